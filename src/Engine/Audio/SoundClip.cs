@@ -1,0 +1,46 @@
+using System.Collections.Concurrent;
+
+namespace Saltport.Engine.Audio;
+
+/// <summary>A sound whose length is known at once and whose samples are made on first need, on any thread.</summary>
+public sealed class SoundClip
+{
+    public const int SampleRate = 44100;
+
+    static readonly ConcurrentQueue<SoundClip> Cold = [];
+
+    readonly Lazy<short[]> samples;
+    int requested;
+
+    /// <param name="synthesise">Gives the samples in -1..1, interleaved if there are two channels.</param>
+    public SoundClip(string name, float seconds, Func<float[]> synthesise, int channels = 1)
+    {
+        (Name, Seconds, Channels) = (name, seconds, channels);
+        samples = new(() => Array.ConvertAll(synthesise(), static sample => (short)(Maths.Clamp(sample, -1, 1) * short.MaxValue)));
+        Cold.Enqueue(this);
+    }
+
+    public string Name { get; }
+    public float Seconds { get; }
+    public int Channels { get; }
+
+    /// <summary>Kept at 16 bits, which halves what the music weighs. The first reader waits while they are made.</summary>
+    public short[] Samples => samples.Value;
+
+    internal bool IsReady => samples.IsValueCreated;
+
+    /// <summary>Makes the samples of every clip constructed so far, shortest first. Meant for a background thread.</summary>
+    public static void WarmUp()
+    {
+        List<SoundClip> clips = [];
+        while (Cold.TryDequeue(out SoundClip? clip)) clips.Add(clip);
+        foreach (SoundClip clip in clips.OrderBy(each => each.Seconds)) _ = clip.Samples;
+    }
+
+    public override string ToString() => Name;
+
+    internal void Request()
+    {
+        if (!IsReady && Interlocked.Exchange(ref requested, 1) == 0) Task.Run(() => Samples);
+    }
+}

@@ -1,0 +1,35 @@
+namespace Saltport.Game.Core;
+
+/// <summary>The layers that scene objects stand on.</summary>
+public static class Layers
+{
+    /// <summary>The city's ground and walls, and everything without a layer of its own.</summary>
+    public const int Default = 0;
+
+    /// <summary>The sea's surface, which mirrors leave out.</summary>
+    public const int Water = 4;
+
+    public const int Player = 8;
+    public const int Npc = 9;
+
+    /// <summary>Trigger volumes of missions, shops and the like.</summary>
+    public const int Triggers = 10;
+
+    /// <summary>Markers that only the minimap shows.</summary>
+    public const int Radar = 11;
+
+    /// <summary>Markers that only the big map shows.</summary>
+    public const int WorldMap = 12;
+
+    /// <summary>No camera shows it.</summary>
+    public const int Invisible = 13;
+
+    public const int StopsProjectiles = 14;
+
+    /// <summary>Stops thrown blades.</summary>
+    public const int IgnoreWallClipping = 15;
+
+    public const int Traffic = 19;
+    public const int FelledTrees = 24;
+    public const int PedestrianDetectors = 29;
+}

@@ -1,0 +1,1 @@
+// The namespaces that this floor and those above it see everywhere.
