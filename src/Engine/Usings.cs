@@ -3,6 +3,7 @@ global using Saltport.Engine.Audio;
 global using Saltport.Engine.Diagnostics;
 global using Saltport.Engine.Inputs;
 global using Saltport.Engine.Numbers;
+global using Saltport.Engine.Physics;
 global using Saltport.Engine.Platform;
 global using Saltport.Engine.Scenes;
 global using Saltport.Engine.Storage;

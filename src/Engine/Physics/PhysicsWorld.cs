@@ -1,3 +1,4 @@
+using Saltport.Engine.Physics.Geometry;
 using Saltport.Engine.Physics.Solving;
 
 namespace Saltport.Engine.Physics;
