@@ -1,0 +1,19 @@
+namespace Saltport.Engine.Graphics;
+
+/// <summary>A sky: a gradient from the fog's colour at the horizon up to <see cref="Zenith"/>, under painted clouds that turn.</summary>
+public sealed class Sky
+{
+    public static readonly Colour NeutralTint = new(0.5f, 0.5f, 0.5f);
+
+    public string Name = "";
+    public Colour Zenith = new(0.27f, 0.53f, 0.88f);
+
+    /// <summary>Half a turn wide, from 60° above the horizon (top row) down to it. Transparent where the gradient shows.</summary>
+    public Texture? Clouds;
+
+    /// <summary>Grey leaves the sky as it is; white doubles its brightness.</summary>
+    public Colour Tint = NeutralTint;
+
+    /// <summary>Degrees that the clouds have turned.</summary>
+    public float Rotation;
+}

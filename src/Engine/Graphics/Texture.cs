@@ -1,0 +1,88 @@
+using System.Runtime.InteropServices;
+using SkiaSharp;
+
+namespace Saltport.Engine.Graphics;
+
+/// <summary>A picture that is painted the first time somebody needs its pixels, which without a window is never.</summary>
+public class Texture
+{
+    readonly Lazy<byte[]> pixels;
+
+    /// <param name="fill">Writes <see cref="Pixels"/>, which start transparent. It may run on any thread.</param>
+    public Texture(string name, int width, int height, Action<byte[]>? fill = null)
+    {
+        (Name, Width, Height) = (name, width, height);
+        pixels = new(() =>
+        {
+            var bytes = new byte[width * height * 4];
+            fill?.Invoke(bytes);
+            return bytes;
+        });
+    }
+
+    public static Texture White { get; } = new("White", 1, 1, bytes => Array.Fill(bytes, byte.MaxValue));
+
+    /// <summary>White in the middle, fading to nothing at its rim: particles and halos.</summary>
+    public static Texture SoftDot { get; } = Computed("Soft dot", 64, 64, (u, v) =>
+    {
+        float inside = MathF.Max(0, 1 - new Vector2(u * 2 - 1, v * 2 - 1).LengthSquared());
+        return new(1, 1, 1, inside * inside * inside);
+    }, repeats: false);
+
+    public string Name { get; }
+    public int Width { get; }
+    public int Height { get; }
+
+    /// <summary>Whether the picture tiles, or its edge pixels stretch on.</summary>
+    public bool Repeats { get; set; } = true;
+
+    /// <summary>Whether smaller copies are kept for the distance. Only such textures obey the texture limit.</summary>
+    public bool MipMapped { get; set; } = true;
+
+    /// <summary>Red, green, blue and alpha bytes with the alpha multiplied in, top row first.</summary>
+    public byte[] Pixels => pixels.Value;
+
+    public bool IsPainted => pixels.IsValueCreated;
+
+    /// <summary>Counts the edits, so that the renderer knows when to upload again.</summary>
+    public int Version { get; private set; }
+
+    /// <summary>Announces an edit of <see cref="Pixels"/>.</summary>
+    public void Touch() => Version++;
+
+    /// <summary>A texture drawn on a canvas, in pixels from the top left.</summary>
+    public static Texture Painted(string name, int width, int height, Action<SKCanvas> paint, bool repeats = true) =>
+        new(name, width, height, bytes => Paint(bytes, width, height, paint)) { Repeats = repeats };
+
+    /// <summary>A texture worked out for each pixel from its (u, v), both 0..1. The colours have straight alpha.</summary>
+    public static Texture Computed(string name, int width, int height, Func<float, float, Colour> shade, bool repeats = true) =>
+        new(name, width, height, bytes => Compute(bytes, width, height, shade)) { Repeats = repeats };
+
+    static void Paint(byte[] bytes, int width, int height, Action<SKCanvas> paint)
+    {
+        var pin = GCHandle.Alloc(bytes, GCHandleType.Pinned);
+        try
+        {
+            var format = new SKImageInfo(width, height, SKColorType.Rgba8888, SKAlphaType.Premul);
+            using var surface = SKSurface.Create(format, pin.AddrOfPinnedObject(), width * 4);
+            paint(surface.Canvas);
+        }
+        finally
+        {
+            pin.Free();
+        }
+    }
+
+    static void Compute(byte[] bytes, int width, int height, Func<float, float, Colour> shade)
+    {
+        var packed = MemoryMarshal.Cast<byte, uint>(bytes.AsSpan());
+        for (int y = 0; y < height; y++)
+        {
+            for (int x = 0; x < width; x++)
+            {
+                var colour = shade((x + 0.5f) / width, (y + 0.5f) / height);
+                packed[y * width + x] = (colour * Maths.Clamp01(colour.A)).Packed;
+            }
+        }
+    }
+}
