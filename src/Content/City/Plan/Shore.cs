@@ -1,0 +1,73 @@
+namespace Saltport.Content.City;
+
+/// <summary>Level ground as far as a radius from its core, and from there a beach that reaches the sea floor over its run.</summary>
+public sealed record Sandbank(Area Core, float Radius, float Run)
+{
+    public float HeightAt(Vector3 point) => Shore.SeaFloor * Math.Clamp((Core.DistanceTo(point) - Radius) / Run, 0, 1);
+}
+
+/// <summary>Where the land ends and how it meets the sea.</summary>
+public static class Shore
+{
+    /// <summary>The height of still water.</summary>
+    public const float SeaLevel = -1.3f;
+
+    /// <summary>The height of the solid floor on which a swimmer moves.</summary>
+    public const float SeaFloor = -2.5f;
+
+    public const float SlipwayRun = 10;
+
+    /// <summary>All that can be reached, by land or water. The railway closes the north side.</summary>
+    public static readonly Area Limits = new(-440, -245, 400, 200);
+
+    public static readonly Area Mainland = new(-290, -50, 308, 212);
+    public static readonly Area FerryPier = new(-345, 70, -290, 90);
+    public static readonly Area PleasurePier = new(-118, -95, -94, -50);
+    public static readonly Area[] Jetties = [new(136, -86, 139.5f, -50), new(162, -86, 165.5f, -50)];
+
+    /// <summary>Level ground with upright sides.</summary>
+    public static readonly Area[] Quays = [Mainland, FerryPier, PleasurePier, .. Jetties];
+
+    public static readonly Sandbank Beach = new(new(-60, -58, 80, -50), 12, 22);
+    public static readonly Sandbank Dunes = new(new(240, -62, 305, 212), 16, 18);
+    public static readonly Sandbank Islet = new(new(150, -165, 150, -165), 25, 13);
+    public static readonly Sandbank[] Sandbanks = [Beach, Dunes, Islet];
+
+    /// <summary>The top of each ramp out of the water, facing down it.</summary>
+    public static readonly Place[] Slipways =
+    [
+        new(188, -50, 180, 8), new(151, -50, 180, 5), new(-135, -50, 180, 6), new(-205, -50, 180, 6), new(-275, -50, 180, 6),
+        new(-290, 58, 270, 6), new(-290, 120, 270, 6), new(-290, 180, 270, 6), new(-345, 80, 270, 6),
+    ];
+
+    /// <summary>The height of the ground, or of the sea floor.</summary>
+    public static float HeightAt(float x, float z)
+    {
+        var point = new Vector3(x, 0, z);
+        foreach (var quay in Quays)
+        {
+            if (quay.Contains(point)) return 0;
+        }
+
+        var height = SandHeightAt(point);
+        foreach (var slipway in Slipways)
+        {
+            var offset = point - slipway.Position;
+            if (offset.LengthSquared() > 2 * SlipwayRun * SlipwayRun) continue;
+            var down = Vector3.Dot(offset, slipway.Forward) / SlipwayRun;
+            if (down >= 0 && MathF.Abs(Vector3.Dot(offset, slipway.Right)) <= slipway.Width / 2) height = MathF.Max(height, down * SeaFloor);
+        }
+
+        return height;
+    }
+
+    public static bool IsLand(float x, float z) => HeightAt(x, z) > SeaLevel;
+
+    /// <summary>The height of the sand alone, as if no quay stood on it.</summary>
+    public static float SandHeightAt(Vector3 point)
+    {
+        var height = SeaFloor;
+        foreach (var bank in Sandbanks) height = MathF.Max(height, bank.HeightAt(point));
+        return height;
+    }
+}
