@@ -9,3 +9,4 @@ global using Saltport.Engine.Particles;
 global using Saltport.Engine.Platform;
 global using Saltport.Engine.Scenes;
 global using Saltport.Engine.Storage;
+global using Saltport.Engine.Ui;

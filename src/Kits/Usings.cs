@@ -1,1 +1,3 @@
 // The namespaces that this floor and those above it see everywhere.
+global using Saltport.Kits.Controls;
+global using Saltport.Kits.Tweens;

@@ -71,6 +71,9 @@ public abstract partial class Component
     /// <summary>Each frame, after routines and animators.</summary>
     protected internal virtual void OnLateFrame() { }
 
+    /// <summary>Each frame, last of all: the time to use the immediate-mode <see cref="Ui.Gui"/>.</summary>
+    protected internal virtual void OnGui() { }
+
     /// <summary>Whenever it is disabled, deactivated or destroyed while live.</summary>
     protected virtual void OnDisabled() { }
 

@@ -48,6 +48,7 @@ public static class Runtime
         Ticker.LateFrame();
         Tell(static service => service.OnVisibility());
         Tell(static service => service.OnCompose());
+        Ticker.Gui();
         draw?.Invoke();
         Scheduler.DestroyDue();
         SceneLoader.Advance();

@@ -1,0 +1,53 @@
+namespace Saltport.Engine.Ui;
+
+public sealed partial class UiSystem
+{
+    const float Invisible = 0.004f;
+
+    UiPainter? painter;
+
+    /// <summary>For the renderer: this frame's UI, for a picture of the window's shape. The list is reused by the next call.</summary>
+    public static UiDrawList Draw(int width, int height) => Shared.DrawAll(new(width, height));
+
+    UiDrawList DrawAll(Vector2 pixels)
+    {
+        painter ??= new();
+        painter.Begin();
+        Vector2 enlarged = pixels / App.WindowSize;
+        Matrix3x2 toPixels = new(enlarged.X, 0, 0, -enlarged.Y, 0, pixels.Y);
+        int next = 0;
+        while (next < canvases.Count && canvases[next].Order <= 0) Draw(canvases[next++].Owner, default, toPixels, UiCanvas.Scale * enlarged.Y, 1);
+        Runtime.Get<Gui>().Draw(painter, pixels);
+        while (next < canvases.Count) Draw(canvases[next++].Owner, default, toPixels, UiCanvas.Scale * enlarged.Y, 1);
+        return painter.List;
+    }
+
+    void Draw(SceneObject item, Vector2 room, Matrix3x2 toPixels, float density, float opacity)
+    {
+        if (item.Get<UiRect>() is { } rect)
+        {
+            (toPixels, room) = (rect.ToParent(room) * toPixels, rect.SizeIn(room));
+            opacity *= rect.Opacity;
+            density *= Math.Max(1, MathF.Round(item.LocalScale.Y * 2) / 2);
+        }
+        if (item.Get<UiGroup>() is { Enabled: true } group) opacity *= group.Alpha;
+        Button? button = item.Get<Button>();
+        if (button is not null)
+        {
+            opacity *= button.Opacity;
+            toPixels = Matrix3x2.CreateScale(button.Zoom, room / 2) * toPixels;
+        }
+        if (opacity < Invisible) return;
+
+        if (item.Get<Graphic>() is { Enabled: true } graphic)
+        {
+            Colour colour = item.GetAbove<Button>() is { } above && above.Face == graphic ? above.Tint(graphic.Colour) : graphic.Colour;
+            (painter!.ToPixels, painter.Density) = (toPixels, density);
+            if (colour.A * opacity >= Invisible) graphic.Draw(painter, room, colour.WithAlpha(colour.A * opacity));
+        }
+        foreach (SceneObject child in item.Children)
+        {
+            if (child.Active) Draw(child, room, toPixels, density, opacity);
+        }
+    }
+}
