@@ -6,7 +6,10 @@ namespace Saltport.Engine.Physics;
 /// <summary>The simulation of all bodies and colliders: <c>Runtime.Get&lt;PhysicsWorld&gt;()</c>.</summary>
 public sealed partial class PhysicsWorld : Service
 {
-    const int Relaxations = 8;
+    const int Relaxations = 6;
+
+    // Weight passes down a stack one body a round; with fewer, a tower of crates sways for ever.
+    const int HeapRelaxations = 18;
 
     public static readonly Vector3 Gravity = new(0, -9.81f, 0);
 
@@ -143,8 +146,9 @@ public sealed partial class PhysicsWorld : Service
         for (int round = 0; round < Relaxations; round++)
         {
             foreach (var wheel in Wheels) wheel.Relax(Time.Step);
-            solver.Relax();
+            solver.Relax(onlyHeaps: false);
         }
+        for (int round = 0; round < HeapRelaxations; round++) solver.Relax(onlyHeaps: true);
         solver.Finish();
         foreach (var wheel in Wheels) wheel.Finish(Time.Step);
     }

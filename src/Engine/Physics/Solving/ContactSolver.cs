@@ -23,6 +23,7 @@ internal sealed class ContactSolver
         float side = 1;
         if (a is null) (a, b, side) = (b, null, -1);
         if (a is null) return;
+        if (b is not null) a.IsInHeap = b.IsInHeap = true;
 
         var across = Vector3.Normalize(Vector3.Cross(normal, MathF.Abs(normal.Y) > 0.7f ? Vector3.UnitZ : Vector3.UnitY));
         var along = Vector3.Cross(normal, across);
@@ -58,10 +59,11 @@ internal sealed class ContactSolver
         }
     }
 
-    public void Relax()
+    public void Relax(bool onlyHeaps)
     {
         foreach (ref var contact in contacts.AsSpan(0, count))
         {
+            if (onlyHeaps && !contact.A.IsInHeap) continue;
             var (a, b) = (contact.A, contact.B);
             var grip = new Vector2(
                 contact.Across.Impulse - contact.Across.Speed(a, b) * contact.Across.Mass,

@@ -10,6 +10,9 @@ internal sealed class Motion
 
     /// <summary>One over the mass, for each world axis; 0 along a frozen one.</summary>
     public Vector3 InverseMass;
+
+    /// <summary>It touches another moving body in this step.</summary>
+    public bool IsInHeap;
     Vector3 turnX, turnY, turnZ;
 
     /// <summary>The change of spin that an angular impulse makes.</summary>
@@ -31,11 +34,5 @@ internal sealed class Motion
             turnY += scaled * axis.Y;
             turnZ += scaled * axis.Z;
         }
-    }
-
-    public void ApplyImpulse(Vector3 impulse, Vector3 point)
-    {
-        Velocity += impulse * InverseMass;
-        Spin += Turn(Vector3.Cross(point - Centre, impulse));
     }
 }
