@@ -1,3 +1,4 @@
 // The namespaces that this floor and those above it see everywhere.
 global using Saltport.Content.Art;
 global using Saltport.Content.City;
+global using Saltport.Content.Theme;
