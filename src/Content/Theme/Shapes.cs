@@ -22,7 +22,8 @@ public static class Shapes
     {
         using SKPaint ink = new() { Color = SKColors.White, MaskFilter = SKMaskFilter.CreateBlur(SKBlurStyle.Normal, ShadowReach / 3) };
         canvas.DrawRoundRect(ShadowReach, ShadowReach, 100 - 2 * ShadowReach, 100 - 2 * ShadowReach, 16, 16, ink);
-    }) { Border = 49 };
+    })
+    { Border = 49 };
 
     /// <summary>Solid in the middle, gone at the rim.</summary>
     public static readonly Sprite Glow = Soft("Glow", point => 1 - Maths.Smooth(point.Length()));
@@ -51,7 +52,8 @@ public static class Shapes
         using SKPaint ink = new() { Color = SKColors.White, IsAntialias = true, IsStroke = edge > 0, StrokeWidth = edge };
         float side = 2 * radius + 4 - edge;
         canvas.DrawRoundRect(edge / 2, edge / 2, side, side, radius - edge / 2, radius - edge / 2, ink);
-    }) { Border = radius + 1 };
+    })
+    { Border = radius + 1 };
 
     static Sprite Drawn(string name, float side, Action<SKCanvas, SKPaint> draw) => new(name, side, side, canvas =>
     {
@@ -72,6 +74,7 @@ public static class Shapes
                 ink.Color = SKColors.White.WithAlpha((byte)(255 * opacity(pixel * 2 / (Side - 1) - Vector2.One)));
                 canvas.DrawRect(pixel.X, pixel.Y, 1, 1, ink);
             }
-        }) { IsSoft = true };
+        })
+        { IsSoft = true };
     }
 }
