@@ -2,3 +2,4 @@
 global using Saltport.Content.Art;
 global using Saltport.Content.City;
 global using Saltport.Content.Theme;
+global using Saltport.Content.People;

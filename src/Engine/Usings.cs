@@ -1,4 +1,5 @@
 global using Routine = System.Collections.Generic.IEnumerator<Saltport.Engine.Scenes.Wait>;
+global using Saltport.Engine.Animation;
 global using Saltport.Engine.Audio;
 global using Saltport.Engine.Diagnostics;
 global using Saltport.Engine.Graphics;

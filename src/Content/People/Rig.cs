@@ -31,6 +31,25 @@ public static class Rig
         (Bone.LeftFoot, new(-0.10f, 0.09f, 0)),
         (Bone.LeftToes, new(-0.10f, 0.025f, 0.125f)));
 
+    static readonly string[] Names = [.. Enum.GetValues<Bone>().Select(bone => $"rig:{bone}")];
+
     /// <summary>The name of a bone's scene object, such as "rig:LeftHand".</summary>
-    public static string NameOf(Bone bone) => $"rig:{bone}";
+    public static string NameOf(Bone bone) => Names[(int)bone];
+
+    /// <summary>Makes the bone objects below a figure, in the bind pose, and returns them in the order of <see cref="Bone"/>.</summary>
+    public static SceneObject[] Build(SceneObject figure)
+    {
+        var bones = new SceneObject[Skeleton.BoneCount];
+        for (var bone = Bone.Hips; (int)bone < bones.Length; bone++)
+            bones[(int)bone] = (bone == Bone.Hips ? figure : bones[(int)Skeleton.Parent(bone)]).Child(NameOf(bone), Skeleton.Offset(bone));
+        return bones;
+    }
+
+    /// <summary>Makes an object in the right fist for a held thing: a gun points along its +z, and a bat or an axe along its +y.</summary>
+    public static SceneObject Grip(SceneObject rightHand, string name = "Grip")
+    {
+        var grip = rightHand.Child(name, GripOffset);
+        grip.LocalRotation = GripRotation;
+        return grip;
+    }
 }

@@ -12,8 +12,8 @@ public sealed partial class Animator
 
     void PinLimbs()
     {
-        for (var i = 0; i < Object.Components.Count; i++)
-            if (Object.Components[i] is { Enabled: true } component) component.PassIK(this);
+        for (var i = 0; i < Owner.Components.Count; i++)
+            if (Owner.Components[i] is { Enabled: true } component) component.PassIK(this);
 
         for (var limb = Limb.LeftHand; limb <= Limb.RightFoot; limb++)
             if (Goal(limb) is var goal && (goal.PositionWeight > 0 || goal.RotationWeight > 0)) Pin(limb, goal);
@@ -23,7 +23,7 @@ public sealed partial class Animator
     {
         var end = Pose.EndOf(limb);
         var (joint, rotation) = pose.Locate(skeleton, end);
-        var target = Vector3.Lerp(joint, Figure.ToLocal(goal.Position), Math.Clamp(goal.PositionWeight, 0, 1));
+        var target = Vector3.Lerp(joint, Figure.PointToLocal(goal.Position), Math.Clamp(goal.PositionWeight, 0, 1));
         var wanted = Quaternion.Conjugate(Figure.Rotation) * goal.Rotation;
 
         pose.Reach(skeleton, limb, target);

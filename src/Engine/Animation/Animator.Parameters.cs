@@ -10,7 +10,7 @@ public sealed partial class Animator
     {
         ref var kept = ref Value(name, ParameterKind.Float);
         if (float.IsFinite(value)) kept = value;
-        else Log.Error($"The animator parameter \"{name}\" of {Object.Path} was given {value}.");
+        else Log.Error($"The animator parameter \"{name}\" of {Owner.Path} was given {value}.");
     }
 
     /// <summary>Eases a float towards a value: it covers about two thirds of the way in <paramref name="dampSeconds"/>.</summary>

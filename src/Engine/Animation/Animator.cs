@@ -35,7 +35,7 @@ public sealed partial class Animator : Component
     public AnimatorGraph Graph { get; }
 
     /// <summary>The world velocity at which the base layer's clips travel just now.</summary>
-    public Vector3 RootVelocity => Vector3.Transform(layers[0].Velocity * Figure.Scale * Speed, Figure.Rotation);
+    public Vector3 RootVelocity => Vector3.Transform(layers[0].Velocity * Figure.WorldScale * Speed, Figure.Rotation);
 
     /// <summary>How fast the object is really being moved over the ground, smoothed over a few frames, for a figure of the rig's size.</summary>
     public float GroundSpeed { get; private set; }
@@ -92,16 +92,16 @@ public sealed partial class Animator : Component
         PinLimbs();
     }
 
-    protected override void OnEnable()
+    protected override void OnEnabled()
     {
-        (lastPosition, groundVelocity) = (Object.Position, Vector3.Zero);
-        Scene.Subsystem<AnimationSystem>().Animators.Add(this);
+        (lastPosition, groundVelocity) = (Owner.Position, Vector3.Zero);
+        Runtime.Get<AnimationService>().Animators.Add(this);
     }
 
-    protected override void OnDisable()
+    protected override void OnDisabled()
     {
-        Scene.Subsystem<AnimationSystem>().Animators.Remove(this);
-        if (Object.IsActive) return;
+        Runtime.Get<AnimationService>().Animators.Remove(this);
+        if (Owner.ActiveInScene) return;
         Array.Clear(values);
         foreach (var layer in layers) layer.Restart();
     }
@@ -109,21 +109,21 @@ public sealed partial class Animator : Component
     void MeasureGroundSpeed(float seconds)
     {
         if (seconds <= 0) return;
-        var position = Object.Position;
-        var velocity = (position - lastPosition) with { Y = 0 } / seconds;
+        var position = Owner.Position;
+        var velocity = (position - lastPosition).Flat() / seconds;
         lastPosition = position;
         if (!(velocity.Length() < FastestWalk)) return;
-        groundVelocity = Vector3.Lerp(groundVelocity, velocity, 1 - MathF.Exp(-GroundSpeedResponse * seconds));
-        GroundSpeed = groundVelocity.Length() / Figure.Scale.Z;
+        groundVelocity = Vector3.Lerp(groundVelocity, velocity, Maths.Ease(GroundSpeedResponse, seconds));
+        GroundSpeed = groundVelocity.Length() / Figure.WorldScale.Z;
     }
 
     void MoveRoot(float seconds)
     {
         var velocity = RootVelocity;
         var taken = false;
-        for (var i = 0; i < Object.Components.Count; i++)
-            if (Object.Components[i] is { Enabled: true } component) taken |= component.TakesRootMotion(velocity);
-        if (!taken) Object.Position += velocity * seconds;
+        for (var i = 0; i < Owner.Components.Count; i++)
+            if (Owner.Components[i] is { Enabled: true } component) taken |= component.TakesRootMotion(velocity);
+        if (!taken) Owner.Position += velocity * seconds;
     }
 
     static ArgumentException NoState(string name) => new($"The animator has no state \"{name}\".");

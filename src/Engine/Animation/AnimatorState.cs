@@ -41,8 +41,9 @@ public sealed class AnimatorState
     {
         Events.Insert(Events.FindLastIndex(earlier => earlier.Time <= time) + 1, (time, animator =>
         {
-            if (animator.Get<T>() is { } receiver) fire(receiver);
-        }));
+            if (animator.Owner.Get<T>() is { } receiver) fire(receiver);
+        }
+        ));
         return this;
     }
 

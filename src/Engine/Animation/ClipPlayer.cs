@@ -20,7 +20,7 @@ public sealed class ClipPlayer : Component
         {
             foreach (var clip in Clips)
                 if (clip.Name == name) return clip;
-            throw new ArgumentException($"The clip player of {Object.Path} has no clip \"{name}\".");
+            throw new ArgumentException($"The clip player of {Owner.Path} has no clip \"{name}\".");
         }
     }
 
@@ -43,7 +43,7 @@ public sealed class ClipPlayer : Component
     {
         if (current is not { } clip) return;
         faded += seconds;
-        var weight = faded >= fadeSeconds ? 1 : KeyCurve.Ease(faded / fadeSeconds);
+        var weight = faded >= fadeSeconds ? 1 : Maths.Smooth(faded / fadeSeconds);
         if (weight >= 1) previous = null;
         previous?.Apply(previousTime += seconds * previous.Speed, 1);
 
@@ -54,11 +54,11 @@ public sealed class ClipPlayer : Component
         clip.Fire(from, time);
     }
 
-    protected override void OnEnable()
+    protected override void OnEnabled()
     {
-        Scene.Subsystem<AnimationSystem>().Players.Add(this);
+        Runtime.Get<AnimationService>().Players.Add(this);
         if (PlaysWhenEnabled) Play();
     }
 
-    protected override void OnDisable() => Scene.Subsystem<AnimationSystem>().Players.Remove(this);
+    protected override void OnDisabled() => Runtime.Get<AnimationService>().Players.Remove(this);
 }

@@ -3,9 +3,6 @@ namespace Saltport.Engine.Animation;
 /// <summary>The curve through keys, each given as (time, value). It never overshoots, so what two keys hold still stays still.</summary>
 public static class KeyCurve
 {
-    /// <summary>From 0 to 1, gently at both ends.</summary>
-    public static float Ease(float share) => Between(Vector2.Zero, 0, Vector2.One, 0, Math.Clamp(share, 0, 1));
-
     /// <summary>The slope at a key: level at a turning point, or at an end, where the key is its own neighbour.</summary>
     public static float Slope(Vector2 before, Vector2 key, Vector2 after)
     {
@@ -18,6 +15,6 @@ public static class KeyCurve
     {
         var span = to.X - from.X;
         var t = (time - from.X) / span;
-        return float.Lerp(from.Y, to.Y, t * t * (3 - 2 * t)) + span * t * (1 - t) * ((1 - t) * leavingSlope - t * arrivingSlope);
+        return float.Lerp(from.Y, to.Y, Maths.Smooth(t)) + span * t * (1 - t) * ((1 - t) * leavingSlope - t * arrivingSlope);
     }
 }

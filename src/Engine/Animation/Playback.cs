@@ -22,7 +22,7 @@ sealed class Playback
     public bool IsEmpty => mix.Count == 0;
 
     /// <summary>How far the state has faded in, eased at both ends.</summary>
-    public float Weight => seconds >= FadeSeconds ? 1 : KeyCurve.Ease(seconds / FadeSeconds);
+    public float Weight => seconds >= FadeSeconds ? 1 : Maths.Smooth(seconds / FadeSeconds);
 
     public void Begin(AnimatorState state, float time, float fadeSeconds, Animator animator)
     {

@@ -6,12 +6,12 @@ namespace Saltport.Engine.Animation;
 public struct Pose
 {
     [InlineArray(Skeleton.BoneCount)]
-    struct Rotations
+    struct BoneRotations
     {
         Quaternion first;
     }
 
-    Rotations rotations;
+    BoneRotations rotations;
     public Vector3 Hips;
 
     public Quaternion this[Bone bone]
@@ -95,11 +95,5 @@ public struct Pose
 
     /// <summary>The rotation that lays a bone along a direction with its hinge on an axis.</summary>
     static Quaternion Carry(Vector3 bind, Vector3 bindBend, Vector3 direction, Vector3 hinge) =>
-        Frame(direction, hinge) * Quaternion.Conjugate(Frame(bind, Vector3.Normalize(Vector3.Cross(bind, bindBend))));
-
-    static Quaternion Frame(Vector3 direction, Vector3 x)
-    {
-        Vector3 z = Vector3.Normalize(direction), y = Vector3.Cross(z, x);
-        return Quaternion.CreateFromRotationMatrix(new Matrix4x4(x.X, x.Y, x.Z, 0, y.X, y.Y, y.Z, 0, z.X, z.Y, z.Z, 0, 0, 0, 0, 1));
-    }
+        Rotations.Look(direction, hinge) * Rotations.Look(bind, Vector3.Cross(bind, bindBend)).Inverse();
 }

@@ -23,16 +23,43 @@ public static partial class Clips
 
     public static readonly Clip Jog = (Gait.Run with
     {
-        Speed = 3, Seconds = 0.72f, Contact = 0.36f, Ahead = 0.38f, Lift = 0.17f, Kick = 25, ToeOff = 48, Lean = 8, Bounce = -0.03f,
-        ArmSwing = 26, ElbowBend = 82, ShoulderTwist = 11, HipTwist = 7,
+        Speed = 3,
+        Seconds = 0.72f,
+        Contact = 0.36f,
+        Ahead = 0.38f,
+        Lift = 0.17f,
+        Kick = 25,
+        ToeOff = 48,
+        Lean = 8,
+        Bounce = -0.03f,
+        ArmSwing = 26,
+        ElbowBend = 82,
+        ShoulderTwist = 11,
+        HipTwist = 7,
     }).ToClip();
 
     public static readonly Clip Run = Gait.Run.ToClip();
 
     public static readonly Clip Sprint = (Gait.Run with
     {
-        Speed = 7, Seconds = 0.56f, Contact = 0.22f, Ahead = 0.33f, Lift = 0.44f, HeelStrike = -6, ToeOff = 62, Kick = 55, Width = 0.06f,
-        Drop = 0.065f, Bounce = -0.028f, Lean = 21, HipTwist = 12, ShoulderTwist = 18, ArmCentre = -2, ArmSwing = 58, ElbowSwing = 20, Fist = 0.6f,
+        Speed = 7,
+        Seconds = 0.56f,
+        Contact = 0.22f,
+        Ahead = 0.33f,
+        Lift = 0.44f,
+        HeelStrike = -6,
+        ToeOff = 62,
+        Kick = 55,
+        Width = 0.06f,
+        Drop = 0.065f,
+        Bounce = -0.028f,
+        Lean = 21,
+        HipTwist = 12,
+        ShoulderTwist = 18,
+        ArmCentre = -2,
+        ArmSwing = 58,
+        ElbowSwing = 20,
+        Fist = 0.6f,
     }).ToClip();
 
     public static readonly Clip CrouchIdle = Act.Holding(Postures.Crouched, breath: 1.6f);
@@ -60,8 +87,22 @@ public static partial class Clips
 
     static Gait Sneak => Gait.Walk with
     {
-        Speed = 1.7f, Seconds = 0.92f, Contact = 0.56f, Ahead = 0.52f, Lift = 0.09f, Width = 0.12f, HeelStrike = 12, Drop = 0.28f, Bounce = 0.012f,
-        Sway = 0.025f, Lean = 36, ArmCentre = 16, ArmSwing = 13, ElbowBend = 72, ArmSpread = 15, Fist = 0.5f,
+        Speed = 1.7f,
+        Seconds = 0.92f,
+        Contact = 0.56f,
+        Ahead = 0.52f,
+        Lift = 0.09f,
+        Width = 0.12f,
+        HeelStrike = 12,
+        Drop = 0.28f,
+        Bounce = 0.012f,
+        Sway = 0.025f,
+        Lean = 36,
+        ArmCentre = 16,
+        ArmSwing = 13,
+        ElbowBend = 72,
+        ArmSpread = 15,
+        Fist = 0.5f,
     };
 
     /// <summary>Stepping in any direction while facing forward, by two parameters that each run from -1 to 1.</summary>
@@ -69,8 +110,20 @@ public static partial class Clips
     {
         var gait = crouched ? Sneak : Gait.Run with
         {
-            Seconds = 0.7f, Contact = 0.42f, Ahead = 0.44f, Lift = 0.12f, Kick = 12, ToeOff = 40, Width = 0.095f, Drop = 0.07f, Bounce = -0.018f,
-            Lean = 7, HipTwist = 4, ShoulderTwist = 4, ArmSwing = 14, ArmCentre = -5,
+            Seconds = 0.7f,
+            Contact = 0.42f,
+            Ahead = 0.44f,
+            Lift = 0.12f,
+            Kick = 12,
+            ToeOff = 40,
+            Width = 0.095f,
+            Drop = 0.07f,
+            Bounce = -0.018f,
+            Lean = 7,
+            HipTwist = 4,
+            ShoulderTwist = 4,
+            ArmSwing = 14,
+            ArmCentre = -5,
         };
 
         return new Blend(ahead,

@@ -53,9 +53,7 @@ public sealed record Gait(float Speed, float Seconds)
 
     /// <summary>The clip; <paramref name="manner"/> may change each posture, given its phase: a limp, a telephone at the ear.</summary>
     public Clip ToClip(Func<Posture, float, Posture>? manner = null) =>
-        Act.Cycle(Seconds, phase => manner is null ? At(phase) : manner(At(phase), phase), Along(Heading) * Speed);
-
-    static Vector3 Along(float yaw) => new(MathF.Sin(float.DegreesToRadians(yaw)), 0, MathF.Cos(float.DegreesToRadians(yaw)));
+        Act.Cycle(Seconds, phase => manner is null ? At(phase) : manner(At(phase), phase), Vectors.FromHeading(Heading) * Speed);
 
     Posture At(float phase)
     {
@@ -65,7 +63,7 @@ public sealed record Gait(float Speed, float Seconds)
         // A runner's thigh is furthest forward well before his foot lands.
         var stridePhase = phase + 0.25f + MathF.Max(0, 0.5f - Contact) * 0.1f;
         float onLeft = Act.Wave(phase), leftAhead = Act.Wave(stridePhase), overFoot = Act.Wave(2 * phase - 0.25f);
-        var hips = Along(LegYaw + 90) * (-Sway * onLeft);
+        var hips = Vectors.FromHeading(LegYaw + 90) * (-Sway * onLeft);
         var posture = new Posture()
             .Hips(hips.X, Bounce * overFoot - Drop, hips.Z)
             .Pelvis(Lean * 0.7f, LegYaw + HipTwist * leftAhead, -HipRoll * Act.Wave(phase + 0.08f))
@@ -96,7 +94,7 @@ public sealed record Gait(float Speed, float Seconds)
             var share = sinceLanding / Contact;
             var push = MathF.Max(0, (share - 0.45f) / 0.55f);
             along = float.Lerp(front, back, share);
-            pitch = -HeelStrike * (1 - KeyCurve.Ease(share / 0.22f)) + ToeOff * push * push;
+            pitch = -HeelStrike * (1 - Maths.Smooth(share / 0.22f)) + ToeOff * push * push;
         }
         else
         {
@@ -107,11 +105,11 @@ public sealed record Gait(float Speed, float Seconds)
             height = Lift * MathF.Sin(MathF.PI * KeyCurve.Between(Vector2.Zero, 1.5f, Vector2.One, 0.45f, share));
             pitch = share < 0.22f
                 ? KeyCurve.Between(new(0, ToeOff), Kick * 8, new(0.22f, ToeOff + Kick), 0, share)
-                : float.Lerp(ToeOff + Kick, -HeelStrike, KeyCurve.Ease((share - 0.22f) / 0.72f));
+                : float.Lerp(ToeOff + Kick, -HeelStrike, Maths.Smooth((share - 0.22f) / 0.72f));
         }
 
         var sign = side == Side.Left ? -1 : 1;
-        var sole = Along(Heading) * along + Along(LegYaw + 90) * (sign * Width);
+        var sole = Vectors.FromHeading(Heading) * along + Vectors.FromHeading(LegYaw + 90) * (sign * Width);
         return posture.Foot(side, sole.X, height, sole.Z, pitch, LegYaw + sign * 5);
     }
 }

@@ -1,3 +1,5 @@
+using static Saltport.Engine.Numbers.Rotations;
+
 namespace Saltport.Content.People;
 
 public partial struct Posture
@@ -14,7 +16,7 @@ public partial struct Posture
         var direction = Vector3.Normalize(reach) * cos + Vector3.UnitX * sin;
         return WithArm(side, ArmOf(side) with { Direction = direction, Length = reach.Length(), Elbow = elbow, Wrist = default });
 
-        static Vector3 Hanging(float degrees) => Vector3.Transform(-Vector3.UnitY, Euler(new(-degrees, 0, 0)));
+        static Vector3 Hanging(float degrees) => Vector3.Transform(-Vector3.UnitY, Euler(-degrees, 0, 0));
     }
 
     /// <summary>Puts a wrist at a point, and keeps it straight. For both hands, give the right one's point.</summary>
@@ -33,7 +35,7 @@ public partial struct Posture
     /// </summary>
     public readonly Posture Point(Side side, float pitch, float yaw = 0, float roll = 0) => side == Side.Both
         ? Point(Side.Left, pitch, -yaw, -roll).Point(Side.Right, pitch, yaw, roll)
-        : WithHandRotation(side, Euler(new(pitch, yaw, roll)) * Quaternion.Conjugate(Rig.GripRotation));
+        : WithHandRotation(side, Euler(pitch, yaw, roll) * Quaternion.Conjugate(Rig.GripRotation));
 
     /// <summary>Turns a placed right hand so that a shaft in its fist, such as a bat, lies along a direction.</summary>
     public readonly Posture Shaft(float x, float y, float z)
@@ -48,7 +50,7 @@ public partial struct Posture
     /// <summary>Bends a wrist from straight: towards the palm, and about the forearm with the thumb turning inward.</summary>
     public readonly Posture Wrist(Side side, float bend, float twist = 0) => side == Side.Both
         ? Wrist(Side.Left, bend, twist).Wrist(Side.Right, bend, twist)
-        : WithArm(side, ArmOf(side) with { Wrist = ToTurnVector(Euler(new(0, -twist, -bend))) });
+        : WithArm(side, ArmOf(side) with { Wrist = ToTurnVector(Euler(0, -twist, -bend)) });
 
     /// <summary>Curls the fingers: 0 is a flat hand, 1 a fist.</summary>
     public readonly Posture Fist(Side side, float curl = 1) =>
@@ -67,7 +69,7 @@ public partial struct Posture
     }
 
     /// <summary>The hand's rotation with the thumb along a shaft and the knuckles as near to a direction as that allows.</summary>
-    static Quaternion AroundShaft(Vector3 shaft, Vector3 knuckles) => Rotations.Look(Vector3.Normalize(shaft), -knuckles);
+    static Quaternion AroundShaft(Vector3 shaft, Vector3 knuckles) => Look(Vector3.Normalize(shaft), -knuckles);
 
     /// <summary>A rotation as its axis times its angle, which blends like any other three numbers.</summary>
     static Vector3 ToTurnVector(Quaternion turn)

@@ -1,3 +1,5 @@
+using static Saltport.Engine.Numbers.Rotations;
+
 using System.Runtime.InteropServices;
 
 namespace Saltport.Content.People;
@@ -52,8 +54,8 @@ public partial struct Posture
     {
         var pose = Pose.Bind(Rig.Skeleton);
         pose.Hips += hips;
-        pose[Bone.Hips] = Euler(pelvis) * Euler(new(0, twist / 2, 0));
-        var shoulders = Euler(chest) * Euler(new(0, twist, 0));
+        pose[Bone.Hips] = Euler(pelvis) * Euler(0, twist / 2, 0);
+        var shoulders = Euler(chest) * Euler(0, twist, 0);
         pose[Bone.Spine] = pose[Bone.Chest] = Half(pose[Bone.Hips], shoulders);
         pose[Bone.Neck] = pose[Bone.Head] = Half(shoulders, Euler(head));
         return pose;
@@ -76,8 +78,8 @@ public partial struct Posture
         pose.Reach(skeleton, side == Side.Left ? Limb.LeftFoot : Limb.RightFoot, target, Vector3.Transform(Vector3.Cross(along, hinge), splay));
 
         pose.Orient(skeleton, Of(side, Bone.RightFoot), Outward(side, rolled));
-        var grounded = 1 - KeyCurve.Ease(leg.Sole.Y / 0.08f);
-        pose[Of(side, Bone.RightToes)] = Euler(new(-Math.Clamp(pitch, 0, ToeBendLimit) * grounded, 0, 0));
+        var grounded = 1 - Maths.Smooth(leg.Sole.Y / 0.08f);
+        pose[Of(side, Bone.RightToes)] = Euler(-Math.Clamp(pitch, 0, ToeBendLimit) * grounded, 0, 0);
     }
 
     static void SolveArm(ref Pose pose, Side side, in ArmPlace arm)
@@ -97,7 +99,7 @@ public partial struct Posture
         var target = joint + Vector3.Transform(Outward(side, ShoulderInChest + reach), rotation);
         pose.Reach(Rig.Skeleton, side == Side.Left ? Limb.LeftHand : Limb.RightHand, target, Vector3.Transform(Outward(side, bend), rotation));
         pose[Of(side, Bone.RightHand)] = Outward(side, FromTurnVector(arm.Wrist));
-        pose[Of(side, Bone.RightFingers)] = Outward(side, Euler(new(0, 0, -FistDegrees * arm.Fist)));
+        pose[Of(side, Bone.RightFingers)] = Outward(side, Euler(0, 0, -FistDegrees * arm.Fist));
     }
 
     readonly void JoinHands(ref Pose pose)

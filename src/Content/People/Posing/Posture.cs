@@ -1,3 +1,5 @@
+using static Saltport.Engine.Numbers.Rotations;
+
 namespace Saltport.Content.People;
 
 [Flags]
@@ -60,7 +62,7 @@ public partial struct Posture
     /// <param name="knee">Degrees by which the knee points outward.</param>
     public readonly Posture Foot(Side side, float x, float y, float z, float pitch = 0, float yaw = 0, float knee = 0, float roll = 0)
     {
-        var leg = new LegPlace { Sole = Outward(side, new(x, y, z)), Angles = new(pitch, Sign(side) * yaw, Sign(side) * roll), Knee = knee };
+        var leg = new LegPlace { Sole = Outward(side, new Vector3(x, y, z)), Angles = new(pitch, Sign(side) * yaw, Sign(side) * roll), Knee = knee };
         return side == Side.Left ? this with { leftLeg = leg } : this with { rightLeg = leg };
     }
 
@@ -80,7 +82,7 @@ public partial struct Posture
     /// <summary>The whole posture, feet and all, turned about the character's origin and then shifted.</summary>
     public readonly Posture Placed(float x, float y, float z, float yaw = 0)
     {
-        var (turn, shift, angles) = (Euler(new(0, yaw, 0)), new Vector3(x, y, z), new Vector3(0, yaw, 0));
+        var (turn, shift, angles) = (Euler(0, yaw, 0), new Vector3(x, y, z), new Vector3(0, yaw, 0));
         var posture = this with { hips = Vector3.Transform(hips, turn) + shift, pelvis = pelvis + angles, chest = chest + angles, head = head + angles };
         posture.leftLeg.Sole = Outward(Side.Left, Vector3.Transform(Outward(Side.Left, leftLeg.Sole), turn) + shift);
         posture.rightLeg.Sole = Vector3.Transform(rightLeg.Sole, turn) + shift;
@@ -95,8 +97,15 @@ public partial struct Posture
         var flip = new Vector3(1, -1, -1);
         return this with
         {
-            hips = Outward(Side.Left, hips), pelvis = pelvis * flip, chest = chest * flip, head = head * flip, twist = -twist,
-            leftArm = rightArm, rightArm = leftArm, leftLeg = rightLeg, rightLeg = leftLeg,
+            hips = Outward(Side.Left, hips),
+            pelvis = pelvis * flip,
+            chest = chest * flip,
+            head = head * flip,
+            twist = -twist,
+            leftArm = rightArm,
+            rightArm = leftArm,
+            leftLeg = rightLeg,
+            rightLeg = leftLeg,
         };
     }
 
@@ -106,6 +115,4 @@ public partial struct Posture
     static float Sign(Side side) => side == Side.Left ? -1 : 1;
     static Vector3 Outward(Side side, Vector3 point) => point with { X = point.X * Sign(side) };
     static Quaternion Outward(Side side, Quaternion turn) => turn with { Y = turn.Y * Sign(side), Z = turn.Z * Sign(side) };
-
-    static Quaternion Euler(Vector3 degrees) => Rotations.Euler(degrees);
 }
