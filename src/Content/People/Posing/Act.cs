@@ -54,6 +54,9 @@ public sealed class Act
     /// <summary>A clip that ends on the last key.</summary>
     public Clip Once() => new(keys[^1].Time, time => At(time).Solve());
 
+    /// <summary>A stretch of the act as a clip of its own.</summary>
+    public Clip Once(float from, float to) => new(to - from, time => At(from + time).Solve());
+
     /// <summary>A clip that is back at the first key after so many seconds, and goes round.</summary>
     public Clip Loop(float seconds) => Add(seconds, keys[0].Posture).AsLoop();
 

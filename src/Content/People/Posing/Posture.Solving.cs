@@ -11,7 +11,7 @@ public partial struct Posture
     const float SecondHandBelow = 0.095f;
 
     /// <summary>How many of a posture's numbers, from the first, are the head's.</summary>
-    internal const int HeadNumbers = 3;
+    internal const int HeadNumbers = 4;
 
     static Vector3 ShoulderInChest => Rig.Skeleton.Joint(Bone.RightUpperArm) - Rig.Skeleton.Joint(Bone.Chest);
 
@@ -54,10 +54,10 @@ public partial struct Posture
     {
         var pose = Pose.Bind(Rig.Skeleton);
         pose.Hips += hips;
-        pose[Bone.Hips] = Euler(pelvis) * Euler(0, twist / 2, 0);
-        var shoulders = Euler(chest) * Euler(0, twist, 0);
+        pose[Bone.Hips] = Euler(pelvis) * Yaw(twist / 2);
+        var shoulders = Euler(chest) * Yaw(twist);
         pose[Bone.Spine] = pose[Bone.Chest] = Half(pose[Bone.Hips], shoulders);
-        pose[Bone.Neck] = pose[Bone.Head] = Half(shoulders, Euler(head));
+        pose[Bone.Neck] = pose[Bone.Head] = Half(shoulders, Euler(head) * Yaw(glance));
         return pose;
 
         static Quaternion Half(Quaternion from, Quaternion to) => Quaternion.Slerp(Quaternion.Identity, Quaternion.Conjugate(from) * to, 0.5f);

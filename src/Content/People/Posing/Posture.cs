@@ -14,6 +14,7 @@ public partial struct Posture
 {
     // Nothing but floats, so that a posture can be blended as one row of numbers. Limbs are kept as if they were right ones.
     Vector3 head;
+    float glance;
     Vector3 hips, pelvis, chest;
     ArmPlace leftArm, rightArm;
     LegPlace leftLeg, rightLeg;
@@ -37,6 +38,9 @@ public partial struct Posture
     public static Posture Standing =>
         new Posture().Hips(0, -0.012f, 0).Feet(0.115f, toeOut: 8).Arm(Side.Both, -4, 14, spread: 7).Fist(Side.Both, 0.3f);
 
+    /// <summary>How far forward the hips are.</summary>
+    public readonly float Ahead => hips.Z;
+
     /// <summary>Puts the hips this far from where they are when standing straight.</summary>
     public readonly Posture Hips(float x, float y, float z) => this with { hips = new(x, y, z) };
 
@@ -53,6 +57,9 @@ public partial struct Posture
 
     /// <summary>Turns the chest to the right about the spine itself, whichever way that lies.</summary>
     public readonly Posture Twist(float degrees) => this with { twist = degrees };
+
+    /// <summary>Turns the head to the right about the neck itself, whichever way that lies.</summary>
+    public readonly Posture Glance(float degrees) => this with { glance = degrees };
 
     /// <summary>Adds to the hips' place and the chest's and head's angles: breath, sway and recoil on top of any posture.</summary>
     public readonly Posture Nudge(Vector3 hips = default, Vector3 chest = default, Vector3 head = default) =>
@@ -101,7 +108,7 @@ public partial struct Posture
             pelvis = pelvis * flip,
             chest = chest * flip,
             head = head * flip,
-            twist = -twist,
+            twist = -twist, glance = -glance,
             leftArm = rightArm,
             rightArm = leftArm,
             leftLeg = rightLeg,
