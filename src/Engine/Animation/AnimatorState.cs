@@ -4,16 +4,16 @@ namespace Saltport.Engine.Animation;
 public sealed class AnimatorState
 {
     readonly AnimatorGraph graph;
-    internal readonly Motion? Motion;
+    internal readonly Movement? Movement;
     internal readonly float Speed;
     internal readonly List<Transition> Transitions = [];
     internal readonly List<StateBehaviour> Behaviours = [];
     internal readonly List<(float Time, Action<Animator> Fire)> Events = [];
     internal bool Paced;
 
-    internal AnimatorState(AnimatorGraph graph, string path, Motion? motion, float speed)
+    internal AnimatorState(AnimatorGraph graph, string path, Movement? motion, float speed)
     {
-        (this.graph, Path, Motion, Speed) = (graph, path, motion, speed);
+        (this.graph, Path, Movement, Speed) = (graph, path, motion, speed);
         Name = path[(path.LastIndexOf('.') + 1)..];
     }
 

@@ -1,7 +1,7 @@
 namespace Saltport.Engine.Animation;
 
 /// <summary>A stretch of a person's movement. Its poses come from a function of time, which is sampled once, on first use.</summary>
-public sealed class Clip(float seconds, Func<float, Pose> poseAt) : Motion
+public sealed class Clip(float seconds, Func<float, Pose> poseAt) : Movement
 {
     const float FramesPerSecond = 60;
     const int MostFrames = 180;

@@ -39,7 +39,7 @@ sealed class Playback
     public void Remix(Animator animator)
     {
         mix.Clear();
-        State.Motion?.Gather(animator, 1, mix);
+        State.Movement?.Gather(animator, 1, mix);
         travels = false;
         foreach (var (clip, _) in mix) travels |= clip.Velocity != Vector3.Zero;
 

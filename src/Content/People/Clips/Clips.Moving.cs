@@ -106,7 +106,7 @@ public static partial class Clips
     };
 
     /// <summary>Stepping in any direction while facing forward, by two parameters that each run from -1 to 1.</summary>
-    public static Motion Strafe(string ahead, string aside, Motion still, float speed, bool crouched = false)
+    public static Movement Strafe(string ahead, string aside, Movement still, float speed, bool crouched = false)
     {
         var gait = crouched ? Sneak : Gait.Run with
         {
