@@ -79,7 +79,7 @@ public sealed class AnimatorTests : IDisposable
     [InlineData(9, 4.5f)]
     public void Root_motion_travels_as_the_blended_feet_do(float parameter, float metres)
     {
-        graph.Layer("Base").State("Move", new Blend("Speed", (0, Bent(0, 5)), (1, Bent(0, 1, speed: 1.5f)), (2, Bent(0, 0.5f, speed: 4.5f))));
+        graph.Layer("Base").State("Move", new BlendTree("Speed", (0, Bent(0, 5)), (1, Bent(0, 1, speed: 1.5f)), (2, Bent(0, 0.5f, speed: 4.5f))));
         var animator = Person();
         animator.Owner.Angles = new(0, 90, 0);
         animator.ApplyRootMotion = true;

@@ -126,10 +126,10 @@ public static partial class Clips
             ArmCentre = -5,
         };
 
-        return new Blend(ahead,
-            (-1, new Blend(aside, (-1, Going(-1, 45, 35)), (0, Going(-1, 0, 0)), (1, Going(-1, -45, -35)))),
-            (0, new Blend(aside, (-1, Going(1, -90, -62)), (0, still), (1, Going(1, 90, 62)))),
-            (1, new Blend(aside, (-1, Going(1, -45, -35)), (0, Going(1, 0, 0)), (1, Going(1, 45, 35)))));
+        return new BlendTree(ahead,
+            (-1, new BlendTree(aside, (-1, Going(-1, 45, 35)), (0, Going(-1, 0, 0)), (1, Going(-1, -45, -35)))),
+            (0, new BlendTree(aside, (-1, Going(1, -90, -62)), (0, still), (1, Going(1, 90, 62)))),
+            (1, new BlendTree(aside, (-1, Going(1, -45, -35)), (0, Going(1, 0, 0)), (1, Going(1, 45, 35)))));
 
         Clip Going(float sign, float heading, float legYaw) =>
             (gait with { Speed = sign * speed, Heading = heading, LegYaw = legYaw }).ToClip(crouched ? Sneaking : null);

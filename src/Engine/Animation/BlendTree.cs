@@ -4,7 +4,7 @@ namespace Saltport.Engine.Animation;
 /// A blend tree: mixes the two motions whose stops lie on either side of a parameter's value. Nest one in another for two parameters.
 /// Clips that travel keep in step with each other; a loop that stands still, such as an idle, keeps its own time beside them.
 /// </summary>
-public sealed class Blend(string parameter, params (float At, Movement Movement)[] stops) : Movement
+public sealed class BlendTree(string parameter, params (float At, Movement Movement)[] stops) : Movement
 {
     const float Negligible = 0.002f;
 
