@@ -1,3 +1,4 @@
 // The namespaces that this floor and those above it see everywhere.
+global using Saltport.Kits.Cars;
 global using Saltport.Kits.Controls;
 global using Saltport.Kits.Tweens;

@@ -54,7 +54,7 @@ public sealed partial class Body
             Wake();
         }
         if (NeedsWeighing) Weigh();
-        Motion.IsInHeap = false;
+        Motion.NeedsCare = false;
         if (IsAsleep) return;
         Motion.Centre = position + Vector3.Transform(CentreOfMass, rotation);
         Motion.InverseMass = FreeAxes(Frozen) / Mass;

@@ -26,10 +26,7 @@ public sealed partial class PhysicsWorld
         if (!(length > 1e-9f && distance > 0) || !(origin + direction).IsFinite()) return false;
         direction /= length;
         distance = MathF.Min(distance, LongestCast);
-        Refresh();
-        nearby.Clear();
-        statics.Collect(origin, direction, distance, radius, nearby);
-        movers.Collect(origin, direction, distance, radius, nearby);
+        Gather(origin, radius, direction, distance);
         return NearestHit(origin, radius, direction, distance, filter, out hit);
     }
 
@@ -53,6 +50,14 @@ public sealed partial class PhysicsWorld
             if (filter.Admits(collider) && Gap.Between(sphere, collider.Shape).Distance <= 0) found.Add(collider);
         }
         return found.Count > 0;
+    }
+
+    void Gather(Vector3 origin, float radius, Vector3 direction, float distance)
+    {
+        Refresh();
+        nearby.Clear();
+        statics.Collect(origin, direction, distance, radius, nearby);
+        movers.Collect(origin, direction, distance, radius, nearby);
     }
 
     bool NearestHit(Vector3 origin, float radius, Vector3 direction, float distance, in CastFilter filter, out CastHit hit)

@@ -9,7 +9,7 @@ public sealed partial class PhysicsWorld : Service
     const int Relaxations = 6;
 
     // Weight passes down a stack one body a round; with fewer, a tower of crates sways for ever.
-    const int HeapRelaxations = 18;
+    const int ExtraRelaxations = 18;
 
     public static readonly Vector3 Gravity = new(0, -9.81f, 0);
 
@@ -146,9 +146,9 @@ public sealed partial class PhysicsWorld : Service
         for (int round = 0; round < Relaxations; round++)
         {
             foreach (var wheel in Wheels) wheel.Relax(Time.Step);
-            solver.Relax(onlyHeaps: false);
+            solver.Relax(onlyDifficult: false);
         }
-        for (int round = 0; round < HeapRelaxations; round++) solver.Relax(onlyHeaps: true);
+        for (int round = 0; round < ExtraRelaxations; round++) solver.Relax(onlyDifficult: true);
         solver.Finish();
         foreach (var wheel in Wheels) wheel.Finish(Time.Step);
     }

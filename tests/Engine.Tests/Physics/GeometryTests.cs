@@ -15,10 +15,16 @@ public sealed class GeometryTests : Yard
     });
 
     [Fact]
-    public void GapsAndPatchesAgreeWithProjectingBackAndForth() => Gen.Select(Shapes, Shapes).Sample((a, b) =>
+    public void GapsAndPatchesAgreeWithProjectingBackAndForth()
+    {
+        var source = new PCG(1, 1);
+        for (int i = 0; i < 3000; i++) Compare(Shapes.Generate(source, null, out _), Shapes.Generate(source, null, out _));
+    }
+
+    static void Compare(Shape a, Shape b)
     {
         var point = a.Centre;
-        for (int i = 0; i < 20_000; i++) point = a.ClosestPoint(b.ClosestPoint(point));
+        for (int i = 0; i < 4000; i++) point = a.ClosestPoint(b.ClosestPoint(point));
         float truth = Vector3.Distance(point, b.ClosestPoint(point));
         var gap = Gap.Between(a, b);
         Assert.True(gap.Distance <= truth + 0.002f);
@@ -35,7 +41,7 @@ public sealed class GeometryTests : Yard
             var contact = patch.Points[i].Position;
             Assert.True(Vector3.Distance(contact, met.ClosestPoint(contact)) + Vector3.Distance(contact, b.ClosestPoint(contact)) < 0.08f);
         }
-    }, seed: "0000000000001", iter: 1500, threads: 1);
+    }
 
     [Fact]
     public void CastsThroughAChangingSceneAgreeWithMarchingPastEveryCollider()

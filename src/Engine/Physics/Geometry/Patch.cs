@@ -99,6 +99,12 @@ internal struct Patch
             var (centreB, reachB) = Edge(b, gap.Feature % 3, gap.Normal);
             Points[Count++] = new PatchPoint(Gap.NearestOnSegment(centreB, reachB, centreA, reachA), gap.Distance);
         }
+        if (Count > 0 || gap.Distance > margin) return;
+
+        // They only graze at the rim of the face.
+        var point = a.Centre;
+        for (int i = 0; i < 16; i++) point = b.ClosestPoint(a.ClosestPoint(point));
+        if (Vector3.Distance(point, a.ClosestPoint(point)) < margin) Points[Count++] = new PatchPoint(point, gap.Distance);
     }
 
     static (Vector3 Centre, Vector3 Reach) Edge(in Shape box, int axis, Vector3 toward)

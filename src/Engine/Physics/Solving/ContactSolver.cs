@@ -23,7 +23,7 @@ internal sealed class ContactSolver
         float side = 1;
         if (a is null) (a, b, side) = (b, null, -1);
         if (a is null) return;
-        if (b is not null) a.IsInHeap = b.IsInHeap = true;
+        if (b is not null) a.NeedsCare = b.NeedsCare = true;
 
         var across = Vector3.Normalize(Vector3.Cross(normal, MathF.Abs(normal.Y) > 0.7f ? Vector3.UnitZ : Vector3.UnitY));
         var along = Vector3.Cross(normal, across);
@@ -44,6 +44,7 @@ internal sealed class ContactSolver
             contact.Recovery = MathF.Min((-distance - AllowedOverlap) * OverlapRecovery / step, MaxRecoverySpeed);
             contact.Recovered = 0;
             float approach = -contact.Push.Speed(a, b);
+            a.NeedsCare |= approach > MinBounceSpeed;
             contact.Rebound = approach > MinBounceSpeed ? approach * bounce : 0;
         }
     }
@@ -59,11 +60,11 @@ internal sealed class ContactSolver
         }
     }
 
-    public void Relax(bool onlyHeaps)
+    public void Relax(bool onlyDifficult)
     {
         foreach (ref var contact in contacts.AsSpan(0, count))
         {
-            if (onlyHeaps && !contact.A.IsInHeap) continue;
+            if (onlyDifficult && !contact.A.NeedsCare) continue;
             var (a, b) = (contact.A, contact.B);
             var grip = new Vector2(
                 contact.Across.Impulse - contact.Across.Speed(a, b) * contact.Across.Mass,

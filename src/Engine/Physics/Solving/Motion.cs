@@ -11,8 +11,8 @@ internal sealed class Motion
     /// <summary>One over the mass, for each world axis; 0 along a frozen one.</summary>
     public Vector3 InverseMass;
 
-    /// <summary>It touches another moving body in this step.</summary>
-    public bool IsInHeap;
+    /// <summary>It touches another moving body or strikes something in this step, which takes more rounds to settle.</summary>
+    public bool NeedsCare;
     Vector3 turnX, turnY, turnZ;
 
     /// <summary>The change of spin that an angular impulse makes.</summary>

@@ -1,0 +1,62 @@
+namespace Saltport.Kits.Cars;
+
+/// <summary>Crumples and scuffs a car's bodywork where it is struck. It sits on the car's root, whose space the mesh shares.</summary>
+public sealed class CarDents : Component
+{
+    const float LeastSpeed = 3.5f, DepthPerSpeed = 0.014f, MaxDepth = 0.22f, Reach = 1.15f;
+
+    public required MeshRenderer Bodywork;
+
+    /// <summary>Played at the point of each blow.</summary>
+    public ParticleEmitter? Sparks;
+
+    Mesh? whole;
+
+    public bool IsDented => whole is not null;
+
+    public void Repair() => (Bodywork.Mesh, whole) = (whole ?? Bodywork.Mesh, null);
+
+    /// <summary>Pushes the bodywork in around a point of the world, as a blow at this speed would.</summary>
+    public void Dent(Vector3 point, Vector3 inward, float speed)
+    {
+        if (Bodywork.Mesh is not { Normals: not null, Colours: not null } mesh) return;
+        whole ??= mesh;
+        Vector3 centre = Owner.PointToLocal(point), push = Owner.DirectionToLocal(inward) * MathF.Min(speed * DepthPerSpeed, MaxDepth);
+        Vector3[] positions = [.. mesh.Positions], normals = [.. mesh.Normals];
+        Colour[] colours = [.. mesh.Colours];
+        for (int i = 0; i < positions.Length; i++)
+        {
+            var origin = whole.Positions[i];
+            float share = Maths.Smooth(1.3f - Vector3.Distance(origin, centre) / Reach);
+            if (share == 0 || mesh.Weights?[i].First > 0) continue;
+            // The ripple depends on the place alone, so that corners which faces share stay joined.
+            var ripple = Vector3.Sin(new Vector3(origin.Y + origin.Z, origin.X + origin.Z, origin.X + origin.Y) * 9);
+            positions[i] = origin + (positions[i] - origin + (push + ripple * push.Length() * 0.35f) * share).Limited(MaxDepth);
+            float ruin = Vector3.Distance(positions[i], origin) / MaxDepth;
+            normals[i] = (whole.Normals![i] + ripple * ruin * 0.5f).Unit();
+            colours[i] = Colour.Lerp(whole.Colours![i], new Colour(0.2f, 0.2f, 0.22f), ruin * 0.5f);
+        }
+        Bodywork.Mesh = new Mesh
+        {
+            Name = mesh.Name,
+            Positions = positions,
+            Indices = mesh.Indices,
+            Normals = normals,
+            Uvs = mesh.Uvs,
+            Colours = colours,
+            Glow = mesh.Glow,
+            Weights = mesh.Weights,
+            BindPoses = mesh.BindPoses,
+        };
+    }
+
+    protected override void OnCollisionEntry(Collision collision)
+    {
+        bool isLight = collision.Body is { IsKinematic: false } other && other.Mass < Owner.Need<Body>().Mass / 4;
+        if (!Enabled || isLight || collision.ImpactSpeed < LeastSpeed) return;
+        Dent(collision.Point, collision.Normal, collision.ImpactSpeed);
+        if (Sparks is null) return;
+        Sparks.Position = collision.Point;
+        Sparks.Play();
+    }
+}
