@@ -4,6 +4,7 @@ global using Saltport.Engine.Audio;
 global using Saltport.Engine.Diagnostics;
 global using Saltport.Engine.Graphics;
 global using Saltport.Engine.Inputs;
+global using Saltport.Engine.Navigation;
 global using Saltport.Engine.Numbers;
 global using Saltport.Engine.Physics;
 global using Saltport.Engine.Particles;

@@ -2,3 +2,4 @@
 global using Saltport.Kits.Cars;
 global using Saltport.Kits.Controls;
 global using Saltport.Kits.Tweens;
+global using Saltport.Kits.Characters;

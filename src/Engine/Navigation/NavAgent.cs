@@ -5,6 +5,9 @@ public sealed class NavAgent : Component
 {
     const float ReplanSeconds = 0.5f, CornerReach = 0.25f, PersonalSpace = 1.1f, ShoveSpeed = 2.5f;
 
+    /// <summary>Long paths cost more and go stale more slowly.</summary>
+    const float ReplanSecondsPerMetre = 0.03f;
+
     /// <summary>A destination this near to the end of the path counts as reached by it, and is followed between plans.</summary>
     const float Leeway = 1;
 
@@ -70,7 +73,7 @@ public sealed class NavAgent : Component
     void Plan(WalkableSurface surface, Vector2 here, Vector2 goal)
     {
         surface.FindPath(here, goal, corners);
-        (next, replanAt) = (0, Time.Now + ReplanSeconds);
+        (next, replanAt) = (0, Time.Now + MathF.Max(ReplanSeconds, Vector2.Distance(here, goal) * ReplanSecondsPerMetre));
     }
 
     /// <summary>Away from agents that stand too near, and round those that stand in the way, so that a pack fans out.</summary>

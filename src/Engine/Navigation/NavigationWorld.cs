@@ -21,6 +21,9 @@ public sealed class NavigationWorld : Service
         return corners.ConvertAll(InSpace);
     }
 
+    /// <summary>Whether one can walk straight from one place to the other.</summary>
+    public static bool IsClear(Vector3 from, Vector3 to) => Runtime.Get<NavigationWorld>().Surface.IsClear(OnGround(from), OnGround(to));
+
     internal static Vector2 OnGround(Vector3 point) => new(point.X, point.Z);
 
     internal static Vector3 InSpace(Vector2 point) => new(point.X, 0, point.Y);
@@ -37,7 +40,6 @@ public sealed class NavigationWorld : Service
 
     void Survey(Vector2 min, Vector2 max, List<Footprint> floors, List<Footprint> blocks)
     {
-        found.Clear();
         Casts.Overlap(InSpace((min + max) / 2), Vector2.Distance(min, max) / 2 + HeadHeight, found);
         foreach (var collider in found)
         {
