@@ -65,8 +65,11 @@ public sealed class NavAgent : Component
         RemainingDistance = Vector2.Distance(here, corners[next]);
         for (int i = next + 1; i < corners.Count; i++) RemainingDistance += Vector2.Distance(corners[i - 1], corners[i]);
 
-        var onward = RemainingDistance > StoppingDistance ? (corners[next] - here).Unit() * MathF.Min(Speed, RemainingDistance / Time.Step) : default;
+        bool arrived = RemainingDistance <= StoppingDistance;
+        var heading = (corners[next] - here).Unit();
+        var onward = arrived ? default : heading * MathF.Min(Speed, RemainingDistance / Time.Step);
         var apart = (onward + Shove(world.Agents, here, onward.Unit())).Limited(Speed);
+        if (arrived) apart -= heading * MathF.Max(0, Vector2.Dot(apart, heading));   // those behind must not push it into its target
         DesiredVelocity = NavigationWorld.InSpace(world.Surface.IsWalkable(here + apart.Unit() * CornerReach) ? apart : onward);
     }
 
