@@ -6,6 +6,9 @@ public class MeshRenderer : Renderer
     public Mesh? Mesh;
     public bool CastsShadow = true;
 
+    /// <summary>Whether a hole opens in it when it hides a camera's subject.</summary>
+    public bool CanBeCutAway = true;
+
     public override Bounds Bounds => InWorld(Mesh?.Bounds ?? default);
 }
 

@@ -1,0 +1,61 @@
+using System.Diagnostics;
+
+namespace Saltport.Desktop;
+
+/// <summary>Runs the engine in a window from start to finish, and turns whatever goes wrong into a sentence and an exit code.</summary>
+public static class Launcher
+{
+    const int Failed = 1;
+    const int UncappedRate = 240;
+
+    /// <param name="afterFrame">Called after each frame has been shown.</param>
+    public static int Run(string dataFolder, bool fullscreen, IReadOnlyDictionary<int, SceneRecipe> scenes, int firstScene, Action? afterFrame = null)
+    {
+        using var journal = new Journal();
+        try
+        {
+            using var window = new GameWindow(fullscreen);
+            Runtime.Start(Computer.Describe(dataFolder, window.Renderer), scenes);
+            window.ReportSize();
+            using var speaker = new Speaker(Runtime.Get<Mixer>());
+            SceneLoader.Open(firstScene);
+            Play(window, afterFrame);
+            Runtime.Stop();
+            return 0;
+        }
+        catch (NoWindowException missing)
+        {
+            Console.Error.WriteLine(missing.Message);
+            return Failed;
+        }
+        catch (Exception fatal)
+        {
+            string message = $"Saltport had to stop: {fatal.Message} {journal.WriteDown(fatal, dataFolder)}";
+            Console.Error.WriteLine(message);
+            // Somebody who started the game from an icon has no terminal to read.
+            if (Console.IsErrorRedirected && Environment.GetEnvironmentVariable("TERM") is null && Environment.GetEnvironmentVariable("CI") is null)
+                GameWindow.ShowError(message);
+            return Failed;
+        }
+    }
+
+    static void Play(GameWindow window, Action? afterFrame)
+    {
+        var events = new WindowEvents(window);
+        Action draw = window.Show;
+        long last = Stopwatch.GetTimestamp();
+        while (!App.QuitRequested)
+        {
+            long now = Stopwatch.GetTimestamp();
+            events.Pump();
+            Runtime.Frame((float)Stopwatch.GetElapsedTime(last, now).TotalSeconds, draw);
+            last = now;
+            afterFrame?.Invoke();
+
+            // With vertical sync the swap has waited already; the highest rate only guards against a driver that ignores it.
+            int rate = window.HasVerticalSync || App.FrameCap <= 0 ? UncappedRate : App.FrameCap;
+            double spare = 1e9 / rate - Stopwatch.GetElapsedTime(now).TotalNanoseconds;
+            if (spare > 0) SDL_DelayPrecise((ulong)spare);
+        }
+    }
+}

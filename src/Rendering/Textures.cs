@@ -1,0 +1,20 @@
+namespace Saltport.Rendering;
+
+static class Textures
+{
+    /// <summary>Starts painting a new scene's textures on other threads, so that few are still owed when first drawn.</summary>
+    public static void PaintAhead(Scene scene)
+    {
+        var lighting = scene.Settings<Lighting>();
+        IEnumerable<Texture?> all =
+        [
+            lighting.Sky.Clouds, lighting.Skyline, .. lighting.Lightmaps.Select(lightmap => lightmap.Colour),
+            .. from root in scene.Roots
+               from renderer in root.AllBelow<Renderer>()
+               from texture in new[] { (renderer as QuadRenderer)?.Texture, renderer.Material?.Texture, renderer.Material?.EmissionMap, renderer.Material?.Water?.Shore }
+               select texture,
+        ];
+        foreach (var texture in all.Distinct())
+            if (texture is { IsPainted: false } and not RenderTexture) Task.Run(() => texture.Pixels);
+    }
+}
