@@ -9,6 +9,7 @@ public sealed class FrameRenderer
     readonly Card card;
     readonly ViewDrawer views;
     readonly Presenter presenter;
+    readonly UiDrawer ui;
     Target? picture, multisampled;
     Scene? preparedScene;
 
@@ -16,7 +17,7 @@ public sealed class FrameRenderer
     public FrameRenderer(Func<string, nint> findFunction)
     {
         card = new(gl = GL.GetApi(findFunction));
-        (views, presenter) = (new(card), new(card));
+        (views, presenter, ui) = (new(card), new(card), new(card));
     }
 
     public string CardName => gl.GetStringS(StringName.Renderer);
@@ -75,6 +76,8 @@ public sealed class FrameRenderer
             gl.ClearColor(0, 0, 0, 1);
             gl.Clear(ClearBufferMask.ColorBufferBit);
         }
+
+        ui.Draw(size);
     }
 
     /// <summary>Returns the strongest of the drawn cameras' effects, or nothing when no camera draws onto the screen.</summary>

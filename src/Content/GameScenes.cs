@@ -1,0 +1,13 @@
+namespace Saltport.Content;
+
+/// <summary>The game's scenes by build index.</summary>
+public static class GameScenes
+{
+    /// <summary>The scene that the program opens with.</summary>
+    public const int First = 2;
+
+    public static IReadOnlyDictionary<int, SceneRecipe> All { get; } = new Dictionary<int, SceneRecipe>
+    {
+        [First] = new("OpenWorld", () => []),
+    };
+}
