@@ -3,3 +3,4 @@ global using Saltport.Content.Art;
 global using Saltport.Content.City;
 global using Saltport.Content.Theme;
 global using Saltport.Content.People;
+global using Saltport.Content.Sound;
