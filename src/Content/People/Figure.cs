@@ -64,7 +64,7 @@ public sealed class Figure
     }
 
     SceneObject[] Offer(Garment[] garments, Slots slot) => [.. garments.Select((garment, index) =>
-        Wear(Part(garment.Name, active: index == 0), garment.Look, slot).Object)];
+        Wear(Part(garment.Name, active: index == 0), garment.Look, slot).Owner)];
 
     SceneObject Part(string name, bool active = true)
     {
