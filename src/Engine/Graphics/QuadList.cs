@@ -20,8 +20,12 @@ public sealed class QuadList
     public Vector3 Right { get; private set; }
     public Vector3 Up { get; private set; }
 
+    /// <summary>How many metres an orthographic view spans from top to bottom.</summary>
+    public float ViewHeight { get; private set; }
+
     public void Begin(in View view)
     {
+        ViewHeight = 2 / MathF.Abs(view.Lens.M22);
         ref readonly var m = ref view.WorldToCamera;
         (Count, Eye, Right, Up) = (0, view.Position, new(m.M11, m.M21, m.M31), new(m.M12, m.M22, m.M32));
     }

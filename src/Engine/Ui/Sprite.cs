@@ -24,5 +24,17 @@ public sealed class Sprite
 
     internal static Sprite Plain { get; } = new("Plain", 2, 2, canvas => canvas.Clear(SKColors.White)) { IsSoft = true };
 
+    /// <summary>Paints a drawing into a square of another picture, tinted.</summary>
+    public void PaintOn(SKCanvas canvas, float centreX, float centreY, float side, Colour tint)
+    {
+        using SKColorFilter filter = SKColorFilter.CreateBlendMode((SKColor)new SKColorF(tint.R, tint.G, tint.B, tint.A), SKBlendMode.Modulate);
+        using SKPaint layer = new() { ColorFilter = filter };
+        canvas.SaveLayer(layer);
+        canvas.Translate(centreX - side / 2, centreY - side / 2);
+        canvas.Scale(side / Size.X, side / Size.Y);
+        Paint?.Invoke(canvas);
+        canvas.Restore();
+    }
+
     public override string ToString() => Name;
 }

@@ -1,6 +1,6 @@
 namespace Saltport.Kits.Controls;
 
-/// <summary>An on-screen stick. While it is shown, W A S D and the arrows push it too.</summary>
+/// <summary>An on-screen stick. While it is shown and not behind a panel, W A S D and the arrows push it too.</summary>
 public sealed class Stick : PointerTarget
 {
     const float DeadZone = 0.08f;
@@ -22,7 +22,9 @@ public sealed class Stick : PointerTarget
     public Colour OverrideColour = Colour.Clear;
 
     /// <summary>At most 1 long; zero while the stick is hidden.</summary>
-    public Vector2 Value => !IsLive ? default : pulled != default ? pulled : FromKeys;
+    public Vector2 Value => !IsLive ? default
+        : pulled != default ? pulled
+        : FromKeys is var push && push != default && !UiSystem.IsCovered(Owner.Need<UiRect>()) ? push : default;
 
     public float Horizontal => Value.X;
     public float Vertical => Value.Y;
