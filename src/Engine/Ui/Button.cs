@@ -11,6 +11,7 @@ public sealed class Button : PointerTarget
 
     float hover, push;
     int pointers;
+    long changedIn = -1;
 
     /// <summary>A pointer clicks when it lifts; a key, at once.</summary>
     public readonly EventList Clicked = new();
@@ -29,6 +30,11 @@ public sealed class Button : PointerTarget
 
     public bool Interactable { get; set; } = true;
     public bool IsHeld { get; private set; }
+
+    /// <summary>It went down in this frame.</summary>
+    public bool WasPressed => IsHeld && changedIn == Time.Frame;
+
+    public bool WasReleased => !IsHeld && changedIn == Time.Frame;
     public bool IsUsable => IsLive && Interactable;
 
     internal Key HeldKey { get; private set; }
@@ -89,7 +95,7 @@ public sealed class Button : PointerTarget
     void Settle()
     {
         if (IsHeld == (pointers > 0 || HeldKey != Key.None)) return;
-        IsHeld = !IsHeld;
+        (IsHeld, changedIn) = (!IsHeld, Time.Frame);
         if (!IsDestroyed) (IsHeld ? Pressed : Released).Fire();
     }
 }

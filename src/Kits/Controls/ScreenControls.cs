@@ -8,17 +8,9 @@ public sealed class NamedButton : Component
     /// <summary>What it adds to the axis of its name while held: a left and a right button share a name, with -1 and 1.</summary>
     public float AxisValue = 1;
 
-    internal bool IsHeld { get; private set; }
-    internal long PressedIn { get; private set; } = -1;
-    internal long ReleasedIn { get; private set; } = -1;
+    internal Button Button => field ??= Owner.Need<Button>();
 
-    protected override void OnWake()
-    {
-        Button button = Owner.Need<Button>();
-        button.Pressed.Add(() => (IsHeld, PressedIn) = (true, Time.Frame));
-        button.Released.Add(() => (IsHeld, ReleasedIn) = (false, Time.Frame));
-        Runtime.Get<ScreenControls>().Buttons.Add(this);
-    }
+    protected override void OnWake() => Runtime.Get<ScreenControls>().Buttons.Add(this);
 
     protected override void OnDestroyed() => Runtime.Get<ScreenControls>().Buttons.Remove(this);
 }
@@ -28,15 +20,15 @@ public sealed class ScreenControls
 {
     internal List<NamedButton> Buttons { get; } = [];
 
-    public static bool Held(string name) => Sum(name, static button => button.IsHeld ? 1 : 0) > 0;
+    public static bool Held(string name) => Sum(name, static named => named.Button.IsHeld ? 1 : 0) > 0;
 
     /// <summary>It went down in this frame.</summary>
-    public static bool Pressed(string name) => Sum(name, static button => button.PressedIn == Time.Frame ? 1 : 0) > 0;
+    public static bool Pressed(string name) => Sum(name, static named => named.Button.WasPressed ? 1 : 0) > 0;
 
-    public static bool Released(string name) => Sum(name, static button => button.ReleasedIn == Time.Frame ? 1 : 0) > 0;
+    public static bool Released(string name) => Sum(name, static named => named.Button.WasReleased ? 1 : 0) > 0;
 
     /// <summary>The held buttons of that name together, in -1..1.</summary>
-    public static float Axis(string name) => Maths.Clamp(Sum(name, static button => button.IsHeld ? button.AxisValue : 0), -1, 1);
+    public static float Axis(string name) => Maths.Clamp(Sum(name, static named => named.Button.IsHeld ? named.AxisValue : 0), -1, 1);
 
     static float Sum(string name, Func<NamedButton, float> read)
     {
