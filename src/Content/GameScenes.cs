@@ -4,10 +4,10 @@ namespace Saltport.Content;
 public static class GameScenes
 {
     /// <summary>The scene that the program opens with.</summary>
-    public const int First = 2;
+    public const int First = BuildIndex.OpenWorld;
 
     public static IReadOnlyDictionary<int, SceneRecipe> All { get; } = new Dictionary<int, SceneRecipe>
     {
-        [First] = new("OpenWorld", () => []),
+        [BuildIndex.OpenWorld] = new("OpenWorld", World.Build),
     };
 }

@@ -4,3 +4,4 @@ global using Saltport.Content.City;
 global using Saltport.Content.Theme;
 global using Saltport.Content.People;
 global using Saltport.Content.Sound;
+global using Saltport.Content.Scenes;

@@ -3,3 +3,5 @@ global using Saltport.Kits.Cars;
 global using Saltport.Kits.Controls;
 global using Saltport.Kits.Tweens;
 global using Saltport.Kits.Characters;
+global using Saltport.Kits.Services;
+global using Saltport.Kits.Cameras;

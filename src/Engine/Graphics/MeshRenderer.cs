@@ -9,6 +9,9 @@ public class MeshRenderer : Renderer
     /// <summary>Whether a hole opens in it when it hides a camera's subject.</summary>
     public bool CanBeCutAway = true;
 
+    /// <summary>Whether it takes up the baked lamp light of the place where it stands.</summary>
+    public bool UsesLightProbes = true;
+
     public override Bounds Bounds => InWorld(Mesh?.Bounds ?? default);
 }
 

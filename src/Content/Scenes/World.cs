@@ -1,0 +1,92 @@
+namespace Saltport.Content.Scenes;
+
+/// <summary>
+/// The open world while it is being built. It makes the managers, the player's object and the three cameras bare; each stage then
+/// adds its share and fills in the references that are its own.
+/// </summary>
+public sealed partial class World
+{
+    static readonly Action<World>[] Stages =
+    [
+        // The city and its sky
+
+        // The player
+
+        // The screens
+
+        // Who and what is in the streets
+
+        // Shops and services
+
+        // The story, which uses all of the above
+    ];
+
+    World()
+    {
+        SceneObject managers = new(GameManager.ObjectName);
+        Game = managers.Add(new GameManager());
+        Game.gl = managers.Add(new GameLogic());
+        Game.rewardManager = managers.Add(new RewardedAdManager());
+        Game.audioManager = [managers.Add(new SoundSource { Clip = Sounds.Cash })];
+        Game.playerInventory =
+        [
+            new() { resourceName = GameManager.ResourceType.Cash, UIElements = { resourceUITextPrefix = "$" } },
+            new() { resourceName = GameManager.ResourceType.LockPicks },
+        ];
+        new SceneObject("Adverts").Add(new mAD());
+
+        Game.playerObject = new("Player") { Tag = Tags.Player, Layer = Layers.Player };
+        Player.SetPose(Places.Start.Position, Places.Start.Rotation);
+        Game.radarTransformHelp = Player.Child("Radar centre");
+        Game.defaultSpawnPoints = [Spot("Start", Places.ClockSquare)];
+        Game.hospitalSpawnPoints = [Spot("Hospital", Places.Hospital.Moved(3, 3))];
+        Game.policeStationSpawnPoints = [Spot("Police station", Places.PoliceStation.Moved(0, 3))];
+
+        Game.player_Cam = PlayCamera("Player camera", active: true);
+        Game.FPS_Cam = PlayCamera("First-person camera", active: false);
+        Game.car_Cam = PlayCamera("Car camera", active: false);
+        Game.MainDirectionalLight = new SceneObject("Main light") { Angles = new(48, -40, 0) }
+            .Add(new Light { Kind = LightKind.Directional, Intensity = 0.5f, CastsShadows = true });
+    }
+
+    public GameManager Game { get; }
+    public SceneObject Player => Game.playerObject;
+    public UIController Ui => Game.uicontroller;
+
+    /// <summary>What the cameras of play show: everything but the maps' markers.</summary>
+    public static LayerMask Seen => LayerMask.All.Without(Layers.Radar, Layers.WorldMap, Layers.Invisible);
+
+    public static IEnumerable<float> Build()
+    {
+        World world = new();
+        Scene.Current.Settings<Built>().World = world;
+        for (int i = 0; i < Stages.Length; i++)
+        {
+            Stages[i](world);
+            yield return (i + 1f) / Stages.Length;
+        }
+    }
+
+    /// <summary>The parts of the world that is running now.</summary>
+    public static World Current => Scene.Current.Settings<Built>().World ?? throw new InvalidOperationException("This scene is not the open world.");
+
+    /// <summary>An empty object that stands at a place and faces its way.</summary>
+    public static SceneObject Spot(string name, Place place, SceneObject? parent = null, bool active = true) =>
+        new(name, parent, active) { Position = place.Position, Rotation = place.Rotation };
+
+    /// <summary>A camera with ears and with the effects that the screens switch.</summary>
+    public static SceneObject PlayCamera(string name, bool active)
+    {
+        SceneObject camera = new(name, active: active) { Tag = Tags.MainCamera };
+        camera.Add(new Camera { Mask = Seen });
+        camera.Add(new SoundListener());
+        camera.Add(new Antialiasing { Enabled = false });
+        camera.Add(new explicitchanger { _CFCS = camera.Add(new ColourFilter()), _blurOptimized = camera.Add(new Blur { Enabled = false }) });
+        return camera;
+    }
+
+    sealed class Built
+    {
+        public World? World;
+    }
+}

@@ -1,0 +1,154 @@
+namespace Saltport.Game.Characters.Npcs;
+
+/// <summary>A sphere on a pedestrian that halts it for cars and other people. On a fare it also notices the waiting car.</summary>
+public sealed class DetectingObstacles : Component
+{
+    /// <summary>The object's name says which kind of detector it is.</summary>
+    public const string ObstacleName = "AICarDector", HighSpeedName = "HighSpeedVehicleDetector";
+
+    const float NormalRadius = 1, BlockedRadius = 1.2f;
+    const float PulseSeconds = 0.2f, PulseSmall = 0.1f, PulseLarge = 0.35f, BoardingFadeSeconds = 1;
+    const float PatienceWithPeople = 0.5f, PatienceWithCars = 6, Berth = 0.7f;
+
+    static readonly Vector3 FarePosition = new(0, 0.5f, 0);
+
+    public required OptimizedPedestrians _opP;
+    public float _fColliderRadiusHighSpeed = 2;
+
+    readonly List<Collider> obstacles = [];
+    SphereCollider _sphereCollier = null!;
+    bool watchesForObstacles;
+
+    public int _i_noOfEntitiesInThisCollider => obstacles.Count;
+
+    bool IsFare => _opP.eai.isProstitute;
+
+    public void OnFacingTrafficAhead(Collider other)
+    {
+        _opP.StopYourself();
+        _sphereCollier.Radius = BlockedRadius;
+        if (obstacles.Contains(other)) return;
+        obstacles.Add(other);
+        if (obstacles.Count == 1) Run(LosePatience());
+    }
+
+    public void OnLeavingraficBehind(Collider other)
+    {
+        if (!obstacles.Remove(other) || obstacles.Count > 0) return;
+        Forget();
+        _opP.ContinueWalking();
+    }
+
+    /// <summary>Turns the pedestrian back, unless something is in the sphere.</summary>
+    public void OnUltaChalnaFunctionality()
+    {
+        if (obstacles.Count > 0) return;
+        _opP.UltaChalJao();
+        _sphereCollier.Radius = NormalRadius;
+    }
+
+    public void SitThroughtAFunction()
+    {
+        _opP.StopYourself();
+        if (!_opP.isSomeOneWantsMeToSitIn) return;
+        _opP.isSomeOneWantsMeToSitIn = false;
+        Run(SittingInACarie());
+    }
+
+    protected override void OnWake() => InitializingParameter();
+
+    protected override void OnEnabled()
+    {
+        if (!IsFare) return;
+        Owner.LocalPosition = FarePosition;
+        Run(BigUpAndSmallDownTheCollider());
+    }
+
+    protected override void OnDisabled()
+    {
+        if (watchesForObstacles) Forget();
+        if (!IsFare) return;
+        Owner.LocalPosition = FarePosition;
+        Stop(nameof(BigUpAndSmallDownTheCollider));
+    }
+
+    protected override void OnTriggerEntry(Collider other)
+    {
+        if (!watchesForObstacles || other.Owner.IsWithin(_opP.Owner)) return;
+        if (IsFare) SitThroughtAFunction();
+        if (IsObstacle(other) && _opP._b_IsmyjumpingIsComplete) OnFacingTrafficAhead(other);
+    }
+
+    protected override void OnTriggerExit(Collider other)
+    {
+        if (_opP._b_IsmyjumpingIsComplete) OnLeavingraficBehind(other);
+    }
+
+    static bool IsObstacle(Collider other) => other.Owner.Layer == Layers.Traffic || other.HasTag(Tags.Pedestrian);
+
+    void InitializingParameter()
+    {
+        Owner.Layer = Layers.PedestrianDetectors;
+        watchesForObstacles = Owner.Name.Contains(ObstacleName);
+        _sphereCollier = Owner.Need<SphereCollider>();
+        _sphereCollier.Radius = Owner.Name.Contains(HighSpeedName) ? _fColliderRadiusHighSpeed : NormalRadius;
+        _sphereCollier.IsTrigger = true;
+    }
+
+    void Forget()
+    {
+        obstacles.Clear();
+        Stop(nameof(LosePatience));
+        _sphereCollier.Radius = NormalRadius;
+    }
+
+    /// <summary>Two who meet would wait for each other for ever, and an obstacle that is culled or killed raises no exit.</summary>
+    Routine LosePatience()
+    {
+        for (float waited = 0; waited < PatienceWithCars; waited += PatienceWithPeople)
+        {
+            yield return Wait.Seconds(PatienceWithPeople);
+            if (!_opP._b_IsmyjumpingIsComplete || _opP.eai.IsKnockedOut) yield break;
+            obstacles.RemoveAll(static each => !each.IsLive || !IsObstacle(each));
+            if (obstacles.Exists(static each => each.Owner.Layer == Layers.Traffic)) continue;
+            if (obstacles.Count > 0 && Beside(obstacles[0].Position) is { } point) _opP.StepAside(point);
+            else _opP.ContinueWalking();
+            Forget();
+            yield break;
+        }
+        obstacles.Clear();
+        OnUltaChalnaFunctionality();
+    }
+
+    Vector3? Beside(Vector3 person)
+    {
+        SceneObject walker = _opP.Owner;
+        Vector3 side = walker.Right * (walker.PointToLocal(person).X > 0.1f ? -Berth : Berth);
+        return NavigationWorld.IsClear(walker.Position, person + side) ? person + side : null;
+    }
+
+    /// <summary>The pulse raises a fresh entry even with a car that was standing there already.</summary>
+    Routine BigUpAndSmallDownTheCollider()
+    {
+        while (true)
+        {
+            yield return Wait.RealSeconds(PulseSeconds);
+            _sphereCollier.Radius = PulseSmall;
+            yield return Wait.RealSeconds(PulseSeconds);
+            _sphereCollier.Radius = PulseLarge;
+        }
+    }
+
+    Routine SittingInACarie()
+    {
+        GameManager gm = _opP.wm.gm;
+        gm.uicontroller.ToggleFade();
+        yield return Wait.Seconds(BoardingFadeSeconds);
+        _opP.Owner.Active = false;
+        _opP.Owner.SetParent(gm.currentCar);
+        gm.uicontroller.vehicleControls.Active = true;
+        gm.prostituteManager.OnSittingInsideEvents();
+        gm.CurrentCarDreaggFinish();
+        gm.uicontroller.ToggleFade();
+    }
+}

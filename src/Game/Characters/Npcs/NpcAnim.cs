@@ -1,0 +1,17 @@
+namespace Saltport.Game.Characters.Npcs;
+
+/// <summary>The parameters and states of every NPC's animator.</summary>
+public static class NpcAnim
+{
+    public const string StartAnim = "StartAnim", CustomWalk = "CustomWalk", Aim = "Aim", Dead = "Dead", Panic = "Panic";
+    public const string Forward = CharacterMover.Forward;
+    public const string Fire = "Fire", PunchA = "PunchA", PunchB = "PunchB";
+
+    /// <summary>Both a trigger and a state.</summary>
+    public const string GetHit = "GetHit";
+
+    public const string Apologize = "Apologize", Terrified = "Terrified", CallPolice = "CallPolice";
+
+    /// <summary>Seconds in which a state that is played directly blends in.</summary>
+    public const float Fade = 0.2f;
+}

@@ -1,0 +1,211 @@
+namespace Saltport.Game.Characters.Npcs;
+
+/// <summary>Walks an NPC from node to node with no path finding, and takes it off the street when nobody sees it.</summary>
+public sealed class OptimizedPedestrians : Component, IUpdateable
+{
+    /// <summary>How long it stays after it has left the view.</summary>
+    public const float CullSeconds = 2;
+
+    const float TurnDegreesPerSecond = 320, SidestepReach = 0.45f, BoardingRadius = 0.1f;
+
+    public Body _cacheRigidbody = null!;
+    public Animator animator = null!;
+    public EnemyAI_Alternate eai = null!;
+    public CapsuleCollider _capsuleCollider = null!;
+
+    /// <summary>Its visibility decides the culling.</summary>
+    public Renderer characterMesh = null!;
+
+    /// <summary>The scene's own is taken when none is given.</summary>
+    public WorldManager wm { get => field ??= WorldManager.Ins; set; }
+
+    /// <summary>The node it walks to, the one it comes from, and the one that placed it.</summary>
+    public SceneObject? currentNode, PreviousNode, ParentNode;
+
+    /// <summary>The animator state of its walk.</summary>
+    public string CustomWalkAnimation = "";
+
+    public float walkSpeed, currentSpeed = 0.4f;
+
+    /// <summary>How far to the right of the line between two nodes it walks, so that those who meet pass each other.</summary>
+    public float keepRight;
+
+    public float disableTimer = CullSeconds;
+    public bool activateTimer;
+
+    /// <summary>It belongs to a mission: never culled and not counted.</summary>
+    public bool isSM_Specific;
+
+    /// <summary>A fare whose ride has been accepted.</summary>
+    public bool isSomeOneWantsMeToSitIn;
+
+    /// <summary>Its obstacle detector reacts only while this is set.</summary>
+    public bool _b_IsmyjumpingIsComplete = true;
+
+    Vector3? aim, sidestep;
+
+    public void Editor_SetValue()
+    {
+        (_cacheRigidbody, _capsuleCollider) = (Owner.Need<Body>(), Owner.Need<CapsuleCollider>());
+        (eai, animator) = (Owner.Need<EnemyAI_Alternate>(), Owner.Need<Animator>());
+    }
+
+    public void OnUpdate(float dt)
+    {
+        if (currentSpeed != 0 && _cacheRigidbody.Exists())
+        {
+            Steer(dt);
+            _cacheRigidbody.Position += Owner.Forward * (currentSpeed * dt);
+        }
+        if (isSM_Specific) return;
+        if (activateTimer ? (disableTimer -= dt) <= 0 : !eai.playerDetected && !characterMesh.IsVisible) Cull();
+    }
+
+    public void DeRegisterUpdate() => GameLogic.Ins.DeRegisterUpdateObject(this);
+
+    /// <summary>Shows it where the world manager has just placed it, with nothing left over from its last outing.</summary>
+    public void EnablePedestrianVision()
+    {
+        bool stands = eai.isProstitute || eai.NPCState != EnemyAI_Alternate.NPC_STATE.Patrolling;
+        bool joinsChase = eai.NPCType == EnemyAI_Alternate.NpcType.Police && wm.fs.current_heatLevel >= 1;
+        (currentNode, PreviousNode, aim, sidestep) = (null, null, null, null);
+        (activateTimer, _b_IsmyjumpingIsComplete, _capsuleCollider.IsTrigger, eai.canBeHit) = (false, !stands, false, true);
+        Owner.Tag = Tags.Pedestrian;
+        eai.SwitchLegs(on: false);
+        eai.aicardetector?.Owner.Active = true;
+        Enabled = !joinsChase;
+        animator.Enabled = true;
+        if (joinsChase) eai.Enabled = true;
+        Owner.Active = true;
+
+        if (stands || joinsChase) StopYourself();
+        else Walk();
+        if (joinsChase && (eai.HasStarted || !eai.allowFelony)) eai.PoliceSpawnCheck();   // otherwise its start does it
+    }
+
+    /// <summary>A fare answers the horn of the car that carries <paramref name="t"/>.</summary>
+    public void ProstituteCall(SceneObject t)
+    {
+        Owner.LookAt(t.Position with { Y = Position.Y });
+        wm.prostituteManager.PimpPanel(true);
+        wm.prostituteManager.currentProstituteNPC = this;
+        Time.Scale = 0;
+        wm.gm.StopCurrentCar();
+    }
+
+    public void SittingInACar()
+    {
+        aim = null;
+        Walk();
+        _capsuleCollider.Radius = BoardingRadius;
+    }
+
+    public void StopYourself()
+    {
+        currentSpeed = 0;
+        animator.SetFloat(NpcAnim.Forward, 0);
+        animator.SetBool(NpcAnim.CustomWalk, false);
+    }
+
+    public void ContinueWalking()
+    {
+        Walk();
+        _capsuleCollider.IsTrigger = true;
+    }
+
+    /// <summary>Turns back towards the node it came from.</summary>
+    public void UltaChalJao()
+    {
+        if (PreviousNode is not null) (currentNode, PreviousNode) = (PreviousNode, currentNode);
+        AimAtNode();
+        ContinueWalking();
+    }
+
+    /// <summary>Walks on by way of a point beside whoever is in the way.</summary>
+    public void StepAside(Vector3 point)
+    {
+        sidestep = point;
+        ContinueWalking();
+    }
+
+    /// <summary>Hurries on along the graph. One who was standing makes for the first neighbour of its node.</summary>
+    public void RunOn(float speed)
+    {
+        currentSpeed = speed;
+        currentNode ??= ParentNode?.Get<Nodes>()?.connect_Nodes.FirstOrDefault();
+        AimAtNode();
+    }
+
+    /// <summary>The brain takes the NPC over for a chase.</summary>
+    public void HandOver()
+    {
+        (Enabled, activateTimer, currentSpeed) = (false, false, 0);
+        if (_capsuleCollider.Exists()) _capsuleCollider.IsTrigger = false;
+    }
+
+    /// <summary>The chase is off. The NPC is far from the graph by now, so it stands where it is until it is culled.</summary>
+    public void TakeBack() => Enabled = true;
+
+    public void ThroughtEAI() => eai.aicardetector?.SitThroughtAFunction();
+
+    public void DisablePedestrian()
+    {
+        Enabled = animator.Enabled = Owner.Active = false;
+        if (wm.currentPedestrians > 0) wm.currentPedestrians--;
+    }
+
+    public void EnablePedestrianTrigger() => Owner.Active = true;
+
+    protected override void OnEnabled()
+    {
+        GameLogic.Ins.RegisterUpdateObject(this);
+        if (isSM_Specific && currentSpeed > 0) PlayWalk();
+    }
+
+    protected override void OnDisabled() => DeRegisterUpdate();
+
+    protected override void OnTriggerEntry(Collider other)
+    {
+        if (isSomeOneWantsMeToSitIn || other.Owner.Get<Nodes>() is not { nodeType: Nodes.NodeType.Pedestrian, isStaticSpawn: false } node) return;
+        bool justPlaced = currentNode is null;
+        (currentNode, PreviousNode) = (node.NextAfter(PreviousNode), currentNode ?? ParentNode);
+        AimAtNode();
+        if (justPlaced && currentSpeed > 0 && aim is { } point) Owner.LookAt(point);
+    }
+
+    void AimAtNode()
+    {
+        sidestep = null;
+        if (currentNode is null) return;
+        Vector3 ahead = (currentNode.Position - Position).Flat().Unit();
+        aim = currentNode.Position with { Y = Position.Y } + new Vector3(ahead.Z, 0, -ahead.X) * keepRight;
+    }
+
+    void Steer(float dt)
+    {
+        if (sidestep is { } beside && Vector3.Distance(beside, Position) < SidestepReach) sidestep = null;
+        if ((sidestep ?? aim) is not { } point || (point - Position).Unit() == default) return;
+        Rotation = Rotations.Towards(Rotation, Rotations.Look(point - Position), TurnDegreesPerSecond * MathF.Max(currentSpeed, 1) * dt);
+    }
+
+    void Walk()
+    {
+        currentSpeed = walkSpeed;
+        PlayWalk();
+    }
+
+    void PlayWalk()
+    {
+        if (!animator.IsIn(CustomWalkAnimation)) animator.CrossFade(CustomWalkAnimation, NpcAnim.Fade, time: Chance.Value);
+        animator.SetBool(NpcAnim.CustomWalk, true);
+    }
+
+    void Cull()
+    {
+        (activateTimer, disableTimer) = (false, CullSeconds);
+        Enabled = Owner.Active = false;
+        if (wm.currentPedestrians <= 0) return;
+        wm.currentPedestrians--;
+        if (eai.NPCType == EnemyAI_Alternate.NpcType.Police && wm.currentPoliceNPC > 0) wm.currentPoliceNPC--;
+    }
+}

@@ -1,0 +1,22 @@
+namespace Saltport.Game.Characters.Player;
+
+/// <summary>The point of the player that the camera circles. While he aims it slides over his shoulder and draws the camera in.</summary>
+public sealed class CameraPivot : Component
+{
+    const float SettleSeconds = 0.14f;
+
+    /// <summary>From his feet: to the camera's right, up, and along the camera's line of sight.</summary>
+    public Vector3 Roaming = new(0, 1.4f, 0), Aiming = new(0.75f, 1.05f, 2.9f);
+
+    float aim, aimSpeed;
+
+    protected override void OnWake() => Owner.LocalPosition = Vector3.UnitY * Roaming.Y;
+
+    /// <summary>Called by the controller once the camera has its rotation for this frame.</summary>
+    public void Place(SceneObject camera, bool aiming)
+    {
+        aim = Maths.Spring(aim, aiming ? 1 : 0, ref aimSpeed, SettleSeconds, Time.Delta);
+        Vector3 offset = Vector3.Lerp(Roaming, Aiming, aim);
+        Position = Owner.Parent!.Position + camera.Right * offset.X + Vector3.UnitY * offset.Y + camera.Forward * offset.Z;
+    }
+}

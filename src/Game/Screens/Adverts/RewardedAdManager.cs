@@ -1,0 +1,21 @@
+namespace Saltport.Game.Screens.Adverts;
+
+/// <summary>What the watch buttons of the reward panels are bound to.</summary>
+public sealed class RewardedAdManager : Component
+{
+    public enum RewardType { none, isMoney, isEnergy, IsLevelUnlocked, IsCarGas, IsCarRepair }
+
+    /// <summary>The low-health offer has been made in this run.</summary>
+    public static bool isLHShownOnce;
+
+    /// <summary>The <see cref="RewardType"/> of the open reward panel. The payout goes by the video's tag, not by this.</summary>
+    public int rewardNo;
+
+    public void ShowRewardedAd() => mAD.Ins?.ShowAD_VideoAD_ATM();
+
+    public void ShowRewardAd_Fuel() => mAD.Ins?.ShowAD_VideoAD_Fuel();
+
+    public void ShowRewardAd_Health() => mAD.Ins?.ShowAD_VideoAD_Health();
+
+    protected override void OnStart() => Log.Info("AD相关------------------------------>");
+}

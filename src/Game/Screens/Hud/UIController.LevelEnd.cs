@@ -1,0 +1,105 @@
+namespace Saltport.Game.Screens.Hud;
+
+public sealed partial class UIController
+{
+    const int LastRecordedLevel = 11, FinalSceneIndex = 10;
+
+    public void LevelComplete()
+    {
+        PutHudAway();
+        Switches.Off(controls, ShopPanel);
+        Run(LevelCompletePanelShow());
+    }
+
+    public void LevelFailed()
+    {
+        PutHudAway();
+        LevelFailedPanel.Active = true;
+        gm.car_Cam.GetBelow<SoundListener>(true)?.Enabled = false;
+        GameManager.Grey(gm.car_Cam, true);
+        gm.car_Cam.GetBelow<Blur>(true)?.Enabled = true;
+        gm.player_Cam.Get<HDK_CameraShake>()?.Enabled = false;
+    }
+
+    public void ContinueLC() => Run(ContinueLCLoading());
+
+    public void ContinueLF() => Run(ContinueLFLoading());
+
+    public void Restart()
+    {
+        Analytics.ScreenVisit("Restart_Button");
+        PlayButtonSound();
+        gm.ResetLevelState();
+        SceneLoader.Reload();
+    }
+
+    public void GoToMainMenu() => Run(GoToMM());
+
+    public void LoadNextLevel()
+    {
+        PlayButtonSound();
+        Run(SceneLoader.Running.BuildIndex == FinalSceneIndex ? GameFinishLoading() : Loading());
+    }
+
+    void PutHudAway()
+    {
+        gm.MuteView(true);
+        Switches.Off(InGameUI, vehicleControls, PointOfObjPanel, rewardedPanel, rewardATMPanel, clothPanel, dinerPanel);
+        gm.ShowMinimap(false);
+    }
+
+    Routine LevelCompletePanelShow()
+    {
+        yield return Wait.RealSeconds(0.5f);
+        mc_titleText.Owner.Active = false;
+        Switches.On(rewardText.Owner, LevelCompletePanel);
+        int level = GameManager.currentActiveLevel;
+        if (Preferences.GetInt(Keys.LevelsUnlocked) <= level && level <= LastRecordedLevel) Preferences.SetInt(Keys.LevelsUnlocked, level + 1);
+    }
+
+    Routine ContinueLCLoading() => ContinueInFreeRoam(LevelCompletePanel);
+
+    Routine ContinueLFLoading() => ContinueInFreeRoam(LevelFailedPanel);
+
+    Routine ContinueInFreeRoam(SceneObject panel)
+    {
+        PlayButtonSound();
+        panel.Active = false;
+        PlayShutter();
+        yield return Wait.RealSeconds(1);
+        GameManager.currentActiveLevel = 0;
+        SceneLoader.Load(BuildIndex.OpenWorld);
+    }
+
+    Routine GoToMM()
+    {
+        PausePanel.Active = false;
+        PlayButtonSound();
+        MainMenuController.isGPtoMM = true;
+        gm.ResetLevelState();
+        gm.minimapCam.Active = false;
+        PlayShutter();
+        yield return Wait.RealSeconds(1);
+        SceneLoader.LoadGradually(BuildIndex.Menu);
+    }
+
+    Routine Loading()
+    {
+        yield return FadeOutSlowly();
+        SceneLoader.Load(BuildIndex.Menu);
+    }
+
+    Routine GameFinishLoading()
+    {
+        yield return FadeOutSlowly();
+        MainMenuController.isGPtoMM = true;
+        SceneLoader.Load(BuildIndex.OpenWorld);
+    }
+
+    Wait FadeOutSlowly()
+    {
+        (Fade.RealTime, Fade.Duration) = (true, 1);
+        ToggleFade();
+        return Wait.RealSeconds(2);
+    }
+}

@@ -1,0 +1,30 @@
+namespace Saltport.Kits.Services;
+
+/// <summary>What the publisher shows on the game's behalf.</summary>
+public interface IPublisher
+{
+    void ShowInterstitial();
+
+    void ShowBanner();
+
+    /// <summary>Hands the tag back through <see cref="Middleware.Reward"/> once the video was watched to its end.</summary>
+    void ShowRewardedVideo(string tag);
+}
+
+/// <summary>The run's link to the publisher: who shows the adverts, and who pays for each reward tag.</summary>
+public sealed class Middleware
+{
+    readonly Dictionary<string, Action<string>> handlers = [];
+
+    public static Middleware Link => Runtime.Get<Middleware>();
+
+    public IPublisher? Publisher { get; set; }
+
+    /// <summary>An empty tag, or one that has a handler already, is refused.</summary>
+    public void Register(string tag, Action<string> handler)
+    {
+        if (tag.Length > 0) handlers.TryAdd(tag, handler);
+    }
+
+    public void Reward(string tag) => handlers.GetValueOrDefault(tag)?.Invoke(tag);
+}

@@ -1,0 +1,37 @@
+using Saltport.Content;
+
+namespace Saltport.Harness;
+
+/// <summary>The shipped game in a sandbox, played as a player would.</summary>
+public sealed partial class Play(int seed = 1, DeviceFacts? device = null) : Sandbox(GameScenes.All, seed, device)
+{
+    public World World => World.Current;
+    public GameManager Game => GameManager.Ins;
+    public UIController Ui => Game.uicontroller;
+    public SceneObject Player => Game.playerObject;
+
+    /// <summary>
+    /// The open world with the first mission behind the player and the opening over. <paramref name="save"/> may store more in the
+    /// preferences before the world loads.
+    /// </summary>
+    public static Play FreeRoam(float cash = GameManager.StartingCash, Place? at = null, Action? save = null, int seed = 1)
+    {
+        Play game = new(seed);
+        Keys.Set(Keys.Level1CompletedOnce);
+        Keys.Set(Keys.MainStoryMissionCompleted + 1);
+        Preferences.SetFloat(GameManager.ResourceType.Cash, cash);
+        save?.Invoke();
+        game.Open(BuildIndex.OpenWorld);
+        if (at is { } place) game.Player.SetPose(place.Position, place.Rotation);
+        game.PassOpening();
+        return game;
+    }
+
+    /// <summary>Waits for the shutter to open, and closes the panel that greets the player.</summary>
+    public void PassOpening()
+    {
+        Until(() => Ui.Tutorial_Intro_Panel.Active && !Ui.ShutterParent.Active);
+        Tap(Key.Enter);
+        Frames(2);
+    }
+}
