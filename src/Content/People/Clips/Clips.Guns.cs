@@ -19,7 +19,7 @@ public static partial class Clips
     /// <summary>Each shot clip is one round, fired at its very start.</summary>
     public static readonly Clip FirePistol = Act.From(AimingPistol)
         .Jolt(0.05f, AimingPistol.Chest(4, -5).Head(3, 0, -5)
-            .Hand(Right, 0.1f, 1.47f, 0.49f, 20).Point(Right, -20).Hand(Left, 0.02f, 1.43f, 0.46f, 20).Point(Left, -22, 28))
+            .Hand(Right, 0.1f, 1.48f, 0.53f, 20).Point(Right, -20).Hand(Left, 0.03f, 1.44f, 0.5f, 20).Point(Left, -22, 28))
         .To(0.3f, AimingPistol).Once();
 
     public static readonly Clip FireRifle = Act.From(AimingRifle)

@@ -57,7 +57,7 @@ public static partial class Clips
     /// <summary>The back hits the ground at a time; legs, arms and head come down after it.</summary>
     static Act Land(Act act, float time, Posture lying)
     {
-        var loose = lying.Foot(Left, -0.2f, 0.3f, 0.14f + lying.Ahead - OnBack.Ahead, -62, -20).Arm(Left, 50, 30, 50).Arm(Right, 90, 40, 60).Glance(0);
+        var loose = lying.Foot(Left, -0.2f, 0.3f, 0.27f + lying.Ahead - OnBack.Ahead, -62, -20).Arm(Left, 50, 30, 50).Arm(Right, 90, 40, 60).Glance(0);
         return act
             .Hit(time, loose.Head(-68))
             .Jolt(time + 0.1f, loose.Nudge(new(0, 0.04f, -0.02f), new(7, 0, 0)).Towards(lying, 0.3f))

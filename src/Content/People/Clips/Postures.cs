@@ -34,7 +34,7 @@ public static class Postures
         .Hips(0, -0.05f, 0).Pelvis(3, 24).Chest(5, 8).Foot(Left, -0.15f, 0, 0.17f, yaw: 4).Foot(Right, 0.18f, 0, -0.16f, yaw: 38);
 
     public static readonly Posture AimingPistol = Braced
-        .Chest(7, -6).Head(5, 0, -5).Hand(Right, 0.1f, 1.41f, 0.56f, 20).Point(Right, 0).Hand(Left, 0.02f, 1.38f, 0.52f, 20).Point(Left, -5, 28)
+        .Chest(7, -6).Head(5, 0, -5).Hand(Right, 0.1f, 1.42f, 0.6f, 20).Point(Right, 0).Hand(Left, 0.03f, 1.39f, 0.56f, 20).Point(Left, -5, 28)
         .Fist(Right).Fist(Left, 0.7f);
 
     public static readonly Posture AimingRifle = Braced
@@ -52,7 +52,7 @@ public static class Postures
 
     public static readonly Posture OnBack = AtEase
         .Hips(0, -0.85f, -0.62f).Trunk(-90).Head(-86).Glance(35).Twist(6)
-        .Foot(Left, -0.2f, 0, 0.24f, -62, -30, 12).Foot(Right, 0.17f, 0, 0.13f, -40, 35, 30)
+        .Foot(Left, -0.2f, 0, 0.35f, -62, -30, 12).Foot(Right, 0.17f, 0, 0.24f, -45, 35, 40)
         .Hand(Left, -0.56f, 0.05f, -0.78f, 60).Hand(Right, 0.54f, 0.05f, -1.3f, 20).Fist(Both, 0.35f);
 
     public static readonly Posture OnFace = AtEase
