@@ -73,7 +73,7 @@ public static partial class Clips
         .To(0.54f, pose => pose.Nudge(new(0, 0.015f, -0.01f), new(-4, 0, 0)))
         .To(0.93f, ClubReady).Once();
 
-    /// <summary>An overarm throw.</summary>
+    /// <summary>An overarm throw. All throws are mirrored into the left hand, because the right one may hold a weapon.</summary>
     public static readonly Clip Lob = Act.From(Braced)
         .To(0.19f, Guard.Hips(0.05f, -0.08f, -0.1f).Pelvis(-2, 48).Chest(-12, 72, -8).Head(-6, 8).Heel(Right, 0)
             .Hand(Right, 0.3f, 1.52f, -0.55f, 50).Hand(Left, -0.1f, 1.52f, 0.55f, 40).Fist(Left, 0.1f))
@@ -81,21 +81,21 @@ public static partial class Clips
             .Hand(Right, 0.36f, 1.76f, -0.08f, 45).Arm(Left, 35, 70, 30))
         .To(0.32f, CrossLanded.Chest(12, -16, 10).Head(-4).Hand(Right, 0.2f, 1.78f, 0.55f, 30).Fist(Right, 0.2f).Arm(Left, 0, 85, 20))
         .To(0.47f, pose => pose.Chest(30, -42, 4).Head(4).Hand(Right, -0.14f, 0.98f, 0.62f, 30).Arm(Left, -25, 70, 15))
-        .To(0.88f, Braced).Once();
+        .To(0.88f, Braced).Mirrored().Once();
 
-    /// <summary>A backhand flick from the left shoulder.</summary>
+    /// <summary>A backhand flick from the other shoulder.</summary>
     public static readonly Clip Flick = Act.From(Braced)
         .To(0.14f, Braced.Hips(-0.03f, -0.1f, -0.03f).Pelvis(5, 0).Chest(10, -48).Head(4, -6).Hand(Right, -0.22f, 1.38f, 0.14f, 80).Wrist(Right, 40).Fist(Right, 0.7f))
         .Hit(0.23f, CrossLanded.Chest(12, -22).Hand(Right, 0.12f, 1.42f, 0.84f, 80).Point(Right, 0, 10, 85).Fist(Right, 0).Arm(Left, -20, 60, 20))
         .To(0.36f, pose => pose.Chest(10, -4).Hand(Right, 0.44f, 1.38f, 0.62f, 70).Point(Right, 0, 55, 85))
-        .To(0.64f, Braced).Once();
+        .To(0.64f, Braced).Mirrored().Once();
 
     /// <summary>Dashes something on the ground at the feet, and shields the face.</summary>
     public static readonly Clip Dash = Act.From(Braced)
         .To(0.17f, Braced.Hips(0, -0.02f, -0.02f).Chest(-5, 25).Head(12).Hand(Right, 0.32f, 1.72f, 0.08f, 40).Fist(Right))
         .Hit(0.29f, Crouched.Hips(0, -0.28f, -0.06f).Chest(42, -14).Head(35).Hand(Right, 0.12f, 0.6f, 0.48f).Fist(Right, 0))
         .To(0.46f, pose => pose.Chest(34, 14).Head(28, 20).Hand(Left, 0.06f, 1.16f, 0.46f, 80).Arm(Right, -10, 40, 20))
-        .To(0.8f, Braced).Once();
+        .To(0.8f, Braced).Mirrored().Once();
 
     static Posture CrossLanded => Guard
         .Hips(-0.03f, -0.1f, 0.15f).Pelvis(8, -12).Chest(18, -38, 4).Head(10, -5).Foot(Right, 0.2f, 0, -0.2f, 45, 15)

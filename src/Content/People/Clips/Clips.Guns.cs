@@ -8,7 +8,7 @@ public static partial class Clips
 {
     public static readonly Clip Brace = Act.Holding(Braced);
     public static readonly Clip HoldClub = Act.Holding(ClubOnShoulder);
-    public static readonly Clip HoldPistol = Act.Holding(AtEase.Arm(Right, -4, 32, 10, 18).Wrist(Right, 0).Fist(Right));
+    public static readonly Clip HoldPistol = Act.Holding(AtEase.Arm(Right, -4, 32, 10, 18).Fist(Right));
     public static readonly Clip HoldRifle = Act.Holding(RifleLowered);
     public static readonly Clip HoldLauncher = Act.Holding(AtEase.Hand(Right, 0.21f, 1.45f, 0.2f, 12).Point(Right, -16).Fist(Right));
 
@@ -24,7 +24,7 @@ public static partial class Clips
 
     public static readonly Clip FireRifle = Act.From(AimingRifle)
         .Jolt(0.035f, AimingRifle.Nudge(new(0, 0, -0.006f), new(-2.6f, 1.4f, 0), new(-1, 0, 0)))
-        .To(0.11f, AimingRifle).Once();
+        .Loop(0.11f);
 
     public static readonly Clip FireLauncher = Act.From(AimingLauncher)
         .Jolt(0.1f, AimingLauncher.Nudge(new(0, -0.02f, -0.07f), new(-13, 7, 0), new(-6, 0, 0)))
@@ -41,8 +41,7 @@ public static partial class Clips
         Braced.Chest(8, 30).Head(14, 4).Hand(Right, 0.24f, 1.05f, 0, 25).Point(Right, -35, -20).Fist(Both), magazine: new(0, 1.46f, 0.42f));
 
     /// <summary>The right hand goes behind the hip, which is where a weapon both goes to and comes from.</summary>
-    public static readonly Clip Stow = Act.From(AtEase.Arm(Right, 5, 50, 12).Fist(Right))
-        .To(0.25f, AtEase.Chest(4, 16, -3).Head(8, 12).Hand(Right, 0.22f, 1.04f, -0.2f, 30).Fist(Right).Shrug(Right, 6)).Once();
+    public static readonly Clip Stow = Act.From(AtEase.Hand(Right, 0.24f, 1.04f, -0.18f, 30).Fist(Right).Shrug(Right, 6)).Hold(0.27f).Once();
 
     static Clip Reloading(Posture aiming, Posture open, Vector3 magazine)
     {

@@ -15,13 +15,10 @@ public static partial class Clips
     public static readonly Clip EnterCar = Boarding().Once();
 
     /// <summary>Kneeling on one knee, the paddle's shaft in the right fist with its blade towards -y.</summary>
-    public static readonly Clip PaddleRest = Act.Holding(Kneeling.Hand(Right, 0.26f, 0.66f, 0.28f).Shaft(-1, 0.3f, 0.1f).Hand(Left, -0.2f, 0.78f, 0.32f));
+    public static readonly Clip PaddleRest = 
+        Act.Holding(Paddling(8, 0, new(0.3f, 0.64f, 0.3f), new(-1, 0.3f, 0.1f)), breath: 0.5f, seconds: 1.3f);
 
-    public static readonly Clip Paddle = Act.From(Paddling(30, -26, new(0.36f, 0.6f, 0.66f), new(-0.3f, 0.85f, -0.42f)))
-        .To(0.3f, Paddling(24, 0, new(0.44f, 0.5f, 0.32f), new(-0.42f, 0.9f, 0.02f)))
-        .To(0.62f, Paddling(10, 32, new(0.46f, 0.6f, -0.08f), new(-0.42f, 0.68f, 0.6f)))
-        .To(0.92f, Paddling(12, 4, new(0.42f, 0.8f, 0.3f), new(-0.85f, 0.5f, 0.05f)))
-        .Loop(1.3f);
+    public static readonly Clip Paddle = PaddleStroke(1), BackPaddle = PaddleStroke(-1);
 
     /// <summary>Astride, with the origin on the foot boards below the hips and the bars half a metre ahead at 0.85 m.</summary>
     public static readonly Clip JetSki = Act.Cycle(1.1f, phase => AtEase
@@ -33,6 +30,16 @@ public static partial class Clips
 
     static Posture Kneeling => AtEase.Hips(0, -0.47f, -0.04f).Lean(10).Head(0)
         .Foot(Left, -0.16f, 0, 0.36f, yaw: -6).Foot(Right, 0.14f, 0, -0.48f, 72).Fist(Both);
+
+    static Clip PaddleStroke(int way)
+    {
+        Posture ahead = Paddling(36, -26, new(0.38f, 0.52f, 0.72f), new(-0.3f, 0.85f, -0.3f)), astern = Paddling(14, 32, new(0.48f, 0.54f, -0.08f), new(-0.42f, 0.68f, 0.6f));
+        return Act.From(way > 0 ? ahead : astern)
+            .To(0.3f, Paddling(30, 0, new(0.46f, 0.42f, 0.36f), new(-0.42f, 0.9f, 0.1f)))
+            .To(0.62f, way > 0 ? astern : ahead)
+            .To(0.92f, Paddling(12, 4, new(0.42f, 0.76f, 0.34f), new(-0.85f, 0.5f, 0.05f)))
+            .Loop(1.3f);
+    }
 
     static Posture Paddling(float lean, float twist, Vector3 hand, Vector3 shaft)
     {

@@ -53,7 +53,7 @@ public static class Postures
     public static readonly Posture OnBack = AtEase
         .Hips(0, -0.85f, -0.62f).Trunk(-90).Head(-86).Glance(35).Twist(6)
         .Foot(Left, -0.2f, 0, 0.35f, -62, -30, 12).Foot(Right, 0.17f, 0, 0.24f, -45, 35, 40)
-        .Hand(Left, -0.56f, 0.05f, -0.78f, 60).Hand(Right, 0.54f, 0.05f, -1.3f, 20).Fist(Both, 0.35f);
+        .Hand(Left, -0.58f, 0.06f, -0.78f, -35).Hand(Right, 0.56f, 0.06f, -1.3f, 5).Fist(Both, 0.35f);
 
     public static readonly Posture OnFace = AtEase
         .Hips(0, -0.85f, 0.55f).Trunk(88).Head(86).Glance(70).Twist(-8)
