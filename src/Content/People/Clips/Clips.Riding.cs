@@ -15,7 +15,7 @@ public static partial class Clips
     public static readonly Clip EnterCar = Boarding().Once();
 
     /// <summary>Kneeling on one knee, the paddle's shaft in the right fist with its blade towards -y.</summary>
-    public static readonly Clip PaddleRest = 
+    public static readonly Clip PaddleRest =
         Act.Holding(Paddling(8, 0, new(0.3f, 0.64f, 0.3f), new(-1, 0.3f, 0.1f)), breath: 0.5f, seconds: 1.3f);
 
     public static readonly Clip Paddle = PaddleStroke(1), BackPaddle = PaddleStroke(-1);

@@ -19,7 +19,7 @@ public sealed record Gait(float Speed, float Seconds)
 
     /// <summary>The share of the cycle that a foot spends on the ground, and the share of that which it spends ahead of the hips.</summary>
     public float Contact { get; init; } = 0.58f;
-    public float Ahead { get; init; } = 0.42f;
+    public float Ahead { get; init; } = 0.44f;
 
     /// <summary>How high a swinging foot rises, and how far each foot is from the middle.</summary>
     public float Lift { get; init; } = 0.045f;
@@ -31,7 +31,7 @@ public sealed record Gait(float Speed, float Seconds)
     public float Kick { get; init; } = 6;
 
     /// <summary>How far the hips are lowered, rise over the standing foot (a run sinks there instead), and shift towards it.</summary>
-    public float Drop { get; init; } = 0.03f;
+    public float Drop { get; init; } = 0.026f;
     public float Bounce { get; init; } = 0.02f;
     public float Sway { get; init; } = 0.02f;
 
@@ -45,7 +45,7 @@ public sealed record Gait(float Speed, float Seconds)
     public float ArmSpread { get; init; } = 8;
     public float ElbowBend { get; init; } = 24;
     public float ElbowSwing { get; init; } = 11;
-    public float Fist { get; init; } = 0.35f;
+    public float Fist { get; init; } = 0.28f;
 
     /// <summary>For strafing: the yaw of the line of travel, and of the legs. The chest and head keep facing forward.</summary>
     public float Heading { get; init; }

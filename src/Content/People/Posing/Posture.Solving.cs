@@ -7,7 +7,7 @@ namespace Saltport.Content.People;
 // From a posture to the rotations of the bones.
 public partial struct Posture
 {
-    const float FistDegrees = 105, ToeBendLimit = 55;
+    const float FistDegrees = 128, ToeBendLimit = 55;
     const float SecondHandBelow = 0.095f;
 
     /// <summary>How many of a posture's numbers, from the first, are the head's.</summary>
