@@ -5,3 +5,4 @@ global using Saltport.Content.Theme;
 global using Saltport.Content.People;
 global using Saltport.Content.Sound;
 global using Saltport.Content.Scenes;
+global using Saltport.Content.Hud;

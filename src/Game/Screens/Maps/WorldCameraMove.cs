@@ -4,7 +4,6 @@ namespace Saltport.Game.Screens.Maps;
 public sealed class WorldCameraMove : Component
 {
     const float HalfWidth = 600, HalfDepth = 250;
-    const long MouseFinger = -1;
 
     public required SceneObject _cacheTransform;
     public required Camera cam;
@@ -41,17 +40,14 @@ public sealed class WorldCameraMove : Component
 
     Vector2 Drag()
     {
-        foreach (Touch touch in Input.Touches)
+        foreach (Pointer pointer in UiSystem.Pointers)
         {
-            if (!canGetXY && touch.Phase == TouchPhase.Began) (canGetXY, mouseTouchId) = (true, touch.Finger);
-            if (canGetXY && touch.Finger == mouseTouchId && touch.Phase != TouchPhase.Ended) return touch.Delta;
+            // A finger on the zoom slider or a button is not on the map.
+            if (!canGetXY && pointer is { Began: true, Target: null }) (canGetXY, mouseTouchId) = (true, pointer.Id);
+            if (!canGetXY || pointer.Id != mouseTouchId) continue;
+            canGetXY = !pointer.Ended;
+            return canGetXY ? pointer.Delta : default;
         }
-        if (!canGetXY && Input.WasPressed(Key.MouseLeft))
-        {
-            (canGetXY, mouseTouchId) = (true, MouseFinger);
-            return default;
-        }
-        canGetXY &= mouseTouchId == MouseFinger && Input.IsHeld(Key.MouseLeft);
-        return canGetXY ? Input.MouseDelta : default;
+        return default;
     }
 }

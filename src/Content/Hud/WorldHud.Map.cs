@@ -1,0 +1,66 @@
+namespace Saltport.Content.Hud;
+
+// The big map's screen.
+public sealed partial class WorldHud
+{
+    const float ZoomNotch = 20;
+
+    /// <summary>Closer in than this, street names take the place of the districts'.</summary>
+    const float StreetNamesWithin = 125;
+
+    static readonly TextStyle DistrictName = new(Font.Display, 26, Tints.Text.WithAlpha(0.92f), 0.06f, Shadow: 1);
+    static readonly TextStyle StreetName = new(Font.Bold, 13, Tints.Text, 0.05f, Shadow: 1);
+
+    static readonly (string Name, float X, float Z)[] DistrictNames =
+        [("DOCKS", -205, 52), ("OLD TOWN", -45, 162), ("DOWNTOWN", 85, 52), ("GARDENS", 245, 52), ("SEAFRONT", 20, -100)];
+
+    void BuildWorldMap(UiCanvas canvas)
+    {
+        UiRect screen = canvas.Group("WorldMap").Hidden();
+        screen.Owner.Add(new FreesPointer());
+        ui.WorldMap = screen.Owner;
+        BuildPlaceNames(screen.Group("Names"));
+
+        UiStack title = screen.Row(52, 12, "Title").At(Anchor.TopLeft, Margin, -Margin).OnGlass(18);
+        title.Icon(Icons.Map, 28, Tints.Accent);
+        title.Text("Saltport", TextStyle.Title with { Size = 30 });
+        screen.GlassButton("Close", () => ui.OpenCloseWorldMap(false), Icons.Close, Key.M).At(Anchor.TopRight, -Margin, -Margin)
+            .Keys = [Key.M, Key.Backspace];
+
+        UiStack zoom = screen.Row(48, 16, "Zoom").At(Anchor.BottomRight, -Margin, Margin).OnGlass(20, shape: Shapes.Pill);
+        zoom.KeyCap(Key.MouseMiddle);
+        zoom.Icon(Icons.Minus, 18);
+        ui.WorldMapSlider = zoom.Slider("WorldMapSlider", HudMaps.WidestView, HudMaps.ClosestView, HudMaps.FirstView).Sized(170, 32);
+        ui.WorldMapSlider.WheelStep = -ZoomNotch;
+        ui.WorldMapSlider.Changed.Add(ui.ZoomWorldMap);
+        zoom.Icon(Icons.Plus, 18);
+
+        UiStack key = screen.Column(3, "Key").At(Anchor.BottomLeft, Margin, Margin).Sized(170, 0).OnGlass(12, 10).Hidden();
+        key.Stretches = true;
+        Maps.Listed += marker =>
+        {
+            key.Owner.Active = true;
+            UiStack line = key.Row(22, 8, marker.Name).Fixed(Anchor.Left);
+            line.Image(marker.Sprite).Sized(22, 22);
+            line.Text(marker.Name, TextStyle.Body with { Size = 16, Wraps = false }, Anchor.Left).Growing();
+        };
+    }
+
+    void BuildPlaceNames(UiRect layer)
+    {
+        foreach ((string name, float x, float z) in DistrictNames) PlaceName(layer, name, DistrictName, new(x, 0, z)).FromSize = StreetNamesWithin;
+        foreach (IGrouping<Road, Stretch> road in StreetPlan.Stretches.GroupBy(stretch => stretch.Road))
+        {
+            Stretch[] stretches = [.. road];
+            for (int i = stretches.Length / 2 % 3; i < stretches.Length; i += 3)
+            {
+                WorldMapLabel label = PlaceName(layer, road.Key.Name, StreetName, stretches[i].Middle.Position);
+                label.ToSize = StreetNamesWithin;
+                label.Owner.LocalAngles = new(0, 0, road.Key.RunsNorth ? 90 : 0);
+            }
+        }
+    }
+
+    WorldMapLabel PlaceName(UiRect layer, string name, TextStyle style, Vector3 place) =>
+        layer.Text(name, style).Sized(240, 30).Owner.Add(new WorldMapLabel { Camera = Maps.BigCamera, Place = place });
+}
