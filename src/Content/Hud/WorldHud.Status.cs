@@ -6,9 +6,7 @@ public sealed partial class WorldHud
     const float StatusWidth = 290, StatusHeight = 42;
     const float MinimapSize = 168;
 
-    /// <summary>For the inventory's cash entry, with the prefix "$".</summary>
     public Label Cash { get; private set; } = null!;
-
     public Label Clock { get; private set; } = null!;
     public vHUDController Health { get; private set; } = null!;
 
@@ -38,6 +36,7 @@ public sealed partial class WorldHud
         row.Space(2);
         Cash = row.Text("$0", TextStyle.Title with { Size = 25 }, colour: Tints.Accent).Named("Cash");
         ui.cash_text_UI = Cash.Owner;
+        gm.playerInventory.Single(entry => entry.resourceName == GameManager.ResourceType.Cash).UIElements.resourceUI = Cash;
         Health = Speaker.Owner.Add(new vHUDController { Health_Filler = gm.Health_Filler, damageImage = damageFlash });
         row.Owner.Add(new HealthTint { Bar = gm.Health_Filler, Healthy = Tints.Good, Hurt = Tints.Accent, Dying = Tints.Danger });
     }

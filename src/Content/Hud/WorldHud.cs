@@ -20,6 +20,7 @@ public sealed partial class WorldHud
         ui.typeConvo = Speaker.Owner.Child("Typing").Add(new SoundSource { Clip = Sounds.TypingLoop, Loop = true });
         Effects.AddRange(Speaker, ui.typeConvo);
         (gm.minimapCam, gm.WorldMapCam) = (Maps.MinimapCamera.Owner, Maps.BigCamera);
+        (Maps.Follower.MiniMapTarget, Maps.Follower.TD_Cam) = (gm.playerObject, gm.player_Cam);
 
         // The minimap is drawn between these two canvases.
         UiCanvas under = Canvas("Hud", 0), over = Canvas("Screens", 1);

@@ -1,8 +1,8 @@
 namespace Saltport.Content.Scenes;
 
 /// <summary>
-/// The open world while it is being built. It makes the managers, the player's object and the three cameras bare; each stage then
-/// adds its share and fills in the references that are its own.
+/// The open world while it is being built. It makes the managers, the HUD, and the player's object and the three cameras bare;
+/// each stage then adds its share and fills in the references that are its own.
 /// </summary>
 public sealed partial class World
 {
@@ -47,9 +47,19 @@ public sealed partial class World
         Game.car_Cam = PlayCamera("Car camera", active: false);
         Game.MainDirectionalLight = new SceneObject("Main light") { Angles = new(48, -40, 0) }
             .Add(new Light { Kind = LightKind.Directional, Intensity = 0.5f, CastsShadows = true });
+
+        Hud = new(Game);
+        Audio = managers.Add(new AudioMgr { a_bg = [Soundscape.CityMusic], a_soundFx = Hud.Effects });
+        Audio.a_soundFx.AddRange([.. Soundscape.Ambience, .. Game.audioManager]);
     }
 
     public GameManager Game { get; }
+    public WorldHud Hud { get; }
+    public Soundscape Soundscape { get; } = new();
+
+    /// <summary>Add to its lists the sources that the music and effects switches should mute.</summary>
+    public AudioMgr Audio { get; }
+
     public SceneObject Player => Game.playerObject;
     public UIController Ui => Game.uicontroller;
 
