@@ -15,8 +15,8 @@ static class Anatomy
         new(1.13f, 0.152f * build.Waist, 0.108f * build.Waist + build.Belly, 0.094f * build.Waist),
         new(1.25f, 0.174f * build.Shoulders, 0.12f * build.Shoulders + build.Belly * 0.7f + build.Bust * 0.25f, 0.106f * build.Shoulders),
         new(1.33f, 0.183f * build.Shoulders, 0.127f * build.Shoulders + build.Bust, 0.118f * build.Shoulders),
-        new(1.43f, 0.19f * build.Shoulders, 0.1f * build.Shoulders, 0.112f * build.Shoulders),
-        new(1.485f, 0.168f * build.Shoulders, 0.06f * build.Shoulders, 0.08f * build.Shoulders),
+        new(1.425f, 0.186f * build.Shoulders, 0.1f * build.Shoulders, 0.112f * build.Shoulders),
+        new(1.483f, 0.148f * build.Shoulders, 0.06f * build.Shoulders, 0.08f * build.Shoulders),
         Neck(build, 1.53f),
     ];
 
@@ -30,8 +30,8 @@ static class Anatomy
         return
         [
             Slice(0.905f, 0.026f, 0.031f, 0.279f), Slice(1.09f, 0.043f, 0.045f, 0.249f), Slice(1.15f, 0.04f, 0.043f, 0.238f),
-            Slice(1.21f, 0.043f, 0.047f, 0.226f), Slice(1.41f, 0.055f, 0.059f, shoulder + 0.008f),
-            Slice(1.468f, 0.044f, 0.048f, shoulder - 0.006f), Slice(1.492f, 0, 0, shoulder - 0.035f),
+            Slice(1.21f, 0.043f, 0.047f, 0.226f), Slice(1.402f, 0.054f, 0.06f, shoulder + 0.006f),
+            Slice(1.456f, 0.046f, 0.052f, shoulder - 0.013f), Slice(1.49f, 0, 0, shoulder - 0.06f),
         ];
     }
 
@@ -64,7 +64,7 @@ static class Anatomy
     {
         > 1.3f => Between(Bone.RightUpperArm, Bone.RightShoulder, point.Y, 1.41f, 1.52f),
         > 1 => Between(Bone.RightUpperArm, Bone.RightForearm, point.Y, 1.21f, 1.09f),
-        > 0.86f => Between(Bone.RightForearm, Bone.RightHand, point.Y, 0.93f, 0.875f),
+        > 0.86f => Between(Bone.RightForearm, Bone.RightHand, point.Y, 0.925f, 0.875f),
         _ => Between(Bone.RightHand, Bone.RightFingers, point.Y, 0.825f, 0.785f),
     };
 
@@ -79,7 +79,7 @@ static class Anatomy
     /// <summary>A limb in cloth that stands off it by <paramref name="ease"/> down to the hem, and bare below.</summary>
     public static IEnumerable<Section> Clothed(Section[] limb, float hem, Func<Section, float> ease)
     {
-        var bare = limb.Where(slice => slice.Y < hem - 0.02f);
+        var bare = limb.Where(slice => slice.Y < hem - 0.03f);
         var edge = Section.At(hem, limb);
         var covered = limb.Where(slice => slice.Y > hem + 0.02f).Prepend(edge);
         return bare.Append(edge with { Y = hem + 0.001f }).Concat(covered.Select(slice => slice.Side > 0 ? slice.Grown(ease(slice)) : slice));

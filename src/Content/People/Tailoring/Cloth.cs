@@ -47,10 +47,12 @@ sealed class Cloth(SKCanvas canvas, float girth)
 
     public void Polygon(IEnumerable<Vector2> corners, Colour colour) => canvas.Shape(colour, [.. corners.SelectMany(each => new[] { each.X, each.Y })]);
 
-    public void Fill(string outline, Colour colour)
+    public void Fill(string outline, Colour colour, float blur = 0)
     {
         using var path = SKPath.ParseSvgPathData(outline);
         using var brush = Painting.Brush(colour);
+        using var soft = blur > 0 ? SKMaskFilter.CreateBlur(SKBlurStyle.Normal, blur) : null;
+        brush.MaskFilter = soft;
         canvas.DrawPath(path, brush);
     }
 
@@ -69,11 +71,13 @@ sealed class Cloth(SKCanvas canvas, float girth)
     public void At(float x, float y, Action paint, float scale = 1, float degrees = 0) =>
         Under(SKMatrix.CreateTranslation(x, y).PreConcat(SKMatrix.CreateRotationDegrees(degrees)).PreConcat(SKMatrix.CreateScale(scale, scale)), paint);
 
+    public void Narrowed(float share, Action paint) => Under(SKMatrix.CreateScale(share, 1), paint);
+
     /// <summary>Paints once as given and once mirrored.</summary>
     public void Twice(Action paint)
     {
         paint();
-        Under(SKMatrix.CreateScale(-1, 1), paint);
+        Narrowed(-1, paint);
     }
 
     /// <summary>Paints with x = 0 in the middle of the back, which lies on both edges of a patch.</summary>

@@ -28,7 +28,7 @@ static class Features
         if (face.Scarred) c.Stroke("M-6.2 4.6 L-5.6 1.9 M-5.2 -1.6 L-4.8 -4.4", look.Skin.Towards(Palette.Rose, 0.6f).Lighter(0.25f), 0.45f);
         if (face.Eyewear != Eyewear.None) Spectacles(c, face.Eyewear == Eyewear.Shades);
         if (face.Mask is not { } mask) return;
-        c.Fill("M-20 -4.5 L-10 -3.6 Q0 -1.2 10 -3.6 L20 -4.5 V-20 H-20Z", mask);
+        c.Fill("M-20 -4.5 L-10 -3.6 Q0 0 10 -3.6 L20 -4.5 V-20 H-20Z", mask);
         c.Stroke("M-8 -6 Q0 -9 8 -6 M-6 -9.5 Q0 -12.5 6 -9.5", Shadow(0.3f), 0.5f);
     }
 
@@ -37,12 +37,12 @@ static class Features
         c.Fill(EyeOutline, Palette.White);
         c.Within(EyeOutline, () =>
         {
-            c.Dot(-0.1f, 0.15f, 1.17f, look.Face.Eyes.Darker(0.15f));
-            c.Dot(-0.1f, 0.15f, 0.62f, Palette.Ink);
+            c.Dot(-0.1f, 0.15f, 1.26f, look.Face.Eyes.Darker(0.15f));
+            c.Dot(-0.1f, 0.15f, 0.72f, Palette.Ink);
             c.Fade(1.4f, 0.2f, Shadow(0.4f));
             c.Dot(0.3f, 0.5f, 0.26f, Palette.White);
         });
-        c.Stroke("M-2 -.3 C-1.5 1.6 1.3 1.8 2.1 .1", Palette.Ink, look.IsWoman ? 0.5f : 0.38f);
+        c.Stroke("M-2 -.3 C-1.5 1.6 1.3 1.8 2.1 .1", Palette.Ink, look.IsWoman ? 0.55f : 0.45f);
         if (look.IsWoman) c.Fill("M1.4 1.1 L3 1 L2.1 -.1Z", Palette.Ink);
     }
 
@@ -55,7 +55,7 @@ static class Features
         switch (look.Face.Whiskers)
         {
             case Whiskers.Stubble:
-                c.Fill(Jawline, hair with { A = 0.24f });
+                c.Fill(Jawline, hair with { A = 0.24f }, blur: 0.5f);
                 break;
             case Whiskers.Goatee:
                 c.Fill("M-3.9 -7.4 H3.9 Q4.3 -12 2.4 -16 H-2.4 Q-4.3 -12 -3.9 -7.4Z", hair);

@@ -16,7 +16,8 @@ static class Hairdos
         if (style is HairStyle.Balding or HairStyle.Cropped) return;
 
         // The first row lies on the skin and gives the hair an edge; the others stand off it.
-        float[] rows = look.Hat is null ? [0, 0.04f, 0.45f, 0.8f, 1] : [0, 0.04f, 0.5f, 1];
+        float[] rows = look.Hat is not null ? [0, 0.04f, 0.35f, 1]
+            : look.Starring ? [0, 0.04f, 0.22f, 0.45f, 0.72f, 1] : [0, 0.04f, 0.32f, 0.68f, 1];
         tailor.Sew(Patch.Hair, rows.Select(row => Heads.Angles.Select((angle, column) =>
             new Stitch(Shell(look, column, row), new(angle / 6, row * 20), Rigid(Bone.Head)))), Colour.White);
         tailor.Paint(Patch.Hair, cloth => PaintStrands(cloth, look.Hair));
@@ -53,7 +54,7 @@ static class Hairdos
             HairStyle.Long => [1.772f, 1.752f, 1.715f, 1.56f, 1.5f, 1.45f, 1.43f],
             HairStyle.Ponytail or HairStyle.Bun => [1.768f, 1.758f, 1.735f, 1.69f, 1.68f, 1.63f, 1.62f],
             HairStyle.Slicked => [1.758f, 1.772f, 1.772f, 1.675f, 1.69f, 1.625f, 1.612f],
-            _ => [1.757f, 1.76f, 1.752f, 1.67f, 1.688f, 1.622f, 1.605f],
+            _ => [1.757f, 1.76f, 1.752f, 1.67f, 1.688f, 1.618f, 1.614f],
         };
         return heights[Math.Abs(column - Heads.Angles.Length / 2)];
     }
@@ -74,10 +75,10 @@ static class Hairdos
         float thickness = style switch
         {
             _ when look.Hat is not null => y > 1.72f ? 0.005f : 0.012f,
-            HairStyle.Curls => row < 0.1f ? 0.024f : 0.046f + 0.007f * (column % 2),
-            HairStyle.Bob or HairStyle.Long => 0.018f,
+            HairStyle.Curls => row < 0.1f ? 0.03f : 0.056f + 0.007f * (column % 2),
+            HairStyle.Bob or HairStyle.Long => row < 1 ? 0.021f : 0.012f,
             HairStyle.Short or HairStyle.Tousled when row < 1 => (row < 0.1f ? 0.008f : 0.017f) + 0.016f * forward,
-            _ => row < 0.1f ? 0.007f : 0.018f,
+            _ => row < 0.1f ? 0.008f : row < 1 ? 0.02f : 0.012f,
         };
         var outward = Vector3.Normalize(point - Middle with { Y = MathF.Min(y, Middle.Y) });
         return point + outward * thickness + new Vector3(0, 0, y < 1.52f ? -0.012f : 0);
@@ -88,8 +89,8 @@ static class Hairdos
         (float Angle, float Y, Vector3 Sweep)[] tufts =
         [
             (-38, 1.775f, new(0.02f, 0.055f, 0.055f)), (-10, 1.775f, new(0.035f, 0.066f, 0.062f)), (22, 1.775f, new(0.045f, 0.056f, 0.052f)),
-            (-30, 1.8f, new(0.03f, 0.058f, 0.03f)), (50, 1.795f, new(0.045f, 0.05f, 0.02f)), (170, 1.806f, new(0.012f, 0.042f, -0.06f)),
-            (-135, 1.795f, new(-0.025f, 0.018f, -0.07f)), (135, 1.79f, new(0.025f, 0.01f, -0.07f)), (180, 1.77f, new(0, -0.035f, -0.055f)),
+            (-30, 1.8f, new(0.03f, 0.058f, 0.03f)), (50, 1.795f, new(0.045f, 0.05f, 0.02f)), (170, 1.808f, new(0.012f, 0.04f, -0.06f)),
+            (-120, 1.8f, new(-0.035f, 0.025f, -0.06f)),
         ];
         foreach (var (angle, y, sweep) in tufts)
         {
@@ -109,6 +110,6 @@ static class Hairdos
             if (hair.Style == HairStyle.Curls) cloth.Oval(dice.Range(-30f, 30f), dice.Range(1f, 19f), 1.1f, 0.9f, colour with { A = 0.2f });
             else cloth.Oval(dice.Range(-30f, 30f), dice.Range(5f, 13f), dice.Range(0.2f, 0.45f), dice.Range(2.5f, 6f), colour);
         }
-        cloth.Fade(-1, 6, Shadow(0.3f));
+        cloth.Fade(-1, 5, Shadow(0.22f));
     }
 }

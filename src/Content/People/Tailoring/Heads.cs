@@ -8,6 +8,7 @@ static class Heads
     public const float Crown = 1.815f;
     public const float EyeLine = 1.685f;
 
+    const float MansScale = 1.06f, WomansScale = 1.09f;
     const float Squareness = 2.35f;
     const float FaceHalfWidth = 14;
 
@@ -16,8 +17,7 @@ static class Heads
 
     public static void Make(Tailor tailor, Look look)
     {
-        var skull = Skull(look);
-        tailor.Sew(Patch.Head, skull.Select(slice => Angles.Select(angle =>
+        tailor.Sew(Patch.Head, Skull(look).Select(slice => Angles.Select(angle =>
         {
             // The jaw slopes up from the chin to the ears.
             float rise = MathF.Max(0, 1.625f - slice.Y) * 0.36f * (1 - float.CosPi(angle / 180)) * Math.Sign(slice.Side);
@@ -31,15 +31,17 @@ static class Heads
             Hairdos.PaintScalp(cloth, look);
         });
 
-        tailor.Solid(look.Skin.Towards(Palette.Rust, 0.14f).Darker(0.06f),
+        tailor.Solid(NeckColour(look),
             new[] { 1.49f, 1.63f }.Select(y => Around(8).Select(angle => Anatomy.Neck(look.Physique, y).Point(angle))),
             point => point.Y > 1.55f ? Rigid(Bone.Head) : Between(Bone.Chest, Bone.Neck, 0.3f, 0, 1));
-        tailor.Spindle(look.Skin.Towards(Palette.Terracotta, 0.14f), Bone.Head, new(0.092f, 1.632f, 0.004f), new(0.112f, 1.706f, -0.012f), 4,
-            [0, 0.017f, 0.022f, 0], pair: true, flat: 0.65f);
-        Nose(tailor, look);
+        if (look.Hair.Style is not (HairStyle.Bob or HairStyle.Long)) Ears(tailor, look);
+        if (look.Face.Mask is null) Nose(tailor, look);
         Hairdos.Make(tailor, look);
         if (look.Hat is { } hat) Hats.Make(tailor, hat);
+        tailor.Enlarge(Bone.Head, new(0, 1.67f, 0), look.IsWoman ? WomansScale : MansScale);
     }
+
+    public static Colour NeckColour(Look look) => look.Skin.Towards(Palette.Rust, 0.12f);
 
     /// <summary>The point of the skull at an angle and a height.</summary>
     public static Vector3 Surface(Look look, float angle, float y) => Section.At(y, Skull(look)).Point(angle, Squareness);
@@ -64,8 +66,17 @@ static class Heads
             new(chin - 0.002f, 0, 0, 0, Z: 0.04f), new(chin, 0.048f * jaw, 0.06f, 0.05f, Z: 0.04f),
             new(1.582f, 0.078f * jaw, 0.093f, 0.075f, Z: 0.02f), new(1.632f, 0.06f + 0.033f * jaw, 0.106f, 0.098f, Z: 0.01f),
             new(EyeLine, 0.098f, 0.102f, 0.114f, Z: 0.01f), new(1.735f, 0.098f, 0.104f, 0.116f, Z: 0.01f),
-            new(1.788f, 0.072f, 0.078f, 0.088f, Z: 0.006f), new(Crown, 0, 0, 0),
+            new(1.795f, 0.07f, 0.076f, 0.086f, Z: 0.006f), new(Crown, 0, 0, 0),
         ];
+    }
+
+    // A shallow cup that faces forward and outward, with a rounded rim.
+    static void Ears(Tailor tailor, Look look)
+    {
+        Vector3[] rim = [new(0.09f, 1.634f, 0.008f), new(0.108f, 1.642f, -0.008f), new(0.117f, 1.68f, -0.02f), new(0.11f, 1.697f, -0.01f), new(0.095f, 1.69f, 0.008f)];
+        var skin = look.Skin.Towards(Palette.Terracotta, 0.14f);
+        tailor.Solid(skin, [rim.Select(_ => new Vector3(0.08f, 1.665f, -0.026f)), rim], _ => Rigid(Bone.Head), pair: true);
+        tailor.Solid(skin, [rim, rim.Select(_ => new Vector3(0.093f, 1.664f, 0.012f))], _ => Rigid(Bone.Head), pair: true);
     }
 
     static void Nose(Tailor tailor, Look look)
@@ -77,7 +88,7 @@ static class Heads
             new(1.696f, 0.008f, 0.005f, 0, Z: 0.11f),
         ];
         float[] angles = [-90, -30, 30, 90];
-        tailor.Solid(look.Face.Mask ?? look.Skin.Towards(Palette.Terracotta, 0.1f),
+        tailor.Solid(look.Skin.Towards(Palette.Terracotta, 0.1f),
             nose.Select(slice => angles.Select(angle => slice.Point(angle))), _ => Rigid(Bone.Head));
     }
 }

@@ -21,7 +21,7 @@ static class Legs
         {
             tailor.Tube(Patch.Leg, leg, Around(6), LegWeight, pair: true);
             tailor.Paint(Patch.Leg, cloth => PaintBare(cloth, look.Skin, 62));
-            Skirt(tailor, look.Physique, 0.58f, 0.006f, cloth => PaintSkirt(cloth, colour));
+            Skirt(tailor, look.Physique, 0.58f, 0.004f, flare: 0.036f, cloth => PaintSkirt(cloth, colour));
             return;
         }
 
@@ -41,11 +41,12 @@ static class Legs
     }
 
     /// <summary>A skirt or the tails of a coat, hanging from the waist to <paramref name="hem"/>.</summary>
-    public static void Skirt(Tailor tailor, Physique build, float hem, float ease, Action<Cloth> paint)
+    public static void Skirt(Tailor tailor, Physique build, float hem, float ease, float flare, Action<Cloth> paint)
     {
         var trunk = Trunk(build);
-        var edge = trunk[0].Grown(ease + 0.036f) with { Y = hem };
-        Section[] slices = [edge.Scaled(0.5f) with { Y = hem + 0.04f }, edge, trunk[0].Grown(ease + 0.02f) with { Y = 0.8f }, trunk[0].Grown(ease), trunk[1].Grown(ease * 0.5f)];
+        var edge = trunk[0].Grown(ease + flare) with { Y = hem };
+        var thighs = trunk[0].Grown(ease + flare * 0.55f) with { Y = 0.8f };
+        Section[] slices = [edge.Scaled(0.5f) with { Y = hem + 0.04f }, edge, thighs, trunk[0].Grown(ease * 0.6f), trunk[1].Grown(ease)];
         tailor.Tube(Patch.Skirt, slices, Around(12), HipWeight, TrunkSquareness);
         tailor.Paint(Patch.Skirt, paint);
     }

@@ -6,7 +6,7 @@ readonly record struct Stitch(Vector3 Position, Vector2 Place, BoneWeight Weight
 /// <summary>Sews grids of stitches into one skinned mesh, and collects the painting of its texture.</summary>
 sealed class Tailor
 {
-    const float UndersideShade = 0.3f;
+    const float UndersideShade = 0.2f;
 
     static readonly Matrix4x4[] BindPoses = [.. Enum.GetValues<Bone>().Select(bone => Matrix4x4.CreateTranslation(-Rig.Skeleton.Joint(bone)))];
 
@@ -81,6 +81,13 @@ sealed class Tailor
                 colours.Add(tint.Darker(UndersideShade * MathF.Max(0, -normal.Y)));
             }
         }
+    }
+
+    /// <summary>Scales all that has been sewn to one bone alone.</summary>
+    public void Enlarge(Bone bone, Vector3 about, float scale)
+    {
+        for (int i = 0; i < stitches.Count; i++)
+            if (stitches[i].Weight == Rigid(bone)) stitches[i] = stitches[i] with { Position = about + (stitches[i].Position - about) * scale };
     }
 
     public (Mesh Mesh, Material Material) Finish(string name, int textureSize)

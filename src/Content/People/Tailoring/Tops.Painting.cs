@@ -5,6 +5,9 @@ namespace Saltport.Content.People;
 // Necklines, seams, pockets and folds.
 static partial class Tops
 {
+    // The flat of the back takes less than its share of the patch, so what is printed there is drawn narrow.
+    const float BackStretch = 0.8f;
+
     const string RoundNeck = "M-19 156 L-13 151 Q-6 144.5 0 144.5 Q6 144.5 13 151 L19 156Z";
     const string JacketOpening = "M-5 90 L-3.6 135 L-5.5 147 L-12 156 H12 L5.5 147 L3.6 135 L5 90Z";
 
@@ -20,7 +23,7 @@ static partial class Tops
         if (top.Rucksack is { } bag) c.Twice(() => c.Stroke("M24 156 L12 147 Q10 130 22 118 M30 156 L40 146", bag.Darker(0.3f), 3));
         c.Behind(() =>
         {
-            c.At(0, top.Lettering == "" ? 126 : 120, () => Prints.Emblem(c, top));
+            c.At(0, top.Lettering == "" ? 126 : 120, () => c.Narrowed(BackStretch, () => Prints.Emblem(c, top)));
             c.Write(top.Lettering, 136, 6.5f, 24, top.Uniform ? Palette.White : top.Trim);
             c.Twice(() => c.Fill("M21 116 Q14 109 5 107 Q14 107.5 21 113Z M22 108 Q16 103.5 10 103 Q17 102.5 22 106Z", Shadow(0.13f)));
         });
@@ -38,7 +41,7 @@ static partial class Tops
     static void PaintCut(Cloth c, Look look)
     {
         var top = look.Top;
-        var skin = look.Skin.Towards(Palette.Rust, 0.07f);
+        var skin = Heads.NeckColour(look);
         switch (top.Cut)
         {
             case Cut.Vest:
@@ -90,7 +93,7 @@ static partial class Tops
         var thread = top.Colour.Lighter(0.3f);
         c.Behind(() =>
         {
-            c.Fill("M-50 156 V143 H-22 L0 139 L22 143 H50 V156Z", Shadow(0.17f));
+            c.Fill("M-25 156 V143.5 L0 139 L25 143.5 V156Z", Shadow(0.17f));
             c.Stroke("M-22 143 L0 139 L22 143", thread, 0.35f);
             c.Twice(() => c.Stroke("M17 142 Q14.5 122 15.5 101", Shadow(0.25f), 0.45f));
         });
@@ -135,6 +138,7 @@ static partial class Tops
         if (top.Cut == Cut.Vest)
         {
             c.Flood(look.Skin);
+            c.Fade(151, 125, Heads.NeckColour(look));
             if (top.Emblem != Emblem.None) c.At(8, 134, () => Prints.Emblem(c, top with { Trim = Palette.Navy }), scale: 0.45f);
             return;
         }
@@ -145,7 +149,7 @@ static partial class Tops
         else c.Band(end, end + 1.8f, top.Cut == Cut.Suit ? top.Under : Shadow(0.15f));
         if (top.Cut == Cut.Jacket) c.Behind(() => c.Oval(0, 115, 3.6f, 6, Shadow(0.22f)));
         if (top.Uniform) c.Fill("M5.5 141 h5 v-4 l-2.5 -2.5 l-2.5 2.5Z", top.Trim);
-        c.Fill("M-7 117 Q0 119 7 116 Q0 117.3 -7 117Z M-6 113 Q0 114.8 6 112 Q0 113 -6 113Z M-16 101 Q-4 104 9 100 Q-4 102 -16 101Z", Shadow(0.25f));
+        c.Fill("M-7 117 Q0 119 7 116 Q0 117.3 -7 117Z M-6 113 Q0 114.8 6 112 Q0 113 -6 113Z M-16 101 Q-4 104 9 100 Q-4 102 -16 101Z", Shadow(0.17f));
         c.Band(80, end, look.Skin);
         c.Fade(end, end - 3, Shadow(0.25f));
         c.Oval(-8, 132, 3.5f, 14, Shadow(0.25f), blur: 2);
@@ -155,7 +159,7 @@ static partial class Tops
     {
         c.Flood(top.Colour);
         Prints.Weave(c, top);
-        c.Fill("M0 104 L4 50 H-4Z", Shadow(0.6f));
+        c.Fill(top.Cut == Cut.Suit ? "M0 104 L7 50 H-7Z" : "M-4.7 104 H4.7 L7 50 H-7Z", top.Under);
         c.Behind(() => c.Line(0, 50, 0, 90, Shadow(0.45f), 0.7f));
         c.Fade(60, 90, Shadow(0.16f));
     }

@@ -17,13 +17,14 @@ static partial class Tops
         float ease = top.Cut >= Cut.Hoodie ? 0.016f : 0.006f;
         var hem = Section.At(top.Uniform ? Waistline - 0.01f : Hem, trunk);
         var edge = top.Uniform ? hem.Grown(-0.004f) : hem.Grown(0.016f);
+        Section[] foot = top.Long ? [] : [hem.Grown(-0.03f), edge];
         var body = trunk[1..^1].Select(slice => slice.Y switch
         {
             <= Waistline => top.Uniform ? Section.At(1.04f, trunk).Grown(0.008f) : slice.Grown(ease + 0.01f),
             > 1.4f => slice.Grown(ease * 0.5f),
             _ => slice.Grown(ease),
         });
-        tailor.Tube(Patch.Torso, [hem.Grown(-0.03f), edge, .. body, trunk[^1]], Around(12), TrunkWeight, TrunkSquareness);
+        tailor.Tube(Patch.Torso, [.. foot, .. body, trunk[^1]], Around(12), TrunkWeight, TrunkSquareness);
         tailor.Paint(Patch.Torso, cloth => PaintTorso(cloth, look));
 
         var arm = Arm(look.Physique);
@@ -35,7 +36,7 @@ static partial class Tops
         if (top.Cut is Cut.Shirt or >= Cut.Hoodie) Collar(tailor, look);
         if (top.Cut == Cut.Hoodie) Hump(tailor, top.Colour.Lighter(0.06f), 1.37f, 1.55f, 0.105f, 0.05f, trunk[^3].Back, 2);
         if (top.Rucksack is { } bag) Hump(tailor, bag, 1.08f, 1.46f, 0.14f, 0.085f, trunk[^3].Back + 0.05f, 4);
-        if (top.Long) Legs.Skirt(tailor, look.Physique, 0.66f, 0.022f, cloth => PaintTails(cloth, top));
+        if (top.Long) Legs.Skirt(tailor, look.Physique, 0.68f, ease + 0.01f, flare: 0.012f, cloth => PaintTails(cloth, top));
     }
 
     static float SleeveEnd(Top top) => top.ShortSleeves || top.Cut == Cut.Tee ? ShortSleeve : Wrist;
@@ -47,12 +48,12 @@ static partial class Tops
         Section[] hand =
         [
             new(0.738f, 0, 0, 0, 0.274f), new(0.748f, 0.013f, 0.036f, 0.03f, 0.281f), new(0.78f, 0.018f, 0.046f, 0.042f, 0.297f),
-            new(0.815f, 0.022f, 0.049f, 0.046f, 0.296f), new(0.87f, 0.025f, 0.044f, 0.04f, 0.286f), new(0.93f, 0.023f, 0.027f, 0.027f, 0.276f),
+            new(0.815f, 0.022f, 0.049f, 0.046f, 0.296f), new(0.87f, 0.025f, 0.044f, 0.04f, 0.286f), new(0.935f, 0.025f, 0.03f, 0.03f, 0.275f),
         ];
         float[] angles = look.Starring ? [-180, -135, -45, 0, 45, 135, 180] : [-135, -45, 45, 135, 225];
         tailor.Tube(Patch.Hand, hand.Select(slice => slice.Scaled(size)), angles, ArmWeight, squareness: 4, pair: true);
-        tailor.Spindle(look.Skin, Bone.RightHand, new(0.28f, 0.89f, 0.018f), new(0.262f, 0.8f, 0.068f * size), 4,
-            look.Starring ? [0.016f, 0.02f, 0.015f, 0.014f, 0] : [0.02f, 0.018f, 0.003f], pair: true);
+        tailor.Spindle(look.Skin, Bone.RightHand, new(0.282f, 0.888f, 0.012f), new(0.264f, 0.808f, 0.066f * size), 4,
+            look.Starring ? [0.016f, 0.02f, 0.015f, 0.014f, 0] : [0.016f, 0.019f, 0.013f, 0], pair: true);
         tailor.Paint(Patch.Hand, c =>
         {
             c.Flood(look.Skin);
@@ -65,16 +66,20 @@ static partial class Tops
     {
         var top = look.Top;
         float bulk = top.Cut is Cut.Jacket or Cut.Hoodie ? 0.012f : 0;
-        var colour = top.Cut == Cut.Jacket ? top.Trim : top.Colour.Lighter(0.1f);
-        float[] angles = [24, 60, 105, 145, 180, 215, 255, 300, 336];
-        // It stands at the nape and lies down towards its points.
-        IEnumerable<Vector3> Row(float y, float gap, float droop) => angles.Select(angle =>
+        var colour = top.Cut switch { Cut.Jacket => top.Trim, Cut.Suit => top.Under, _ => top.Colour.Lighter(0.1f) };
+        float[] angles = [20, 50, 100, 145, 180, 215, 260, 310, 340];
+        float Forward(float angle) => MathF.Pow((1 + float.CosPi(angle / 180)) / 2, 3);
+        IEnumerable<Vector3> Row(float y, float gap, float droop) =>
+            angles.Select(angle => Neck(look.Physique, y - droop * Forward(angle)).Grown(gap).Point(angle));
+
+        // It stands at the nape, and its outer edge lies on the shoulders and reaches down the chest in two points.
+        var trunk = Trunk(look.Physique);
+        var edge = angles.Select(angle =>
         {
-            float forward = MathF.Pow((1 + float.CosPi(angle / 180)) / 2, 2);
-            return Neck(look.Physique, y - droop * forward).Grown(gap + droop * forward * 0.45f).Point(angle);
+            float y = 1.496f + 0.018f * MathF.Abs(float.SinPi(angle / 180)) - bulk - 0.05f * Forward(angle);
+            return Section.At(y, trunk).Grown(0.014f + bulk * 0.5f).Point(angle, TrunkSquareness);
         });
-        tailor.Solid(colour, [Row(1.502f, 0.038f + bulk, 0.045f), Row(1.556f + bulk, 0.013f + bulk, 0.036f), Row(1.52f, -0.002f, 0.015f)],
-            _ => Rigid(Bone.Chest));
+        tailor.Solid(colour, [edge, Row(1.548f + bulk, 0.01f + bulk, 0.03f), Row(1.52f, -0.002f, 0.02f)], _ => Rigid(Bone.Chest));
     }
 
     /// <summary>Something that rides on the back: a hood or a bag.</summary>
