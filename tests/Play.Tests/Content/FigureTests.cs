@@ -31,7 +31,7 @@ public class FigureTests
         {
             var skins = slot.Select(item => item.Need<SkinnedRenderer>()).ToList();
             Assert.Equal([true, false, false, false, false], slot.Select(item => item.Active));
-            Assert.Equal(5, skins.DistinctBy(skin => Convert.ToBase64String(skin.Material.Texture!.Pixels)).Count());
+            Assert.Equal(5, skins.DistinctBy(skin => Convert.ToBase64String(skin.Material!.Texture!.Pixels)).Count());
             Assert.All(skins, AssertSound);
         });
     }
@@ -48,6 +48,6 @@ public class FigureTests
             Assert.True(position.X * joint.X > -0.001f, $"{position} hangs on the other side");
             Assert.Equal(1, mesh.Normals![i].Length(), 0.001f);
         }
-        Assert.Contains(skin.Material.Texture!.Pixels, channel => channel != 0);
+        Assert.Contains(skin.Material!.Texture!.Pixels, channel => channel != 0);
     }
 }

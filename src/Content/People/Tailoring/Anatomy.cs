@@ -62,7 +62,7 @@ static class Anatomy
 
     public static BoneWeight ArmWeight(Vector3 point) => point.Y switch
     {
-        > 1.3f => Between(Bone.RightUpperArm, Bone.RightShoulder, point.Y, 1.41f, 1.52f),
+        > 1.3f => Between(Bone.RightUpperArm, Bone.RightShoulder, point.Y, 1.44f, 1.54f),
         > 1 => Between(Bone.RightUpperArm, Bone.RightForearm, point.Y, 1.21f, 1.09f),
         > 0.86f => Between(Bone.RightForearm, Bone.RightHand, point.Y, 0.925f, 0.875f),
         _ => Between(Bone.RightHand, Bone.RightFingers, point.Y, 0.825f, 0.785f),

@@ -73,8 +73,11 @@ static class Heads
     // A shallow cup that faces forward and outward, with a rounded rim.
     static void Ears(Tailor tailor, Look look)
     {
-        Vector3[] rim = [new(0.09f, 1.634f, 0.008f), new(0.108f, 1.642f, -0.008f), new(0.117f, 1.68f, -0.02f), new(0.11f, 1.697f, -0.01f), new(0.095f, 1.69f, 0.008f)];
-        var skin = look.Skin.Towards(Palette.Terracotta, 0.14f);
+        Vector3[] rim =
+        [
+            new(0.09f, 1.63f, 0.012f), new(0.11f, 1.638f, -0.012f), new(0.12f, 1.675f, -0.026f), new(0.116f, 1.696f, -0.012f), new(0.097f, 1.69f, 0.012f),
+        ];
+        var skin = look.Skin.Towards(Palette.Brick, 0.22f);
         tailor.Solid(skin, [rim.Select(_ => new Vector3(0.08f, 1.665f, -0.026f)), rim], _ => Rigid(Bone.Head), pair: true);
         tailor.Solid(skin, [rim, rim.Select(_ => new Vector3(0.093f, 1.664f, 0.012f))], _ => Rigid(Bone.Head), pair: true);
     }

@@ -76,7 +76,7 @@ static partial class Tops
                 c.Fill("M0 118 L6 147 L13 156 H-13 L-6 147Z", top.Under);
                 c.Twice(() =>
                 {
-                    c.Fill("M0 116 L9.5 139 L7.6 141 L10 143.5 L14 154 L6 147Z", top.Colour.Darker(0.28f));
+                    c.Fill("M0 116 L9.5 139 L7.6 141 L10 143.5 L14 154 L6 147Z", top.Colour.Darker(LapelShade));
                     c.Line(8, 106, 16, 106, Shadow(0.4f), 0.7f);
                 });
                 c.Fill("M-14.5 134 h5 l-1.5 2.4 l-1.2 -1.2 l-1.3 1.4Z", top.Trim);

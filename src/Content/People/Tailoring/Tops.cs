@@ -8,6 +8,7 @@ static partial class Tops
 {
     const float Hem = 0.965f;
     const float Wrist = 0.925f;
+    const float LapelShade = 0.24f;
     const float ShortSleeve = 1.27f;
 
     public static void Make(Tailor tailor, Look look)
@@ -66,7 +67,7 @@ static partial class Tops
     {
         var top = look.Top;
         float bulk = top.Cut is Cut.Jacket or Cut.Hoodie ? 0.012f : 0;
-        var colour = top.Cut switch { Cut.Jacket => top.Trim, Cut.Suit => top.Under, _ => top.Colour.Lighter(0.1f) };
+        var colour = top.Cut switch { Cut.Jacket => top.Trim, Cut.Suit => top.Colour.Darker(LapelShade), _ => top.Colour.Lighter(0.1f) };
         float[] angles = [20, 50, 100, 145, 180, 215, 260, 310, 340];
         float Forward(float angle) => MathF.Pow((1 + float.CosPi(angle / 180)) / 2, 3);
         IEnumerable<Vector3> Row(float y, float gap, float droop) =>
@@ -77,7 +78,7 @@ static partial class Tops
         var edge = angles.Select(angle =>
         {
             float y = 1.496f + 0.018f * MathF.Abs(float.SinPi(angle / 180)) - bulk - 0.05f * Forward(angle);
-            return Section.At(y, trunk).Grown(0.014f + bulk * 0.5f).Point(angle, TrunkSquareness);
+            return Section.At(y, trunk).Grown(0.016f + bulk).Point(angle, TrunkSquareness);
         });
         tailor.Solid(colour, [edge, Row(1.548f + bulk, 0.01f + bulk, 0.03f), Row(1.52f, -0.002f, 0.02f)], _ => Rigid(Bone.Chest));
     }
