@@ -2,7 +2,9 @@ using System.Collections.Concurrent;
 
 namespace Saltport.Content.People;
 
-/// <summary>A person in a scene: the rig, the skin on it and the shadow under it, all in one child object scaled to the person's height.</summary>
+/// <summary>
+/// A person in a scene: the rig, the skin on it and the shadow under it, all in one child object scaled to the person's height.
+/// </summary>
 public sealed class Figure
 {
     const float ShadowSize = 1.05f;
@@ -80,5 +82,7 @@ public sealed class Figure
     }
 }
 
-/// <summary>Kavrin's item objects, by slot and item number. Each holds its part of his body, so exactly one of a slot should be active.</summary>
+/// <summary>
+/// Kavrin's item objects, by slot and item number. Each holds its part of his body, so exactly one of a slot should be active.
+/// </summary>
 public sealed record Outfit(SceneObject[] Heads, SceneObject[] Shirts, SceneObject[] Trousers, SceneObject[] Shoes);

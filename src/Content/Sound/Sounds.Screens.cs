@@ -67,7 +67,8 @@ public static partial class Sounds
 
     public static readonly SoundClip AdvertJingle = Shot("Advert jingle", 4.6f, Loudness.Normal, s => new Wave()
         .Add(Phrase(s, Instruments.Marimba, 0.115f, "E5:2 G5:1 E5:1 C5:2 E5:2 F5:2 A5:1 F5:1 D5:4 G5:2 F5:2 D5:2 B4:2 C5+E5+C6:8"))
-        .Add(Phrase(s, Instruments.Organ, 0.115f, "-:2 G3+C4+E4:1 -:3 G3+C4+E4:1 -:3 A3+D4+F4:1 -:3 A3+D4+F4:1 -:3 G3+B3+F4:4 -:2 G3+C4+E4:6"), 0.4f)
+        .Add(Phrase(s, Instruments.Organ, 0.115f,
+            "-:2 G3+C4+E4:1 -:3 G3+C4+E4:1 -:3 A3+D4+F4:1 -:3 A3+D4+F4:1 -:3 G3+B3+F4:4 -:2 G3+C4+E4:6"), 0.4f)
         .Add(Phrase(s, Instruments.Bass, 0.115f, "C2:4 G2:4 D2:4 A2:4 G2:4 B1:4 C2:8"), 0.6f)
         .Add(Drums.Crash(s), 0.2f, 2.76f).Room(1, 0.2f));
 

@@ -53,13 +53,15 @@ public static partial class Sounds
     });
 
     /// <summary>A close crack, a middling roll and a far rumble.</summary>
-    public static readonly SoundClip[] Thunder = [Thunderclap("Close thunder", 1), Thunderclap("Thunder", 0.4f), Thunderclap("Far thunder", 0.1f)];
+    public static readonly SoundClip[] Thunder =
+        [Thunderclap("Close thunder", 1), Thunderclap("Thunder", 0.4f), Thunderclap("Far thunder", 0.1f)];
 
     public static readonly SoundClip TrainLoop = Loop("Train", 3.2f, Loudness.Normal, s =>
     {
         var train = new Wave().Add(s.Noise(3.6f).Low(190).Overlap(0.4f), 0.8f).Add(s.Noise(3.6f).Band(1200, 2).Overlap(0.4f), 0.18f);
         for (int axle = 0; axle < 16; axle++)
-            train.Add(Panel(s, axle % 2 == 0 ? 150 : 125).Low(1800), s.Between(0.5f, 0.7f), axle / 4 * 0.8f + axle % 4 / 2 * 0.3f + axle % 2 * 0.1f);
+            train.Add(Panel(s, axle % 2 == 0 ? 150 : 125).Low(1800), s.Between(0.5f, 0.7f),
+                axle / 4 * 0.8f + axle % 4 / 2 * 0.3f + axle % 2 * 0.1f);
         return train;
     });
 
@@ -68,7 +70,8 @@ public static partial class Sounds
         .Add(s.Noise(5.5f).Band(3000, 0.4f), hiss).Low(9000).Overlap(0.5f)
         .Add(s.Scatter(5, 22, () => s.Bubble(s.Between(1100, 2600)), thinning: false), 0.1f);
 
-    static SoundClip Thunderclap(string name, float nearness) => Shot(name, 6, nearness > 0.3f ? Loudness.Loud : Loudness.Normal, s => new Wave()
+    static SoundClip Thunderclap(string name, float nearness) =>
+        Shot(name, 6, nearness > 0.3f ? Loudness.Loud : Loudness.Normal, s => new Wave()
         .Add(s.Crackle(1.2f, 1400).LowSweep(Settle(6000, 700, 0.3f)).Decay(0.3f, 0.01f), nearness * 1.3f)
         .Add(s.Noise(6).LowSweep(Settle(300 + 900 * nearness, 110, 1.1f)).Shape(s.Drift(6, 9, 0.25f, 1)).Decay(1.9f, 0.6f - 0.57f * nearness))
         .Add(s.Scatter(3.5f, 7, () => s.Noise(1.2f).Low(s.Between(130, 320)).Swell(0.1f)), 0.7f, 0.3f).Drive(2).Room(2, 0.3f));

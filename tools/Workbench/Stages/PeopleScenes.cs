@@ -20,7 +20,8 @@ static class PeopleScenes
     {
         Look[][] rows = [[.. Cast.PassersBy], [.. Cast.Police, .. Cast.Gang, .. Workers]];
         for (int row = 0; row < rows.Length; row++)
-            for (int i = 0; i < rows[row].Length; i++) Stand(rows[row][i], Spot(i, rows[row].Length) * 0.9f + new Vector3(0, row * 2.05f, 0), turn);
+            for (int i = 0; i < rows[row].Length; i++)
+                Stand(rows[row][i], Spot(i, rows[row].Length) * 0.9f + new Vector3(0, row * 2.05f, 0), turn);
     });
 
     [Tour("people-wardrobe", 15f), Tour("people-wardrobe-backs", 195f)]
@@ -40,7 +41,8 @@ static class PeopleScenes
     {
         var canvas = Layout.Canvas("Portraits", 0);
         Sprite[] portraits = [Portraits.Kavrin, Portraits.Dorin, Portraits.Elric];
-        for (int i = 0; i < portraits.Length; i++) canvas.Image(portraits[i], Colour.White).At(Anchor.Centre, (i - 1) * 400, 0).Sized(384, 384);
+        for (int i = 0; i < portraits.Length; i++) canvas.Image(portraits[i], Colour.White).At(Anchor.Centre, (i - 1) * 400,
+            0).Sized(384, 384);
     });
 
     internal static Sandbox Stage(float width, float eyeHeight, Action cast)

@@ -18,7 +18,8 @@ public static partial class Cast
         new("Jogger", Physique.Slender, Tan, new() { Mood = 0.5f }, new(HairStyle.Ponytail, Chestnut),
             new(Cut.Vest, Pink, White), new(LegCut.Track, Plum), new(ShoeStyle.Trainers, White)) { Height = 1.7f },
         new("Tourist", Physique.Stout, Fair, new() { Mood = 0.9f, Jaw = 1.12f, Eyewear = Eyewear.Shades }, new(HairStyle.Short, Flaxen),
-            new(Cut.Shirt, Water, White) { Pattern = Pattern.Flowers, ShortSleeves = true }, new(LegCut.Shorts, Stone), new(ShoeStyle.Sandals, Bark))
+            new(Cut.Shirt, Water, White) { Pattern = Pattern.Flowers, ShortSleeves = true }, new(LegCut.Shorts, Stone),
+            new(ShoeStyle.Sandals, Bark))
         { Hat = new(HatStyle.Trilby, Sand, Bark), Height = 1.75f },
         new("Singer", Physique.Curvy, Deep, new() { Mood = 0.9f }, new(HairStyle.Curls, Raven),
             new(Cut.Jumper, Yellow, Ochre), new(LegCut.Jeans, Blue), new(ShoeStyle.Dress, White)) { Height = 1.69f },
@@ -38,9 +39,11 @@ public static partial class Cast
         new("Sunbather", Physique.Slender, Tan, new() { Eyewear = Eyewear.Shades, Mood = 0.6f }, new(HairStyle.Long, Flaxen),
             new(Cut.Vest, White, Peach), new(LegCut.Skirt, Orange), new(ShoeStyle.Sandals, Wood))
         { Hat = new(HatStyle.SunHat, Sand, Rose), Height = 1.72f },
-        new("Pensioner", Physique.Stout, Golden, new() { Mood = -0.3f, Whiskers = Whiskers.Moustache, Lined = true }, new(HairStyle.Balding, Grizzled),
+        new("Pensioner", Physique.Stout, Golden, new() { Mood = -0.3f, Whiskers = Whiskers.Moustache, Lined = true },
+            new(HairStyle.Balding, Grizzled),
             new(Cut.Suit, Soil, Plaster) { Under = Powder }, new(LegCut.Slacks, Stone), new(ShoeStyle.Dress, Bark)) { Height = 1.69f },
         new("Gardener", Physique.Curvy, Bronze, new() { Mood = 0.5f }, new(HairStyle.Ponytail, Raven),
-            new(Cut.Shirt, Peach, Brick) { Pattern = Pattern.Checks }, new(LegCut.Cargo, Pine), new(ShoeStyle.Boots, Ochre)) { Height = 1.66f },
+            new(Cut.Shirt, Peach, Brick) { Pattern = Pattern.Checks }, new(LegCut.Cargo, Pine), new(ShoeStyle.Boots, Ochre)) { Height =
+                1.66f },
     ];
 }

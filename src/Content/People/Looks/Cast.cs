@@ -29,19 +29,23 @@ public static partial class Cast
     [
         Officer("Officer", Physique.Athletic, Tan, new() { Mood = -0.5f, Whiskers = Whiskers.Moustache }, new(HairStyle.Short, Chestnut)),
         Officer("Sergeant", Physique.Burly, Deep, new() { Mood = -0.5f, Eyewear = Eyewear.Shades, Jaw = 1.1f }, new(HairStyle.Cropped, Raven)),
-        Officer("Constable", Physique.Slender, Fair, new() { Mood = -0.2f, Eyes = Blue }, new(HairStyle.Ponytail, Flaxen)) with { Height = 1.73f },
+        Officer("Constable", Physique.Slender, Fair, new() { Mood = -0.2f, Eyes = Blue },
+            new(HairStyle.Ponytail, Flaxen)) with { Height = 1.73f },
     ];
 
     /// <summary>Elric's harbour gang, all in black and red with a shark's fin.</summary>
     public static readonly Look[] Gang =
     [
-        new("Bruiser", Physique.Burly, Tan, new() { Mood = -1, Jaw = 1.16f, Whiskers = Whiskers.Goatee, Scarred = true }, new(HairStyle.Cropped, Raven),
+        new("Bruiser", Physique.Burly, Tan, new() { Mood = -1, Jaw = 1.16f, Whiskers = Whiskers.Goatee, Scarred = true },
+            new(HairStyle.Cropped, Raven),
             new(Cut.Vest, Red, Ink) { Emblem = Emblem.Shark }, new(LegCut.Cargo, Iron), new(ShoeStyle.Boots, Ink)) { Height = 1.86f },
         new("Lookout", Physique.Lean, Fair, new() { Mood = -1, Mask = Red }, new(HairStyle.Short, Flaxen),
             new(Cut.Hoodie, Iron, Red) { Emblem = Emblem.Shark }, new(LegCut.Track, Ink), new(ShoeStyle.HighTops, Red))
         { Hat = new(HatStyle.Beanie, Ink, Red) },
-        new("Enforcer", Physique.Athletic, Bronze, new() { Mood = -0.8f, Eyewear = Eyewear.Shades, Whiskers = Whiskers.Stubble }, new(HairStyle.Slicked, Raven),
-            new(Cut.Jacket, Iron.Darker(0.2f), Red) { Under = Red, Emblem = Emblem.Shark }, new(LegCut.Jeans, Iron), new(ShoeStyle.Boots, Ink)),
+        new("Enforcer", Physique.Athletic, Bronze, new() { Mood = -0.8f, Eyewear = Eyewear.Shades, Whiskers = Whiskers.Stubble },
+            new(HairStyle.Slicked, Raven),
+            new(Cut.Jacket, Iron.Darker(0.2f), Red) { Under = Red, Emblem = Emblem.Shark }, new(LegCut.Jeans, Iron),
+            new(ShoeStyle.Boots, Ink)),
         new("Runner", Physique.Average, Deep, new() { Mood = -1, Mask = Ink }, new(HairStyle.Cropped, Raven),
             new(Cut.Tee, Red, Ink) { Emblem = Emblem.Shark }, new(LegCut.Jeans, Ink), new(ShoeStyle.Trainers, Iron))
         { Hat = new(HatStyle.BackwardCap, Ink, Red) },
@@ -66,11 +70,13 @@ public static partial class Cast
         new(Cut.Shirt, Plaster, Bark) { Apron = Slate }, new(LegCut.Slacks, Bark), new(ShoeStyle.Dress, Bark))
     { Height = 1.71f };
 
-    public static readonly Look Mechanic = new("Mechanic", Physique.Average, Bronze, new() { Whiskers = Whiskers.Stubble }, new(HairStyle.Short, Raven),
+    public static readonly Look Mechanic =
+        new("Mechanic", Physique.Average, Bronze, new() { Whiskers = Whiskers.Stubble }, new(HairStyle.Short, Raven),
         new(Cut.Shirt, Teal, Orange) { Uniform = true, Lettering = "SERVICE" }, new(LegCut.Cargo, Teal), new(ShoeStyle.Boots, Iron))
     { Hat = new(HatStyle.Cap, Orange, Iron) };
 
-    public static readonly Look Lawyer = new("Lawyer", Physique.Lean, Golden, new() { Mood = 0.9f, Eyewear = Eyewear.Glasses }, new(HairStyle.Slicked, Raven),
+    public static readonly Look Lawyer =
+        new("Lawyer", Physique.Lean, Golden, new() { Mood = 0.9f, Eyewear = Eyewear.Glasses }, new(HairStyle.Slicked, Raven),
         new(Cut.Suit, Navy, Yellow) { Pattern = Pattern.Pinstripes, Tie = Yellow }, new(LegCut.Slacks, Navy), new(ShoeStyle.Dress, Rust));
 
     public static readonly Look Medic = new("Medic", Physique.Slender, Deep, new() { Mood = 0.6f }, new(HairStyle.Bun, Raven),

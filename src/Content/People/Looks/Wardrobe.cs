@@ -13,8 +13,10 @@ public static class Wardrobe
         new("Bare Head", Cast.Kavrin),
         new("Docker's Beanie", Cast.Kavrin with { Hat = new(HatStyle.Beanie, Teal, Teal.Darker(0.15f)) }),
         new("Ball Cap", Cast.Kavrin with { Hat = new(HatStyle.BackwardCap, White, Blue) }),
-        new("Trilby and Shades", Cast.Kavrin with { Hat = new(HatStyle.Trilby, Iron, Wine), Face = Cast.Kavrin.Face with { Eyewear = Eyewear.Shades } }),
-        new("Captain's Cap", Cast.Kavrin with { Hat = new(HatStyle.Peaked, White, Navy), Face = Cast.Kavrin.Face with { Whiskers = Whiskers.Beard } }),
+        new("Trilby and Shades",
+            Cast.Kavrin with { Hat = new(HatStyle.Trilby, Iron, Wine), Face = Cast.Kavrin.Face with { Eyewear = Eyewear.Shades } }),
+        new("Captain's Cap",
+            Cast.Kavrin with { Hat = new(HatStyle.Peaked, White, Navy), Face = Cast.Kavrin.Face with { Whiskers = Whiskers.Beard } }),
     ];
 
     public static readonly Garment[] Shirts =

@@ -2,7 +2,9 @@ using static Saltport.Content.People.Tailor;
 
 namespace Saltport.Content.People;
 
-/// <summary>The bare body that clothes are cut to: its slices from the bottom up, limbs on the right side, and which bones move what.</summary>
+/// <summary>
+/// The bare body that clothes are cut to: its slices from the bottom up, limbs on the right side, and which bones move what.
+/// </summary>
 static class Anatomy
 {
     public const float TrunkSquareness = 2.5f;

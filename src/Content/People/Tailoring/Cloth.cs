@@ -45,7 +45,8 @@ sealed class Cloth(SKCanvas canvas, float girth)
 
     public void Line(float x0, float y0, float x1, float y1, Colour colour, float width) => canvas.Line(x0, y0, x1, y1, colour, width);
 
-    public void Polygon(IEnumerable<Vector2> corners, Colour colour) => canvas.Shape(colour, [.. corners.SelectMany(each => new[] { each.X, each.Y })]);
+    public void Polygon(IEnumerable<Vector2> corners, Colour colour) =>
+        canvas.Shape(colour, [.. corners.SelectMany(each => new[] { each.X, each.Y })]);
 
     public void Fill(string outline, Colour colour, float blur = 0)
     {
@@ -69,7 +70,8 @@ sealed class Cloth(SKCanvas canvas, float girth)
         At(0, y, () => canvas.Write(text, 0, 0, size * 10, colour, maxWidth * 10), scale: 0.1f, degrees: 180);
 
     public void At(float x, float y, Action paint, float scale = 1, float degrees = 0) =>
-        Under(SKMatrix.CreateTranslation(x, y).PreConcat(SKMatrix.CreateRotationDegrees(degrees)).PreConcat(SKMatrix.CreateScale(scale, scale)), paint);
+        Under(SKMatrix.CreateTranslation(x,
+            y).PreConcat(SKMatrix.CreateRotationDegrees(degrees)).PreConcat(SKMatrix.CreateScale(scale, scale)), paint);
 
     public void Narrowed(float share, Action paint) => Under(SKMatrix.CreateScale(share, 1), paint);
 

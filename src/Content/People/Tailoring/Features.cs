@@ -6,8 +6,10 @@ namespace Saltport.Content.People;
 static class Features
 {
     const string EyeOutline = "M-2 -.3 C-1.5 1.6 1.3 1.8 2.1 .1 C1.3 -1.35 -1.1 -1.4 -2 -.3Z";
-    const string Jawline = "M-13 -1.5 L-10.5 -1.5 C-9.5 -5 -6.5 -6.4 -4 -5.9 Q0 -4.6 4 -5.9 C6.5 -6.4 9.5 -5 10.5 -1.5 L13 -1.5 L14 -20 L-14 -20Z";
-    const string Moustache = "M0 -5.5 C1.6 -4.9 3.6 -5.6 4.3 -8 C2.8 -7.2 1.2 -7.3 0 -6.8 C-1.2 -7.3 -2.8 -7.2 -4.3 -8 C-3.6 -5.6 -1.6 -4.9 0 -5.5Z";
+    const string Jawline =
+        "M-13 -1.5 L-10.5 -1.5 C-9.5 -5 -6.5 -6.4 -4 -5.9 Q0 -4.6 4 -5.9 C6.5 -6.4 9.5 -5 10.5 -1.5 L13 -1.5 L14 -20 L-14 -20Z";
+    const string Moustache =
+        "M0 -5.5 C1.6 -4.9 3.6 -5.6 4.3 -8 C2.8 -7.2 1.2 -7.3 0 -6.8 C-1.2 -7.3 -2.8 -7.2 -4.3 -8 C-3.6 -5.6 -1.6 -4.9 0 -5.5Z";
 
     public static void Paint(Cloth c, Look look)
     {
@@ -17,7 +19,8 @@ static class Features
         {
             c.Oval(6, -4.2f, 2.6f, 1.8f, Palette.Red with { A = look.IsWoman ? 0.22f : 0.13f }, blur: 1.1f);
             c.Oval(3.9f, 1, 2.8f, 1.7f, crease with { A = 0.3f }, blur: 0.7f);
-            if (face.Lined) c.Stroke("M2.7 -2 Q4.5 -2.8 6.2 -1.7 M2.7 -4.4 Q4.3 -5.8 4.6 -8.2 M0 5.6 Q2.5 5.9 4.5 5.4", crease with { A = 0.5f }, 0.25f);
+            if (face.Lined)
+                c.Stroke("M2.7 -2 Q4.5 -2.8 6.2 -1.7 M2.7 -4.4 Q4.3 -5.8 4.6 -8.2 M0 5.6 Q2.5 5.9 4.5 5.4", crease with { A = 0.5f }, 0.25f);
             c.At(4.2f, 0, () => Eye(c, look));
             c.At(4.3f, 2.9f + 0.35f * face.Mood, () => Brow(c, look), degrees: 5 - 13 * face.Mood);
         });
@@ -47,7 +50,8 @@ static class Features
     }
 
     static void Brow(Cloth c, Look look) => c.Fill(
-        look.IsWoman ? "M-2.3 -.2 Q0 1.1 2.7 -.2 Q0 .3 -2.2 -.7Z" : "M-2.6 .4 Q.8 1.3 2.9 -.4 Q.6 0 -2.5 -.8Z", look.Hair.Colour.Darker(0.25f));
+        look.IsWoman ? "M-2.3 -.2 Q0 1.1 2.7 -.2 Q0 .3 -2.2 -.7Z" : "M-2.6 .4 Q.8 1.3 2.9 -.4 Q.6 0 -2.5 -.8Z",
+        look.Hair.Colour.Darker(0.25f));
 
     static void Stubble(Cloth c, Look look)
     {
@@ -72,7 +76,8 @@ static class Features
     static void Mouth(Cloth c, Look look, Colour crease)
     {
         if (look.IsWoman)
-            c.Fill("M-2.6 .3 Q-1 1.2 0 .7 Q1 1.2 2.6 .3 Q1.6 -1.5 0 -1.4 Q-1.6 -1.5 -2.6 .3Z", look.Skin.Towards(Palette.Red, 0.6f).Darker(0.1f));
+            c.Fill("M-2.6 .3 Q-1 1.2 0 .7 Q1 1.2 2.6 .3 Q1.6 -1.5 0 -1.4 Q-1.6 -1.5 -2.6 .3Z",
+                look.Skin.Towards(Palette.Red, 0.6f).Darker(0.1f));
         else c.Oval(0, -0.9f, 1.8f, 0.55f, look.Skin.Towards(Palette.Wine, 0.25f));
 
         if (look.Face.Mood > 0.7f) c.Fill("M-2.7 .35 Q0 -.1 2.7 .35 Q0 -2 -2.7 .35Z", Palette.White);

@@ -15,12 +15,16 @@ static class Hats
         // Each step is a width in head widths, a height above the opening, and a row of the patch.
         (float Width, float Up, float Row)[] profile = hat.Style switch
         {
-            HatStyle.Beanie => [(0.9f, 0, 0), (1.08f, -0.004f, 0.5f), (1.06f, 0.038f, 6), (0.95f, 0.05f, 8), (0.68f, 0.105f, 15), (0, 0.128f, 20)],
-            HatStyle.Trilby => [(0.9f, 0.008f, 19), (1.5f, 0.012f, 19), (1.02f, 0.018f, 8), (1.01f, 0.019f, 0), (0.84f, 0.115f, 18), (0, 0.105f, 20)],
-            HatStyle.SunHat => [(0.9f, 0.012f, 19), (1.95f, -0.008f, 19), (1.04f, 0.024f, 8), (1.03f, 0.025f, 0), (0.8f, 0.1f, 18), (0, 0.112f, 20)],
+            HatStyle.Beanie =>
+                [(0.9f, 0, 0), (1.08f, -0.004f, 0.5f), (1.06f, 0.038f, 6), (0.95f, 0.05f, 8), (0.68f, 0.105f, 15), (0, 0.128f, 20)],
+            HatStyle.Trilby =>
+                [(0.9f, 0.008f, 19), (1.5f, 0.012f, 19), (1.02f, 0.018f, 8), (1.01f, 0.019f, 0), (0.84f, 0.115f, 18), (0, 0.105f, 20)],
+            HatStyle.SunHat =>
+                [(0.9f, 0.012f, 19), (1.95f, -0.008f, 19), (1.04f, 0.024f, 8), (1.03f, 0.025f, 0), (0.8f, 0.1f, 18), (0, 0.112f, 20)],
             HatStyle.Peaked => [(1, 0, 0), (1.02f, 0.036f, 6), (1.26f, 0.078f, 12), (1.1f, 0.096f, 16), (0, 0.108f, 20)],
             HatStyle.Chef => [(1.01f, 0, 0), (1.02f, 0.06f, 6), (1.28f, 0.13f, 12), (1, 0.18f, 16), (0, 0.19f, 20)],
-            HatStyle.HardHat => [(0.9f, 0.004f, 8), (1.22f, 0, 8), (1.07f, 0.018f, 8), (0.98f, 0.07f, 12), (0.6f, 0.115f, 16), (0, 0.128f, 20)],
+            HatStyle.HardHat =>
+                [(0.9f, 0.004f, 8), (1.22f, 0, 8), (1.07f, 0.018f, 8), (0.98f, 0.07f, 12), (0.6f, 0.115f, 16), (0, 0.128f, 20)],
             _ => [(1.01f, 0, 7), (0.98f, 0.045f, 11), (0.68f, 0.09f, 16), (0, 0.106f, 20)],
         };
         tailor.Sew(Patch.Hat, profile.Select(step => Heads.Angles.Select(angle =>

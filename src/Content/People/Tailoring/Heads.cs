@@ -75,7 +75,8 @@ static class Heads
     {
         Vector3[] rim =
         [
-            new(0.09f, 1.63f, 0.012f), new(0.11f, 1.638f, -0.012f), new(0.12f, 1.675f, -0.026f), new(0.116f, 1.696f, -0.012f), new(0.097f, 1.69f, 0.012f),
+            new(0.09f, 1.63f, 0.012f), new(0.11f, 1.638f, -0.012f), new(0.12f, 1.675f, -0.026f), new(0.116f, 1.696f, -0.012f),
+            new(0.097f, 1.69f, 0.012f),
         ];
         var skin = look.Skin.Towards(Palette.Brick, 0.22f);
         tailor.Solid(skin, [rim.Select(_ => new Vector3(0.08f, 1.665f, -0.026f)), rim], _ => Rigid(Bone.Head), pair: true);

@@ -36,7 +36,8 @@ static class Legs
             angle is -90 or 270 ? new Vector3(0, slice.Y - 0.05f, 0) : slice.Point((angle + 45) / 1.5f, TrunkSquareness)));
         var crotch = rows.Last().Select((point, column) => column is 0 or 8 ? point with { X = 0.002f } : point);
         tailor.Sew(Patch.Leg, rows.SkipLast(1).Append(crotch).Concat(hips).Select(row => row.Select((point, column) =>
-            new Stitch(point, new((Angles[column] - 90) / 360 * Patch.Leg.Girth, point.Y * 100), LegWeight(point)))), Colour.White, pair: true);
+            new Stitch(point, new((Angles[column] - 90) / 360 * Patch.Leg.Girth, point.Y * 100), LegWeight(point)))), Colour.White,
+                pair: true);
         tailor.Paint(Patch.Leg, cloth => PaintTrousers(cloth, look));
     }
 
@@ -70,7 +71,8 @@ static class Legs
             c.Box(0, 74.5f, 10.6f, 3.6f, Shadow(0.25f), 0.6f);
         }
         c.Fill("M5 52 Q12 55 20 51.5 Q12 53 5 52Z M6 47.5 Q13 50 19 48 Q13 48.3 6 47.5Z M4 83 Q12 79 22 82 Q12 81.3 4 83Z "
-            + "M-20 19 Q-10 23 0 18 Q-10 20.5 -20 19Z M2 21 Q12 16 22 22 Q12 18.5 2 21Z M-21 83 Q-14 84 -8 88 Q-14 85.6 -21 85Z", Shadow(0.24f));
+            + "M-20 19 Q-10 23 0 18 Q-10 20.5 -20 19Z M2 21 Q12 16 22 22 Q12 18.5 2 21Z M-21 83 Q-14 84 -8 88 Q-14 85.6 -21 85Z",
+            Shadow(0.24f));
         c.Behind(() => c.Oval(0, 72, 5, 26, Shadow(0.3f), blur: 3));
         c.Fade(6, 45, Shadow(0.18f));
         if (!look.Top.Uniform) c.Fade(98, 91, Shadow(0.35f));

@@ -47,7 +47,8 @@ static class Prints
                     c.Band(-10, -3, Palette.Teal);
                     c.Stroke("M-9 -5.4 q1.5 1.2 3 0 t3 0 t3 0 t3 0 t3 0 t3 0", top.Trim, 0.6f);
                 });
-                const string wings = "M0 1.6 Q3 7.4 6.4 6.4 Q10.4 5.4 13.5 1.6 Q9 3.6 6.2 3.2 Q3 2.6 0 -1.8 Q-3 2.6 -6.2 3.2 Q-9 3.6 -13.5 1.6 "
+                const string wings =
+                    "M0 1.6 Q3 7.4 6.4 6.4 Q10.4 5.4 13.5 1.6 Q9 3.6 6.2 3.2 Q3 2.6 0 -1.8 Q-3 2.6 -6.2 3.2 Q-9 3.6 -13.5 1.6 "
                     + "Q-10.4 5.4 -6.4 6.4 Q-3 7.4 0 1.6Z";
                 c.Stroke(wings, top.Colour.Darker(0.5f), 1.1f);
                 c.Fill(wings, top.Trim);

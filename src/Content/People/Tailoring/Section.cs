@@ -1,6 +1,8 @@
 namespace Saltport.Content.People;
 
-/// <summary>A level slice through a body part: a rounded box at height Y round (X, Z), reaching out to each side, the front and the back.</summary>
+/// <summary>
+/// A level slice through a body part: a rounded box at height Y round (X, Z), reaching out to each side, the front and the back.
+/// </summary>
 readonly record struct Section(float Y, float Side, float Front, float Back, float X = 0, float Z = 0)
 {
     public static Section Round(float y, float radius, float x = 0, float z = 0) => new(y, radius, radius, radius, x, z);

@@ -75,7 +75,8 @@ sealed class Tailor
                 // Where the halves of a pair meet, they must agree.
                 normal.X *= pair && Spot(point).X == 0 ? 0 : side;
                 normal = normal.LengthSquared() > 1e-6f ? Vector3.Normalize(normal) : Vector3.UnitY;
-                var weight = side > 0 ? point.Weight : new(Opposite(point.Weight.First), Opposite(point.Weight.Second), point.Weight.SecondShare);
+                var weight = side > 0 ? point.Weight : new(Opposite(point.Weight.First), Opposite(point.Weight.Second),
+                    point.Weight.SecondShare);
                 stitches.Add(new(point.Position * new Vector3(side, 1, 1), patch.Uv(point.Place), weight));
                 normals.Add(normal);
                 colours.Add(tint.Darker(UndersideShade * MathF.Max(0, -normal.Y)));
@@ -87,7 +88,8 @@ sealed class Tailor
     public void Enlarge(Bone bone, Vector3 about, float scale)
     {
         for (int i = 0; i < stitches.Count; i++)
-            if (stitches[i].Weight == Rigid(bone)) stitches[i] = stitches[i] with { Position = about + (stitches[i].Position - about) * scale };
+            if (stitches[i].Weight == Rigid(bone)) stitches[i] =
+                stitches[i] with { Position = about + (stitches[i].Position - about) * scale };
     }
 
     public (Mesh Mesh, Material Material) Finish(string name, int textureSize)
@@ -126,7 +128,8 @@ sealed class Tailor
     }
 
     static Vector3 Facing(Stitch[] points, int[] triangle) =>
-        Vector3.Cross(points[triangle[1]].Position - points[triangle[0]].Position, points[triangle[2]].Position - points[triangle[0]].Position);
+        Vector3.Cross(points[triangle[1]].Position - points[triangle[0]].Position,
+            points[triangle[2]].Position - points[triangle[0]].Position);
 
     static Vector3 Spot(Stitch stitch) => Vector3.Round(stitch.Position * 5000);
 

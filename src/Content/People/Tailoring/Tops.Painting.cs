@@ -149,7 +149,8 @@ static partial class Tops
         else c.Band(end, end + 1.8f, top.Cut == Cut.Suit ? top.Under : Shadow(0.15f));
         if (top.Cut == Cut.Jacket) c.Behind(() => c.Oval(0, 115, 3.6f, 6, Shadow(0.22f)));
         if (top.Uniform) c.Fill("M5.5 141 h5 v-4 l-2.5 -2.5 l-2.5 2.5Z", top.Trim);
-        c.Fill("M-7 117 Q0 119 7 116 Q0 117.3 -7 117Z M-6 113 Q0 114.8 6 112 Q0 113 -6 113Z M-16 101 Q-4 104 9 100 Q-4 102 -16 101Z", Shadow(0.17f));
+        c.Fill("M-7 117 Q0 119 7 116 Q0 117.3 -7 117Z M-6 113 Q0 114.8 6 112 Q0 113 -6 113Z M-16 101 Q-4 104 9 100 Q-4 102 -16 101Z",
+            Shadow(0.17f));
         c.Band(80, end, look.Skin);
         c.Fade(end, end - 3, Shadow(0.25f));
         c.Oval(-8, 132, 3.5f, 14, Shadow(0.25f), blur: 2);

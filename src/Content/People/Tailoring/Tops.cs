@@ -88,7 +88,8 @@ static partial class Tops
     {
         (float Up, float Size)[] steps = [(0, 0), (0.1f, 0.3f + 0.16f * squareness), (0.72f, 1), (0.95f, 0.75f), (1, 0)];
         tailor.Solid(colour, steps.Select(step => Around(8).Select(angle =>
-                new Section(float.Lerp(from, to, step.Up), width, depth, depth, Z: 0.03f * step.Up - behind - 0.02f).Scaled(step.Size).Point(angle, squareness))),
+                new Section(float.Lerp(from, to, step.Up), width, depth, depth,
+                    Z: 0.03f * step.Up - behind - 0.02f).Scaled(step.Size).Point(angle, squareness))),
             _ => Rigid(Bone.Chest));
     }
 }

@@ -10,7 +10,9 @@ static class Notation
 
     public static float Hertz(int key) => 440 * MathF.Pow(2, (key - 69) / 12f);
 
-    /// <summary>"E4:2 -:2 C4+G4:4" is an E of two sixteenths, a rest, and two notes together. A "|" is checked to fall on a bar line.</summary>
+    /// <summary>
+    /// "E4:2 -:2 C4+G4:4" is an E of two sixteenths, a rest, and two notes together. A "|" is checked to fall on a bar line.
+    /// </summary>
     public static IEnumerable<Note> Melody(string text)
     {
         int step = 0;

@@ -43,7 +43,8 @@ static partial class Score
         const string verse = "G Am G Am C Bm Am D7";
         const string chorus = "C D G Em C D Am D7";
         const string all = $"G Am {verse} {chorus} G D7";
-        const string horns = "E5:2 G5:2 -:1 E5:1 G5:2 A5:3 G5:3 E5:2 | F#5:3 D5:3 A4:4 -:6 | B4:2 D5:2 -:1 B4:1 D5:2 G5:3 F#5:3 D5:2 | E5:8 -:8 | "
+        const string horns =
+            "E5:2 G5:2 -:1 E5:1 G5:2 A5:3 G5:3 E5:2 | F#5:3 D5:3 A4:4 -:6 | B4:2 D5:2 -:1 B4:1 D5:2 G5:3 F#5:3 D5:2 | E5:8 -:8 | "
             + "E5:2 G5:2 -:1 E5:1 G5:2 C6:3 B5:3 G5:2 | A5:3 F#5:3 D5:4 -:6 | C5:2 E5:2 A5:3 G5:1 E5:4 C5:4 | D5:3 F#5:3 A5:6 -:4 |";
         Track rim = new(Drums.Rim, 0.36f, hall: 0.7f), tom = new(Drums.Tom, 0.36f, hall: 0.4f), brass = new(Instruments.Brass, 0.32f);
 

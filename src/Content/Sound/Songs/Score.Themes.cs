@@ -47,7 +47,8 @@ static partial class Score
         song.Bass(bass, 0, $"{verse} {verse}", "1--..1..5-.7-.5-");
         song.Bass(bass, 16, bridge, "1-----.15---3-5-");
         song.Melody(vibes, 3, "-:8 G4:2 B4:2 E5:4 | C5:8 -:8 | -:8 F5:2 E5:2 D5:4 | B4:8 -:8 |");
-        song.Melody(vibes, 8, "-:2 E5:2 G5:1 A5:3 G5:2 E5:2 C5:4 | D5:3 F5:3 A4:6 -:4 | -:2 D5:2 F5:1 G5:3 F5:2 D5:2 B4:4 | C5:3 E5:3 G4:6 -:4 | "
+        song.Melody(vibes, 8,
+            "-:2 E5:2 G5:1 A5:3 G5:2 E5:2 C5:4 | D5:3 F5:3 A4:6 -:4 | -:2 D5:2 F5:1 G5:3 F5:2 D5:2 B4:4 | C5:3 E5:3 G4:6 -:4 | "
             + "-:2 A4:2 C5:2 E5:4 G5:2 E5:4 | F5:3 E5:3 D5:6 C5:2 A4:2 | B4:3 D5:3 G#4:6 B4:4 | A4:10 -:6 |");
         song.Melody(new Track(Instruments.Flute, 0.2f, 0.15f, 0.5f), 16,
             "A5:6 G5:2 E5:8 | G5:6 E5:2 B4:8 | -:2 D5:2 F5:2 A5:4 G5:2 F5:4 | E5:12 -:4 | "

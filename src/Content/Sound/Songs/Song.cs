@@ -49,7 +49,9 @@ sealed class Song
         foreach (var note in Notation.Melody(melody)) Play(track, bar, note with { Key = note.Key + transpose });
     }
 
-    /// <summary>One chord a bar. In the rhythm, "x" strikes the whole chord and a digit picks one of its notes, counted upward from 0.</summary>
+    /// <summary>
+    /// One chord a bar. In the rhythm, "x" strikes the whole chord and a digit picks one of its notes, counted upward from 0.
+    /// </summary>
     public void Chords(Track track, int bar, string chords, string rhythm)
     {
         foreach (string chord in chords.Split(' '))
