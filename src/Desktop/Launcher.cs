@@ -50,6 +50,7 @@ public static class Launcher
             events.Pump();
             Runtime.Frame((float)Stopwatch.GetElapsedTime(last, now).TotalSeconds, draw);
             last = now;
+            SoundClip.WarmUp();
             afterFrame?.Invoke();
 
             // With vertical sync the swap has waited already; the highest rate only guards against a driver that ignores it.

@@ -8,6 +8,7 @@ public sealed class SoundClip
     public const int SampleRate = 44100;
 
     static readonly ConcurrentQueue<SoundClip> Cold = [];
+    static Task warming = Task.CompletedTask;
 
     readonly Lazy<short[]> samples;
     int requested;
@@ -29,12 +30,13 @@ public sealed class SoundClip
 
     internal bool IsReady => samples.IsValueCreated;
 
-    /// <summary>Makes the samples of every clip constructed so far, shortest first. Meant for a background thread.</summary>
+    /// <summary>
+    /// Starts making the samples of every clip constructed so far in the background, shortest first. Clips come into being as scenes
+    /// are built, so this is called every frame; it costs nothing while there are no new ones.
+    /// </summary>
     public static void WarmUp()
     {
-        List<SoundClip> clips = [];
-        while (Cold.TryDequeue(out SoundClip? clip)) clips.Add(clip);
-        foreach (SoundClip clip in clips.OrderBy(each => each.Seconds)) _ = clip.Samples;
+        if (!Cold.IsEmpty && warming.IsCompleted) warming = Task.Run(MakeColdClips);
     }
 
     public override string ToString() => Name;
@@ -42,5 +44,12 @@ public sealed class SoundClip
     internal void Request()
     {
         if (!IsReady && Interlocked.Exchange(ref requested, 1) == 0) Task.Run(() => Samples);
+    }
+
+    static void MakeColdClips()
+    {
+        List<SoundClip> clips = [];
+        while (Cold.TryDequeue(out SoundClip? clip)) clips.Add(clip);
+        foreach (SoundClip clip in clips.OrderBy(each => each.Seconds)) _ = clip.Samples;
     }
 }
