@@ -45,7 +45,7 @@ static class PeopleScenes
             0).Sized(384, 384);
     });
 
-    internal static Sandbox Stage(float width, float eyeHeight, Action cast)
+    static Sandbox Stage(float width, float eyeHeight, Action cast)
     {
         var game = new Sandbox();
         game.Open(() =>
@@ -59,14 +59,14 @@ static class PeopleScenes
         return game;
     }
 
-    internal static Vector3 Spot(int index, int count) => new((index - (count - 1) / 2f) * Spacing, 0, 0);
+    static Vector3 Spot(int index, int count) => new((index - (count - 1) / 2f) * Spacing, 0, 0);
 
     static SceneObject Place(Vector3 at, float turn) => new("Person") { Position = at, Angles = new(0, 180 + turn, 0) };
 
-    internal static void Stand(Look look, Vector3 at, float turn, Clip? clip = null)
+    static void Stand(Look look, Vector3 at, float turn)
     {
         var owner = Place(at, turn);
-        owner.Add(Figure.Build(owner, look).Animator(Playing(clip ?? Clips.Idle)));
+        owner.Add(Figure.Build(owner, look).Animator(Playing(Clips.Idle)));
     }
 
     static AnimatorGraph Playing(Clip clip)

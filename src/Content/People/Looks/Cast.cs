@@ -73,7 +73,7 @@ public static partial class Cast
     public static readonly Look Mechanic =
         new("Mechanic", Physique.Average, Bronze, new() { Whiskers = Whiskers.Stubble }, new(HairStyle.Short, Raven),
         new(Cut.Shirt, Teal, Orange) { Uniform = true, Lettering = "SERVICE" }, new(LegCut.Cargo, Teal), new(ShoeStyle.Boots, Iron))
-    { Hat = new(HatStyle.Cap, Orange, Iron) };
+        { Hat = new(HatStyle.Cap, Orange, Iron) };
 
     public static readonly Look Lawyer =
         new("Lawyer", Physique.Lean, Golden, new() { Mood = 0.9f, Eyewear = Eyewear.Glasses }, new(HairStyle.Slicked, Raven),
