@@ -1,8 +1,9 @@
 // The namespaces that this floor and those above it see everywhere.
 global using Saltport.Content.Art;
 global using Saltport.Content.City;
-global using Saltport.Content.Theme;
 global using Saltport.Content.People;
 global using Saltport.Content.Sound;
 global using Saltport.Content.Scenes;
 global using Saltport.Content.Hud;
+global using Saltport.Content.Theme;
+global using Saltport.Content.Vehicles;
