@@ -107,7 +107,7 @@ public static class CarTrim
     }
 
     static void Bumper(MeshBuilder m, float end, float endHalf, float half, float top) => m.ExtrudeY(
-        [new(0.01f - half, end - 0.3f), new(-endHalf - 0.03f, end + 0.07f), new(endHalf + 0.03f, end + 0.07f), new(half - 0.01f, end - 0.3f)],
+        [new(-half - 0.005f, end - 0.26f), new(-endHalf - 0.05f, end + 0.07f), new(endHalf + 0.05f, end + 0.07f), new(half + 0.005f, end - 0.26f)],
         CarMesh.Sill - 0.01f, top);
 
     static void OnFlank(MeshBuilder m, CarModel car, float z, float y, float length, float height, int lift = 1)

@@ -15,7 +15,7 @@ public abstract class Collider : Component
     internal Shape Shape;
     internal Bounds Room;
     internal Body? Carrier;
-    internal List<Pair>? Pairs;
+    internal Pair? FirstPair;
     internal int Leaf = BoundsTree<Collider>.None;
     internal long ChangedAt;
     internal bool NeedsRefresh, NeedsCarrier, NeedsPairs;

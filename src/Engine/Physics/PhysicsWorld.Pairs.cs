@@ -13,7 +13,7 @@ public sealed partial class PhysicsWorld
     readonly BoundsTree<Collider> statics = new(), movers = new();
     readonly List<Collider> changed = new(1024), rehoused = new(1024), nearby = new(256);
     readonly List<Pair> pairs = new(1024);
-    readonly Stack<Pair> sparePairs = new(1024);
+    readonly Stack<Pair> sparePairs = new(Enumerable.Range(0, 1024).Select(_ => new Pair()));
 
     /// <summary>Counts changes of colliders, so that a pair can tell whether it must look again.</summary>
     long clock;
@@ -27,7 +27,7 @@ public sealed partial class PhysicsWorld
     internal void Remove(Collider collider)
     {
         Evict(collider);
-        DropPairs(collider);
+        while (collider.FirstPair is { } pair) Drop(pair);
         SetCarrier(collider, null);
         collider.World = null;
     }
@@ -73,15 +73,15 @@ public sealed partial class PhysicsWorld
         carrier?.NeedsWeighing = true;
         carrier?.Wake();
         // Its pairs stay, so that a trigger it is in sees no fresh entry; but a pair's first side must have a body.
-        for (int i = (collider.Pairs?.Count ?? 0) - 1; i >= 0; i--)
+        for (var next = collider.FirstPair; next is { } pair;)
         {
-            var pair = collider.Pairs![i];
+            next = pair.NextOf(collider);
             if (pair.A.Carrier == pair.B.Carrier)
             {
                 Drop(pair);
                 continue;
             }
-            if (pair.A.Carrier is null) (pair.A, pair.B) = (pair.B, pair.A);
+            if (pair.A.Carrier is null) pair.SwapSides();
             pair.SetKind(Meeting.None);
         }
     }
@@ -130,30 +130,20 @@ public sealed partial class PhysicsWorld
 
     void Watch(Collider a, Collider b)
     {
-        a.Pairs ??= new List<Pair>(16);
-        b.Pairs ??= new List<Pair>(8);
-        foreach (var known in a.Pairs.Count < b.Pairs.Count ? a.Pairs : b.Pairs)
+        for (var known = a.FirstPair; known is not null; known = known.NextOf(a))
         {
-            if (known.A == a && known.B == b || known.A == b && known.B == a) return;
+            if (known.A == b || known.B == b) return;
         }
         var pair = sparePairs.Count > 0 ? sparePairs.Pop() : new Pair();
         pair.Begin(a, b);
         pair.Index = pairs.Count;
         pairs.Add(pair);
-        a.Pairs.Add(pair);
-        b.Pairs.Add(pair);
-    }
-
-    void DropPairs(Collider collider)
-    {
-        while (collider.Pairs is [.., var last]) Drop(last);
     }
 
     void Drop(Pair pair)
     {
         if (pair.HasContacts) WakeBoth(pair);
-        pair.A.Pairs!.Remove(pair);
-        pair.B.Pairs!.Remove(pair);
+        pair.End();
         pairs[^1].Index = pair.Index;
         pairs[pair.Index] = pairs[^1];
         pairs.RemoveAt(pairs.Count - 1);

@@ -68,8 +68,6 @@ public sealed partial class PhysicsWorld : Service
         foreach (var body in bodies) body.ShowBetweenSteps(Time.StepBlend);
     }
 
-    protected internal override void OnSceneChange() => sparePairs.Clear();
-
     void ReviewCarriers(SceneObject top)
     {
         foreach (var component in top.Components)
@@ -124,11 +122,11 @@ public sealed partial class PhysicsWorld : Service
 
     static void HideSeams(Collider collider)
     {
-        if (collider.IsTrigger || collider.Pairs is not { } near) return;
-        foreach (var pair in near)
+        if (collider.IsTrigger) return;
+        for (var pair = collider.FirstPair; pair is not null; pair = pair.NextOf(collider))
         {
             if (pair.B.Carrier is not null || !pair.HasContacts) continue;
-            foreach (var other in near)
+            for (var other = collider.FirstPair; other is not null; other = other.NextOf(collider))
             {
                 if (other != pair && other.B.Carrier is null && other.HasContacts && pair.IsHiddenBy(other)) pair.IsInSeam = true;
             }

@@ -27,6 +27,7 @@ internal sealed class Pair
 
     /// <summary>The patch lies in the seam between two flush static boxes, where nothing can really be hit.</summary>
     public bool IsInSeam;
+    Pair? nextOfA, nextOfB;
     long checkedAt;
     bool overlaps;
 
@@ -44,11 +45,24 @@ internal sealed class Pair
         _ => Meeting.None,
     };
 
+    // Each collider's pairs are chained through the pairs themselves, so that a first meeting allocates nothing.
+    public Pair? NextOf(Collider side) => Link(side);
+
     public void Begin(Collider a, Collider b)
     {
-        (A, B, Reported) = (a, b, Meeting.None);
+        (A, B, Reported, nextOfA, nextOfB) = (a, b, Meeting.None, a.FirstPair, b.FirstPair);
+        a.FirstPair = b.FirstPair = this;
         SetKind(Meeting.None);
     }
+
+    public void End()
+    {
+        Unlink(A);
+        Unlink(B);
+        (A, B, nextOfA, nextOfB) = (null!, null!, null, null);
+    }
+
+    public void SwapSides() => (A, B, nextOfA, nextOfB) = (B, A, nextOfB, nextOfA);
 
     public void SetKind(Meeting kind) => (Kind, Patch.Count, IsInSeam, overlaps, checkedAt) = (kind, 0, false, false, -1);
 
@@ -126,6 +140,15 @@ internal sealed class Pair
             patch.Points[i].Position -= moved - patch.Normal * Vector3.Dot(moved, patch.Normal);
         }
         return patch;
+    }
+
+    ref Pair? Link(Collider side) => ref side == A ? ref nextOfA : ref nextOfB;
+
+    void Unlink(Collider side)
+    {
+        ref Pair? link = ref side.FirstPair;
+        while (link != this) link = ref link!.Link(side);
+        link = Link(side);
     }
 
     bool IsPressed()
