@@ -28,7 +28,7 @@ public sealed class RestartLevel : Component
 {
     protected override void OnGui()
     {
-        if (Gui.Button(new(new(50, 100), new(150, 150)), "Restart")) SceneLoader.Reload();
+        if (Gui.Button(new(50, 100, 100, 50), "Restart")) SceneLoader.Reload();
     }
 }
 
