@@ -7,3 +7,4 @@ global using Saltport.Content.Scenes;
 global using Saltport.Content.Hud;
 global using Saltport.Content.Theme;
 global using Saltport.Content.Vehicles;
+global using Saltport.Content.Weapons;

@@ -30,3 +30,11 @@ public sealed class VolumeTween : Tween
 
     protected override void Apply(float blend) => Owner.Need<SoundSource>().Volume = Maths.Lerp(From, To, blend);
 }
+
+/// <summary>Dims or brightens the light on its object.</summary>
+public sealed class LightTween : Tween
+{
+    public float From = 1, To;
+
+    protected override void Apply(float blend) => Owner.Need<Light>().Intensity = Maths.Lerp(From, To, blend);
+}
