@@ -42,7 +42,7 @@ public static class WeaponIcons
     static SKColor[] Photograph(Mesh mesh, Quaternion pose)
     {
         Vector3[] points = Array.ConvertAll(mesh.Positions, point => pose.Turn(point));
-        Bounds bounds = Mesh.Enclose(points);
+        Bounds bounds = new(points.Aggregate(Vector3.Min), points.Aggregate(Vector3.Max));
         float scale = (Side - 2 * Margin) / MathF.Max(bounds.Size.X, bounds.Size.Y);
         Vector3 OnPicture(int index) => (points[index] - bounds.Centre) * new Vector3(scale, -scale, 1) + new Vector3(Side / 2f, Side / 2f, -10);
 
