@@ -11,6 +11,13 @@ public static class EffectPictures
         return (Colour.White * (0.74f + 0.3f * lumps - 0.1f * point.Y)).WithAlpha(Maths.Smooth((rim - point.Length()) / 0.4f));
     });
 
+    /// <summary>A soft ragged ball that is brightest at its heart.</summary>
+    public static readonly Texture Flame = Round("Flame", 64, (point, _) =>
+    {
+        float inside = 0.92f - point.Length() - 0.5f * MathF.Abs(Noise.At(point.X * 2.6f + 3.4f, point.Y * 2.6f + 8.8f) - 0.5f);
+        return Colour.Lerp(new(1, 0.62f, 0.3f), Colour.White, inside * 1.8f).WithAlpha(Maths.Smooth(inside / 0.36f));
+    });
+
     /// <summary>A flash with uneven rays.</summary>
     public static readonly Texture Star = Round("Star", 96, (point, angle) =>
     {

@@ -33,10 +33,11 @@ public static class Particles
 
     /// <summary>Solid tongues of fire, which unlike added light also show against a bright street.</summary>
     public static ParticleEmitter Flames(int count, float size, float seconds, float speed, float spread = 15) =>
-        Puffs(count, size, Colour.Hex(0xFFE070), seconds, speed, spread).With(flames =>
+        Puffs(count, size, Colour.Hex(0xFFF08A), seconds, speed, spread).With(flames =>
         {
-            (flames.Material, flames.EndColour, flames.Order) = (Material.Sprite, Colour.Hex(0xE8381A), 1);
-            (flames.Growth, flames.Gravity, flames.Drag, flames.FadeOut) = (0.35f, -3, 1, 0.4f);
+            (flames.Material, flames.EndColour, flames.Order) = (Material.Sprite, Colour.Hex(0xFF4A14), 1);
+            flames.Texture = EffectPictures.Flame;
+            (flames.Growth, flames.Gravity, flames.Drag, flames.FadeOut) = (0.45f, -3, 1, 0.4f);
         });
 
     public static ParticleEmitter Chips(int count, float size, Colour colour, float speed, float spread = 65) => new()

@@ -51,32 +51,32 @@ public static class Vfx
     public static readonly Template Explosion = Once("Explosion", 14, Sounds.Explosion, effect =>
     {
         SceneObject heart = effect.Child("Heart", new(0, 0.6f, 0));
-        heart.Layer(Puffs(12, 1.7f, Soot, 3, 8, 75)).With(smoke => (smoke.Gravity, smoke.FadeIn) = (-2.4f, 0.1f));
-        heart.Layer(Flames(22, 1.4f, 0.75f, 13, 90)).With(ball => (ball.Growth, ball.Drag) = (1.9f, 5.5f));
+        heart.Layer(Puffs(12, 2.1f, Soot, 3, 11, 75)).With(smoke => (smoke.Gravity, smoke.FadeIn) = (-2.4f, 0.1f));
+        heart.Layer(Flames(24, 1.9f, 0.8f, 15, 90)).With(ball => (ball.Growth, ball.Drag) = (1.9f, 5.5f));
         heart.Layer(Flash(7, 0.2f)).Order = 2;
         heart.Layer(Sparks(40, 22, 85, 0.1f)).Lifetime = (0.4f, 1.1f);
         heart.Layer(Chips(20, 0.28f, Palette.Iron, 13)).Lifetime = (1, 1.8f);
         effect.Layer(Ring(1.5f, 8, 0.45f, Dust));
         Scorch(effect, 3.4f);
-        Glare(effect, 3, 16, 0.5f);
+        Glare(effect, 1.1f, 13, 0.5f);
     });
 
     public static readonly Template FireBurst = Once("Fire burst", 14, Sounds.Molotov, effect =>
     {
-        effect.Layer(Flames(18, 1, 0.7f, 8, 85)).With(ball => (ball.Growth, ball.Drag) = (1.4f, 4));
+        effect.Layer(Flames(18, 1.5f, 0.7f, 8, 85)).With(ball => (ball.Growth, ball.Drag) = (1.4f, 4));
         effect.Layer(Chips(14, 0.12f, Palette.Green, 6));
-        effect.Layer(Flames(0, 0.95f, 0.8f, 1.8f).Lasting(48, seconds: 5)).Box = new(3, 0, 3);
+        effect.Layer(Flames(0, 1.5f, 0.8f, 1.8f).Lasting(52, seconds: 5)).Box = new(3, 0, 3);
         effect.Layer(Puffs(0, 0.9f, Soot.WithAlpha(0.4f), 2.4f, 3, 12).Lasting(5, seconds: 5.5f)).With(smoke => (smoke.Box, smoke.Drag) = (new(2, 0, 2), 0.4f));
         Scorch(effect, 4.2f);
-        Glare(effect, 1.4f, 10, 6);
+        Glare(effect, 0.7f, 9, 6);
     });
 
     public static readonly Template SmokeCloud = Once("Smoke cloud", 11, Sounds.SmokeHiss, effect =>
     {
         Colour grey = Palette.Silver.Lighter(0.4f).WithAlpha(0.6f);
         SceneObject heart = effect.Child("Heart", new(0, 0.7f, 0));
-        heart.Layer(Puffs(12, 1.4f, grey, 5, 11, 88)).Gravity = 0;
-        heart.Layer(Puffs(0, 1.4f, grey, 4, 1.5f, 90).Lasting(3.5f, seconds: 5)).With(cloud => (cloud.Box, cloud.FadeIn) = (new(6, 0.4f, 6), 0.2f));
+        heart.Layer(Puffs(14, 2, grey, 5, 11, 88)).Gravity = 0;
+        heart.Layer(Puffs(0, 1.9f, grey, 4, 1.5f, 90).Lasting(3.5f, seconds: 5)).With(cloud => (cloud.Box, cloud.FadeIn) = (new(6, 0.4f, 6), 0.2f));
     });
 
     /// <summary>Something drops into the sea.</summary>
@@ -111,7 +111,7 @@ public static class Vfx
         SceneObject fire = parent.Child("Fire", at);
         Smoke(fire, new(0, width * 0.7f, 0), size: width * 0.7f);
         fire.Add(new SoundSource { Clip = Sounds.FireLoop, Loop = true, PlayWhenEnabled = true, Spatial = true, FarDistance = 22 });
-        return fire.Add(Flames(0, width * 0.75f, 0.7f, width * 1.6f).Lasting(30)).With(flames => flames.Box = new(width * 0.7f, 0, width * 0.7f));
+        return fire.Add(Flames(0, width * 1.15f, 0.7f, width * 1.6f).Lasting(30)).With(flames => flames.Box = new(width * 0.7f, 0, width * 0.7f));
     }
 
     static Template Once(string name, float seconds, SoundClip? sound, Action<SceneObject> build) => new(name, effect =>

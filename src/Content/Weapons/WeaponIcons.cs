@@ -16,7 +16,7 @@ public static class WeaponIcons
     /// <summary>Seen from its right side, with long things laid across the diagonal.</summary>
     static Quaternion PoseOf(WeaponKind kind) => kind switch
     {
-        WeaponKind.Fists => Rotations.Euler(0, 0, -20) * Rotations.Yaw(-12) * Rotations.Euler(0, 0, 90) * Rotations.Yaw(-90) * Rotations.Euler(0, 0, 180),
+        WeaponKind.Fists => Rotations.Euler(0, 0, -15) * Rotations.Euler(-25, 0, 0) * Rotations.Euler(0, 0, -90) * Rotations.Yaw(-90),
         WeaponKind.Bat or WeaponKind.Axe => Rotations.Euler(0, 0, -42) * Rotations.Yaw(100),
         WeaponKind.Rifle or WeaponKind.Launcher or WeaponKind.Blades => Rotations.Euler(0, 0, 36) * Rotations.Euler(-10, 0, 0) * Rotations.Yaw(90),
         WeaponKind.Pistol or WeaponKind.C4 => Rotations.Euler(0, 0, 12) * Rotations.Euler(-12, 0, 0) * Rotations.Yaw(100),

@@ -5,8 +5,8 @@ namespace Saltport.Content.Weapons;
 /// </summary>
 public static partial class WeaponModels
 {
-    /// <summary>For whatever is coloured by its vertices alone; parts with glow shine day and night.</summary>
-    public static readonly Material Finish = new() { Name = "Weapon", Gloss = 0.35f, Emission = Colour.White };
+    static readonly Material Plain = new() { Name = "Weapon", Gloss = 0.35f };
+    static readonly Material Glowing = new() { Name = "Glowing weapon", Gloss = 0.35f, Emission = Colour.White };
 
     static readonly Colour Gunmetal = Palette.Slate.Darker(0.1f), Olive = Palette.Pine.Towards(Palette.Ochre, 0.28f);
 
@@ -18,9 +18,12 @@ public static partial class WeaponModels
     public static SceneObject Add(WeaponKind kind, SceneObject parent, Vector3 at = default)
     {
         SceneObject model = parent.Child(kind.ToString(), at);
-        model.Add(new MeshRenderer { Mesh = MeshOf(kind), Material = Finish, DrawDistance = 60 });
+        model.Add(RendererOf(MeshOf(kind)));
         return model;
     }
+
+    /// <summary>Shows a small thing that is coloured by its vertices; parts with glow shine day and night.</summary>
+    public static MeshRenderer RendererOf(Mesh mesh) => new() { Mesh = mesh, Material = mesh.Glow is null ? Plain : Glowing, DrawDistance = 60 };
 
     /// <summary>The mouth of a gun's barrel.</summary>
     public static Vector3 Muzzle(WeaponKind kind) => kind switch
