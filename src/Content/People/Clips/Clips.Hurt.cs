@@ -38,11 +38,11 @@ public static partial class Clips
     /// <summary>From a time on: onto the knees, a moment there, then onto the face.</summary>
     static Act FallForward(Act act, float time)
     {
-        var kneeling = AtEase.Hips(0, -0.45f, 0.14f).Pelvis(6).Chest(18, 6).Head(26).Feet(0.14f, 0, -0.34f, 72, 4).Arm(Both, 12, 22, 10).Fist(Both, 0.2f);
+        var kneeling = AtEase.Hips(0, -0.45f, 0.14f).Pelvis(6).Chest(18, 6).Head(26).Feet(0.14f, 0.01f, -0.37f, 72, 4).Arm(Both, 12, 22, 10).Fist(Both, 0.2f);
         return act
             .Hit(time + 0.3f, kneeling)
             .To(time + 0.48f, kneeling.Hips(0.01f, -0.46f, 0.22f).Pelvis(16).Chest(24, -4, 4).Head(14, 0, 8))
-            .To(time + 0.72f, kneeling.Hips(0, -0.6f, 0.46f).Pelvis(56).Chest(60).Head(45).Feet(0.16f, 0.01f, -0.52f, 115).Arm(Both, 25, 70, 45))
+            .To(time + 0.72f, kneeling.Hips(0, -0.58f, 0.46f).Pelvis(56).Chest(60).Head(45).Feet(0.16f, 0.01f, -0.52f, 115).Arm(Both, 25, 70, 45))
             .Hit(time + 0.88f, OnFace)
             .Jolt(time + 0.98f, OnFace.Nudge(new(0, 0.025f, 0.01f), new(-7, 0, 0), new(-10, 0, 0)).Foot(Left, -0.16f, 0.16f, -0.48f, 160, -10))
             .Hit(time + 1.14f, OnFace).Hold(time + 1.3f);

@@ -57,7 +57,7 @@ public static class Postures
 
     public static readonly Posture OnFace = AtEase
         .Hips(0, -0.85f, 0.55f).Trunk(88).Head(86).Glance(70).Twist(-8)
-        .Foot(Left, -0.16f, 0.02f, -0.56f, 140, -10).Foot(Right, 0.27f, 0.02f, -0.5f, 135, 25, 60)
+        .Foot(Left, -0.16f, 0.03f, -0.59f, 140, -10).Foot(Right, 0.27f, 0.02f, -0.5f, 135, 25, 60)
         .Hand(Left, -0.36f, 0.05f, 0.52f, 40).Hand(Right, 0.36f, 0.05f, 1.3f, 85).Fist(Both, 0.25f);
 
     /// <summary>In a car seat, with the origin on the floor below the hips and the wheel half a metre ahead.</summary>
