@@ -56,7 +56,7 @@ public static class Roles
         layer.State(Aim, Clips.AimPistol);
         layer.State(LookAround, Clips.LookAround).To(idle).After(1);
         layer.State(Greet, Clips.Greet).To(idle).After(1);
-        layer.State(Handshake, Clips.Handshake).To(idle).After(1);
+        layer.State(Handshake, Clips.Handshake).At<AnimEndEvent>(0.95f, end => end.HandShakeEndEvent()).To(idle).After(1);
         return graph;
     }
 }

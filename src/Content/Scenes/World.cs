@@ -11,6 +11,7 @@ public sealed partial class World
         // The city and its sky
 
         // The player
+        world => world.Kavrin = new(world),
 
         // The screens
 
@@ -59,6 +60,9 @@ public sealed partial class World
 
     /// <summary>Add to its lists the sources that the music and effects switches should mute.</summary>
     public AudioMgr Audio { get; }
+
+    /// <summary>The player's parts, for the stages after his own.</summary>
+    public PlayerOnFoot Kavrin { get; private set; } = null!;
 
     public SceneObject Player => Game.playerObject;
     public UIController Ui => Game.uicontroller;

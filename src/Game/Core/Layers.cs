@@ -31,5 +31,9 @@ public static class Layers
 
     public const int Traffic = 19;
     public const int FelledTrees = 24;
+
+    /// <summary>The wide trigger with which the player notices the people around him; it meets nothing else.</summary>
+    public const int Sight = 25;
+
     public const int PedestrianDetectors = 29;
 }

@@ -1,6 +1,6 @@
 namespace Saltport.Content.People;
 
-/// <summary>The cameras that the game is played through.</summary>
+/// <summary>The two views on foot.</summary>
 public static class PlayerCameras
 {
     /// <summary>Where the orbit camera starts: degrees above the level, and metres behind.</summary>
@@ -8,25 +8,11 @@ public static class PlayerCameras
 
     const float OrbitField = 52, EyeField = 65, EyeHeight = 1.66f;
 
-    /// <summary>Makes an object a camera on the world, with ears and with the screen effects that the game switches.</summary>
-    public static Camera Fit(SceneObject view)
+    public static Camera Orbit(SceneObject view, SceneObject player)
     {
-        view.Tag = Tags.MainCamera;
-        var camera = view.Add(new Camera { Mask = LayerMask.All.Without(Layers.Radar, Layers.WorldMap, Layers.Invisible) });
-        view.Add(new SoundListener());
-        view.Add(new Antialiasing { Enabled = false });
-        view.Add(new explicitchanger
-        {
-            _CFCS = view.Add(new ColourFilter { Enabled = false }), _blurOptimized = view.Add(new Blur { Enabled = false, Size = 0 }),
-        });
-        return camera;
-    }
-
-    public static Camera Orbit(SceneObject player)
-    {
-        var camera = Fit(new SceneObject("PlayerCamera"));
+        var camera = view.Need<Camera>();
         (camera.FieldOfView, camera.Subject) = (OrbitField, player);
-        camera.Owner.Add(new v3rdPersonCamera
+        view.Add(new v3rdPersonCamera
         {
             target = player,
             UseDiffFarForLowEndDevices = true,
@@ -48,12 +34,14 @@ public static class PlayerCameras
         return camera;
     }
 
-    /// <summary>The first-person view, switched off. It does not see his own body.</summary>
-    public static Camera Eyes(SceneObject player, RotateCameraUseImage drag)
+    /// <summary>The first-person view. It does not see his own body.</summary>
+    public static Camera Eyes(SceneObject view, SceneObject player, RotateCameraUseImage drag)
     {
-        var camera = Fit(player.Child("FirstPersonCamera", new(0, EyeHeight, 0), active: false));
+        view.SetParent(player);
+        view.SetLocalPose(new(0, EyeHeight, 0), Quaternion.Identity);
+        var camera = view.Need<Camera>();
         (camera.FieldOfView, camera.Near, camera.Mask) = (EyeField, 0.1f, camera.Mask.Without(Layers.Player));
-        player.Add(new FirstPersonController { Head = camera.Owner, Look = () => drag.Degrees, Enabled = false });
+        player.Add(new FirstPersonController { Head = view, Look = () => drag.Degrees, Enabled = false });
         return camera;
     }
 }

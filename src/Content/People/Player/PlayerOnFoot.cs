@@ -9,10 +9,11 @@ public sealed class PlayerOnFoot
     // The motor multiplies each pace by how far the stick is pushed: this much at a walk, and this much at a sprint.
     const float WalkPush = 1 / 2.2f, SprintPush = 1.5f;
 
-    /// <summary>Builds it all, and gives the game manager its player and his cameras.</summary>
-    public PlayerOnFoot(GameManager gm, WorldHud hud)
+    /// <summary>Fits out the world's bare player object and his two cameras.</summary>
+    public PlayerOnFoot(World world)
     {
-        Object = gm.playerObject = new SceneObject("Player") { Tag = Tags.Player, Layer = Layers.Player };
+        var (gm, hud) = (world.Game, world.Hud);
+        Object = world.Player;
         Object.Add(new Body { Mass = Mass, Frozen = Freeze.Rotation });
         Object.Add(new CapsuleCollider { Radius = Radius, Height = Rig.Height, Centre = new(0, Rig.Height / 2, 0) });
         Speaker = Object.Add(new SoundSource());
@@ -25,8 +26,8 @@ public sealed class PlayerOnFoot
         LeftGrip.LocalPosition *= new Vector3(-1, 1, 1);
         Object.Add(Figure.Animator(PlayerGraph.Graph));
 
-        OrbitCamera = PlayerCameras.Orbit(Object);
-        EyeCamera = PlayerCameras.Eyes(Object, hud.CameraDrag);
+        OrbitCamera = PlayerCameras.Orbit(gm.player_Cam, Object);
+        EyeCamera = PlayerCameras.Eyes(gm.FPS_Cam, Object, hud.CameraDrag);
         Controller = Object.Add(BuildController(hud));
         Script = gm.player = Object.Add(new PlayerScript { gm = gm, uicontroller = gm.uicontroller, saz = BuildZone(), CanShoot = true });
         gm._IKSnaping = Object.Add(new IK_Snap1 { leftHandIK = true, StratureLeftPoint = BuildSupportPoint() });
@@ -37,8 +38,6 @@ public sealed class PlayerOnFoot
             WaterLevel = Shore.SeaLevel,
         });
         BuildSight();
-
-        (gm.player_Cam, gm.FPS_Cam, gm.radarTransformHelp) = (OrbitCamera.Owner, EyeCamera.Owner, Object.Child("RadarCentre"));
         (hud.Maps.Follower.MiniMapTarget, hud.Maps.Follower.TD_Cam) = (Object, OrbitCamera.Owner);
     }
 

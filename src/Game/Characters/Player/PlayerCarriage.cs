@@ -71,7 +71,8 @@ public sealed class PlayerCarriage : Component
 
     int InHand()
     {
-        PlayerWeaponObject weapon = controller.ps.PlayerWeapons[controller.ps.CurrentEquippedWeapon];
+        if (controller.ps.PlayerWeapons.Count == 0) return Nothing;
+        PlayerWeaponObject weapon = controller.ps.Equipped;
         return weapon.W_Type switch
         {
             PlayerWeaponObject.WeaponType.MeleeWeapon => Club,

@@ -1,0 +1,90 @@
+namespace Saltport.Harness;
+
+// Getting about on foot with nothing but the keys and the mouse.
+public sealed partial class Play
+{
+    const float DegreesPerMousePixel = 0.15f;
+    const float CornerReach = 0.45f, RunsWithinDegrees = 40;
+    const float PatienceSeconds = 3, LeastProgress = 0.3f;
+
+    /// <summary>How far ahead he lets go of the key, in seconds at his present speed, so as to stop on the spot.</summary>
+    const float BrakingSeconds = 0.07f;
+
+    /// <summary>Where the view is turning to.</summary>
+    float ViewHeading => Game.viewType == GameManager.ViewType.FPS ? Player.Forward.Heading() : Game.Controller.m_mouseInput.Y;
+
+    public Play WalkTo(Place place, float within = 0.4f, Func<bool>? until = null) => WalkTo(place.Position, within, until);
+
+    public Play WalkTo(SceneObject target, float within = 0.4f, Func<bool>? until = null) => WalkTo(target.Position, within, until);
+
+    /// <summary>
+    /// Runs to a point round whatever stands in the way, and stops. It ends early once <paramref name="until"/> holds, which is how to
+    /// walk into something that takes the controls away; otherwise three seconds without progress are a failure.
+    /// </summary>
+    public Play WalkTo(Vector3 point, float within = 0.4f, Func<bool>? until = null)
+    {
+        // Where the walkable ground ends short of the point, as at the sea, he goes straight on.
+        List<Vector3> corners = [.. NavigationWorld.FindPath(Player.Position, point), point];
+        CaptureMouse();
+        var (checkedAt, waited) = (Player.Position, 0f);
+        var walker = Player;
+        try
+        {
+            while (until?.Invoke() != true && walker.Exists() && Gap(point) > within + walker.Need<Body>().Velocity.Flat().Length() * BrakingSeconds)
+            {
+                while (corners.Count > 1 && Gap(corners[0]) < CornerReach) corners.RemoveAt(0);
+                var heading = (corners[0] - walker.Position).Heading();
+                SetKey(Key.W, MathF.Abs(Maths.AngleGap(Game.FootCamera.Forward.Heading(), heading)) < RunsWithinDegrees);
+                TurnViewTowards(heading);
+
+                if ((waited += FrameSeconds) < PatienceSeconds) continue;
+                if (Gap(checkedAt) < LeastProgress) throw new TimeoutException($"Stuck at {walker.Position} on the way to {point}.");
+                (checkedAt, waited) = (walker.Position, 0);
+            }
+        }
+        finally
+        {
+            SetKey(Key.W, false);
+        }
+
+        Seconds(0.2f);
+        return this;
+
+        float Gap(Vector3 to) => (to - walker.Position).Flat().Length();
+    }
+
+    /// <summary>Turns the view with the mouse until it looks towards a point, and waits for it to settle.</summary>
+    public Play LookTowards(Vector3 point)
+    {
+        CaptureMouse();
+        var heading = (point - Player.Position).Heading();
+        for (var waited = 0f; MathF.Abs(Maths.AngleGap(Game.FootCamera.Forward.Heading(), heading)) > 0.3f; waited += FrameSeconds)
+        {
+            if (waited > PatienceSeconds) throw new TimeoutException("The mouse does not turn the view.");
+            TurnViewTowards(heading);
+        }
+
+        return this;
+    }
+
+    /// <summary>Turns the view towards a point and takes a short step, so that the player faces it too.</summary>
+    public Play Face(Vector3 point)
+    {
+        LookTowards(point);
+        var heading = (point - Player.Position).Heading();
+        SetKey(Key.W, true);
+        Until(() => MathF.Abs(Maths.AngleGap(Player.Forward.Heading(), heading)) < 15, withinSeconds: 1);
+        SetKey(Key.W, false);
+        Seconds(0.2f);
+        return this;
+    }
+
+    // A few degrees a frame, so that no movement is left waiting for the next one.
+    void TurnViewTowards(float heading) => MoveMouse(Maths.Clamp(Maths.AngleGap(ViewHeading, heading) / 2, -9, 9) / DegreesPerMousePixel, 0);
+
+    static void SetKey(Key key, bool down)
+    {
+        if (down && !Input.IsHeld(key)) Input.Feed.Press(key);
+        if (!down && Input.IsHeld(key)) Input.Feed.Release(key);
+    }
+}
