@@ -1,0 +1,56 @@
+namespace Saltport.Content.Npcs;
+
+/// <summary>The nodes of the pavement graph, from which the streets are peopled.</summary>
+public static class Crowd
+{
+    /// <summary>A node counts as seen while this wide a box round it is, so people are placed well outside the picture.</summary>
+    public const float ProbeSize = 26;
+
+    const float NodeRadius = 1.1f;
+    const int PoolSize = 3, NodesPerOfficer = 11;
+
+    /// <summary>Builds the nodes, and sets the world's caps on people.</summary>
+    public static void Build(WorldManager world)
+    {
+        NpcBody.SetUpLayers();
+        (world.GenerateMethod, world.MaxPoliceNPCSpawn) = (WorldManager.GenerationMethod.Vision, 6);
+        (world.maxPedestrians, world.mid_maxPedestrians, world.low_maxPedestrians) = (56, 36, 22);
+
+        SceneObject root = new("Pavements") { Layer = Layers.PavementNodes };
+        var nodes = PavementGraph.Nodes.Select(point => Node(root, point.Position, Nodes.NodeType.Pedestrian, Townsfolk.PassersBy)).ToArray();
+        foreach (var point in PavementGraph.Nodes)
+        {
+            var node = nodes[point.Index];
+            node.Owner.Add(new SphereCollider { Radius = NodeRadius, Centre = new(0, 0.9f, 0), IsTrigger = true });
+            node.connect_Nodes = [.. point.Neighbours.Select(next => nodes[next.Index].Owner)];
+            if (point.Index % NodesPerOfficer != 0) continue;
+            node.AllowSpawn = false;   // the officer starts in its trigger, which sends him on his way
+            Node(root, point.Position, Nodes.NodeType.Police, Townsfolk.Police);
+        }
+        root.Add(new StreetRefill { World = world, Spots = [.. nodes.Where(node => node.AllowSpawn)] });
+    }
+
+    /// <summary>A node at which somebody stands still, facing the way the place does: a fare, for one.</summary>
+    public static Nodes Standing(SceneObject parent, Place place, Template[] people)
+    {
+        var node = Node(parent, place.Position, Nodes.NodeType.Pedestrian, people);
+        (node.isStaticSpawn, node.Rotation, node.pooledObjects) = (true, place.Rotation, new EnemyAI_Alternate[1]);
+        return node;
+    }
+
+    /// <summary>Its far edge comes into view when its middle is just too far away to be drawn.</summary>
+    internal static VisibilityProbe Probe(SceneObject parent, float size)
+    {
+        var probe = parent.Child("Probe");
+        probe.Layer = Layers.Npc;
+        return probe.Add(new VisibilityProbe { LocalBounds = Bounds.Around(default, new(size)), DrawDistance = NpcBody.DrawDistance - ProbeSize / 2 + 3 });
+    }
+
+    static Nodes Node(SceneObject parent, Vector3 position, Nodes.NodeType type, Template[] people)
+    {
+        SceneObject spot = new($"{type} node", parent) { Position = position };
+        var node = spot.Add(new Nodes { nodeType = type, NPCToPool = people, pooledObjects = new EnemyAI_Alternate[PoolSize] });
+        Probe(spot, ProbeSize).Owner.Add(new AICullOptimized { objectType = AICullOptimized.ObjectType.Node, node = node });
+        return node;
+    }
+}
