@@ -1,0 +1,46 @@
+namespace Saltport.Game.Core.Population;
+
+/// <summary>
+/// A node places only as it comes into view, so the street before a player who stays put would empty as people walk off.
+/// This tops it up from the nodes that count as seen, but only at those where he cannot watch somebody appear.
+/// </summary>
+public sealed class StreetRefill : Component
+{
+    const float Interval = 0.2f, NearestDistance = 14, UnnoticedDistance = 55, PictureMargin = 0.12f, ElbowRoom = 1.5f;
+
+    /// <summary>The rest of the cap is left to the nodes that the next turn of the camera brings into view.</summary>
+    const float ShareOfCap = 0.8f;
+
+    public required WorldManager World;
+    public required Nodes[] Spots;
+
+    readonly List<Nodes> inView = [];
+    readonly List<Collider> bystanders = [];
+
+    protected override void OnStart() => Every(Interval, Interval, Refill);
+
+    static bool IsUnwatched(Vector3 spot, Camera camera)
+    {
+        Vector3 head = spot + Vector3.UnitY * 1.7f, seen = camera.WorldToViewport(head);
+        float distance = Vector3.Distance(head, camera.Position);
+        if (distance < NearestDistance) return false;
+        return distance > UnnoticedDistance || seen.Z < 0 || MathF.Abs(seen.X - 0.5f) > 0.5f + PictureMargin || (IsHidden(-1) && IsHidden(1));
+
+        // One line could be stopped by a lamp post.
+        bool IsHidden(float side) => Casts.Line(camera.Position, head + camera.Owner.Right * side, out _, LayerMask.Of(Layers.Default, Layers.StopsProjectiles, Layers.IgnoreWallClipping));
+    }
+
+    void Refill()
+    {
+        if (!IsLive || World.currentPedestrians >= World.maxPedestrians * ShareOfCap || Camera.Main is not { } camera) return;
+        inView.Clear();
+        foreach (Nodes spot in Spots)
+        {
+            if (spot.spawnDone) inView.Add(spot);
+        }
+        if (inView.Count == 0) return;
+        Nodes node = Chance.Pick(inView);
+        if (IsUnwatched(node.Position, camera) && !Casts.Overlap(node.Position, ElbowRoom, bystanders, LayerMask.Of(Layers.Npc), triggers: true))
+            World.ShootAlternate(node);
+    }
+}
