@@ -8,3 +8,4 @@ global using Saltport.Content.Hud;
 global using Saltport.Content.Theme;
 global using Saltport.Content.Vehicles;
 global using Saltport.Content.Weapons;
+global using Saltport.Content.Npcs;

@@ -9,13 +9,8 @@ public static class Crowd
     const float NodeRadius = 1.1f;
     const int PoolSize = 3, NodesPerOfficer = 11;
 
-    /// <summary>Builds the nodes, and sets the world's caps on people.</summary>
-    public static void Build(WorldManager world)
+    internal static void Build(WorldManager world)
     {
-        NpcBody.SetUpLayers();
-        (world.GenerateMethod, world.MaxPoliceNPCSpawn) = (WorldManager.GenerationMethod.Vision, 6);
-        (world.maxPedestrians, world.mid_maxPedestrians, world.low_maxPedestrians) = (56, 36, 22);
-
         SceneObject root = new("Pavements") { Layer = Layers.PavementNodes };
         var nodes = PavementGraph.Nodes.Select(point => Node(root, point.Position, Nodes.NodeType.Pedestrian, Townsfolk.PassersBy)).ToArray();
         foreach (var point in PavementGraph.Nodes)
@@ -38,7 +33,7 @@ public static class Crowd
         return node;
     }
 
-    /// <summary>Its far edge comes into view when its middle is just too far away to be drawn.</summary>
+    /// <summary>It comes into view when its middle is still a little too far away to be drawn.</summary>
     internal static VisibilityProbe Probe(SceneObject parent, float size)
     {
         var probe = parent.Child("Probe");

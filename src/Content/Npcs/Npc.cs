@@ -14,7 +14,7 @@ public static class Npc
         brain.Owner.Tag = Tags.Enemy;
         brain.incrementEnemiesKilled = plan.CountsAsKill;
         NpcMarks.HealthBar(brain, shown: true);
-        NpcMarks.RadarDot(brain, Palette.Red);
+        NpcMarks.RadarDot(brain, MapMarker.Enemy);
         if (plan.RunsTo is { } refuge) NpcVision.Informer(brain, Marker(parent, refuge), plan.CaughtText);
         else NpcVision.Add(brain, plan.Sight);
         brain.Owner.Active = true;
@@ -27,7 +27,7 @@ public static class Npc
         var brain = Begin(parent, place, plan, NpcType.Friendly);
         brain.Owner.Name += $" ({Rotate_Axis.AllyMark})";
         brain.Owner.Tag = Tags.Pedestrian;
-        NpcMarks.RadarDot(brain, Palette.Green);
+        NpcMarks.RadarDot(brain, MapMarker.Friend);
         brain.Owner.Active = true;
         return brain;
     }

@@ -36,7 +36,8 @@ static class NpcBody
         var carSensor = root.Child("CarSensor", new(0, 0.7f, 0));
         carSensor.Layer = Layers.PedestrianDetectors;
         carSensor.Add(new SphereCollider { Radius = Radius, IsTrigger = true });
-        NpcEffects.Spray(root.Child(BloodName, new(0, 1.35f, 0), active: false));
+        var blood = Vfx.Blood(root, new(0, 1.35f, 0)).Owner;
+        (blood.Name, blood.Active) = (BloodName, false);
 
         var voice = look.Voice;
         var brain = root.Add(new EnemyAI_Alternate
@@ -45,7 +46,7 @@ static class NpcBody
             gender = look.IsWoman ? Gender.Female : Gender.Male,
             incrementEnemiesKilled = false,
             getHitAudio = [voice.Hurt[look.Name.Length % voice.Hurt.Length], voice.Scream[0]],
-            bloodSplash_Ground = NpcEffects.Stain,
+            bloodSplash_Ground = Vfx.BloodStain,
             OnCollsionHit_Tags = [Tags.PlayerCar],
         });
         brain.Editor_Set();

@@ -9,12 +9,6 @@ static class NpcMarks
 
     static readonly Texture Pill = Texture.Painted("Health bar", 128, 16, canvas => canvas.Box(0, 0, 128, 16, Colour.White, 8));
 
-    static readonly Texture Dot = Texture.Painted("Radar dot", 32, 32, canvas =>
-    {
-        canvas.Disc(16, 16, 15, Palette.Ink);
-        canvas.Disc(16, 16, 11.5f, Colour.White);
-    });
-
     static readonly Texture Exclamation = Texture.Painted("Alerted", 64, 64, canvas =>
     {
         canvas.Disc(32, 32, 31, Palette.White);
@@ -49,12 +43,7 @@ static class NpcMarks
         if (!shown) brain.Alerted.Add(() => root.Active = !brain.gameManager.GameVideoMode);
     }
 
-    public static void RadarDot(EnemyAI_Alternate brain, Colour colour)
-    {
-        var dot = brain.Owner.Child(RadarName, new(0, 3, 0));
-        (dot.Layer, dot.LocalAngles) = (Layers.Radar, new(90, 0, 0));
-        dot.Add(new SpriteRenderer { Texture = Dot, Colour = colour.Lighter(0.15f), Size = new(5) });
-    }
+    public static void RadarDot(EnemyAI_Alternate brain, MapMarker marker) => marker.Icon(brain.Owner, Layers.Radar).Owner.Name = RadarName;
 
     /// <summary>Somebody who is down is no longer marked.</summary>
     public static void Hide(EnemyAI_Alternate brain)

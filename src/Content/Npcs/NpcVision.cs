@@ -7,7 +7,9 @@ static class NpcVision
 {
     const float ConeSide = 7.5f, RearRadius = 2.2f, AllRoundRadius = 14;
 
-    static readonly LayerMask SightBlockers = LayerMask.Of(Layers.Default, Layers.Player, Layers.StopsProjectiles, Layers.IgnoreWallClipping, Layers.Traffic);
+    /// <summary>The player, and whatever stops a look or a bullet on its way to him.</summary>
+    public static readonly LayerMask Obstructions =
+        LayerMask.Of(Layers.Default, Layers.Player, Layers.StopsProjectiles, Layers.IgnoreWallClipping, Layers.Traffic);
 
     /// <summary>A quarter circle about the bottom left corner, with a bright rim.</summary>
     static readonly Texture Fan = Texture.Computed("Field of view", 128, 128, (u, v) =>
@@ -50,6 +52,6 @@ static class NpcVision
         var volume = eyes.Child(type.ToString());
         volume.Layer = Layers.NpcSenses;
         volume.Add(shape).IsTrigger = true;
-        return volume.Add(new PlayerDetected { parentEnemyObject = owner, visionType = type, layerMask = SightBlockers });
+        return volume.Add(new PlayerDetected { parentEnemyObject = owner, visionType = type, layerMask = Obstructions });
     }
 }

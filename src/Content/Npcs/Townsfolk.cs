@@ -34,8 +34,8 @@ public static class Townsfolk
         (brain.FA_Voice_PrePanic, brain.FA_Voice_PostPanic) = (look.Voice.Scream, [.. look.Voice.Alert, .. look.Voice.Scream]);
         brain.panicReact = [NpcGraphs.Cower, NpcGraphs.Cower, NpcGraphs.HandsUp, NpcAnim.Terrified, NpcAnim.CallPolice];
         brain.isProstitute = fare;
-        brain.Grip().Child(NpcGraphs.PhoneName, active: false).Add(new MeshRenderer { Mesh = Phone, Material = NpcArms.Paint });
-        if (fare) NpcMarks.RadarDot(brain, Palette.Accent);
+        brain.Grip().Child(NpcGraphs.PhoneName, active: false).Add(new MeshRenderer { Mesh = Phone, Material = WeaponModels.Finish });
+        if (fare) NpcMarks.RadarDot(brain, MapMarker.Friend);
         PutOnThePavement(brain, look, walk);
     }
 
@@ -44,7 +44,7 @@ public static class Townsfolk
         var brain = NpcBody.Build(root, look, NpcGraphs.Fighter(Arms.Pistol), NpcType.Police, OfficerHealth);
         NpcArms.GivePoliceKit(brain);
         NpcMarks.HealthBar(brain, shown: false);
-        NpcMarks.RadarDot(brain, Palette.Blue);
+        NpcMarks.RadarDot(brain, MapMarker.Police);
         PutOnThePavement(brain, look, (NpcGraphs.Beat, Clips.Beat));
     }
 

@@ -16,6 +16,8 @@ public sealed partial class World
         // The screens
 
         // Who and what is in the streets
+        Population.Build,
+        Police.Build,
 
         // Shops and services
 

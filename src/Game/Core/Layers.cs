@@ -35,5 +35,12 @@ public static class Layers
     /// <summary>The wide trigger with which the player notices the people around him; it meets nothing else.</summary>
     public const int Sight = 25;
 
+
+    /// <summary>NPCs' fields of view and hit boxes, which meet only the player.</summary>
+    public const int NpcSenses = 27;
+
+    /// <summary>The pavement graph's triggers, which meet only NPCs.</summary>
+    public const int PavementNodes = 28;
+
     public const int PedestrianDetectors = 29;
 }

@@ -84,7 +84,8 @@ public sealed class DetectingObstacles : Component
         if (_opP._b_IsmyjumpingIsComplete) OnLeavingraficBehind(other);
     }
 
-    static bool IsObstacle(Collider other) => other.Owner.Layer == Layers.Traffic || other.HasTag(Tags.Pedestrian);
+    static bool IsObstacle(Collider other) =>
+        other.Owner.Layer == Layers.Traffic || other.HasTag(Tags.Pedestrian) || other.HasTag(Tags.Player);
 
     void InitializingParameter()
     {

@@ -10,6 +10,9 @@ public sealed partial class EnemyAI_Alternate
     /// <summary>An attack is running, so no other starts.</summary>
     public bool inAttack;
 
+    /// <summary>Fired at each detection, for the shout and the marks that tell the player of it.</summary>
+    public readonly EventList Alerted = new();
+
     public void OnUpdate(float dt)
     {
         if (isDead || aicc is not { } driver) return;
@@ -44,6 +47,7 @@ public sealed partial class EnemyAI_Alternate
 
         if (!partnersAlerted) AlertPartners();
         if (!EquipWeapon()) nma.StoppingDistance = hand2handCombat.Hand2Hand_AttackRange;
+        Alerted.Fire();
     }
 
     /// <summary>Stands down, and stays blind until somebody else renews the chase.</summary>

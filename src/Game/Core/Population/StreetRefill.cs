@@ -11,6 +11,8 @@ public sealed class StreetRefill : Component
     /// <summary>The rest of the cap is left to the nodes that the next turn of the camera brings into view.</summary>
     const float ShareOfCap = 0.8f;
 
+    static readonly LayerMask Scenery = LayerMask.Of(Layers.Default, Layers.StopsProjectiles, Layers.IgnoreWallClipping);
+
     public required WorldManager World;
     public required Nodes[] Spots;
 
@@ -27,7 +29,7 @@ public sealed class StreetRefill : Component
         return distance > UnnoticedDistance || seen.Z < 0 || MathF.Abs(seen.X - 0.5f) > 0.5f + PictureMargin || (IsHidden(-1) && IsHidden(1));
 
         // One line could be stopped by a lamp post.
-        bool IsHidden(float side) => Casts.Line(camera.Position, head + camera.Owner.Right * side, out _, LayerMask.Of(Layers.Default, Layers.StopsProjectiles, Layers.IgnoreWallClipping));
+        bool IsHidden(float side) => Casts.Line(camera.Position, head + camera.Owner.Right * side, out _, Scenery);
     }
 
     void Refill()

@@ -1,0 +1,83 @@
+namespace Saltport.Content.Npcs;
+
+/// <summary>The wanted level, and the lawyer who makes it go away.</summary>
+public static class Police
+{
+    public const int Bribe = 100;
+
+    const float ZoneRadius = 0.9f;
+
+    static readonly Texture Badge = Texture.Painted("Lawyer's sign", 128, 128, canvas =>
+    {
+        canvas.Disc(64, 64, 62, Palette.White);
+        canvas.Disc(64, 64, 57, Palette.Accent);
+        Icons.Scales.PaintOn(canvas, 64, 64, 80, Palette.Ink);
+    });
+
+    static readonly Texture Ring = Texture.Painted("Lawyer's ring", 128, 128, canvas =>
+    {
+        canvas.Disc(64, 64, 60, Palette.Accent.WithAlpha(0.3f));
+        canvas.Frame(5, 5, 118, 118, Palette.Accent, 8, 59);
+    });
+
+    public static void Build(World world)
+    {
+        var game = world.Game;
+        SceneObject keeper = new("FelonySystem");
+        world.Audio.a_soundFx.Add(keeper.Add(new SoundSource()));
+        var felony = game.fs = game.wm.fs = keeper.Add(new FelonySystem
+        {
+            gm = game,
+            uicontroller = world.Ui,
+            minimap = world.Hud.Maps.MinimapCamera,
+            max_HeatLevel = 2,   // so that a punch in mid-shoot-out does not calm things down
+            armedSuspect = Voice.RadioArmedSuspect,
+            inPursuit = Voice.RadioInPursuit,
+        });
+        felony._felonytriggers = BuildPoint(world);
+        BuildPanel(world.Hud, felony);
+    }
+
+    static FelonyTriggers BuildPoint(World world)
+    {
+        var point = World.Spot("Lawyer", Places.Lawyer);
+        point.Layer = Layers.Triggers;
+        point.Add(new SphereCollider { Radius = ZoneRadius, Centre = new(0, 0.9f, 0.3f), IsTrigger = true, Enabled = false });
+
+        var marker = point.Child("Marker", new(0, 0, 0.3f), active: false);
+        marker.Layer = Layers.Default;
+        var ring = marker.Child("Ring", new(0, 0.06f, 0));
+        ring.LocalAngles = new(90, 0, 0);
+        ring.Add(new SpriteRenderer { Texture = Ring, Size = new(ZoneRadius * 2) });
+        var sign = marker.Child("Sign");
+        sign.Add(new SpriteRenderer { Texture = Badge, Size = new(0.62f), Facing = Facing.Camera });
+        sign.Add(new PositionTween { From = new(0, 2.2f, 0), To = new(0, 2.35f, 0), Duration = 1.1f, Repeat = Repeat.BackAndForth });
+        world.Hud.Maps.Mark(marker, MapMarker.Service("Lawyer", Icons.Scales));
+
+        var lawyer = marker.Child("Counsel", new(-1.4f, 0, -0.55f));
+        lawyer.LocalAngles = new(0, 40, 0);
+        lawyer.Add(new CapsuleCollider { Radius = 0.28f, Height = Rig.Height, Centre = new(0, Rig.Height / 2, 0) });
+        var waiting = new AnimatorGraph();
+        waiting.Layer("Base").State("Waiting", Clips.Listen);
+        lawyer.Add(Figure.Build(lawyer, Cast.Lawyer).Animator(waiting));
+        return point.Add(new FelonyTriggers { _gm = world.Game });
+    }
+
+    /// <summary>The offer and the refusal replace each other; Cancel lies outside both, so there is always a way out.</summary>
+    static void BuildPanel(WorldHud hud, FelonySystem felony)
+    {
+        var point = felony._felonytriggers;
+        var dialog = hud.Dialog("FelonyPanel", "The lawyer", Icons.Scales);
+        var offer = dialog.Body.Column(14, "PoliceBribePanel");
+        offer.Text($"\"In a hurry? For ${Bribe} the police will forget that they ever saw you.\"");
+        offer.MainButton($"Pay ${Bribe}", () => felony.FreeMeFromPolice(Bribe), Icons.Cash);
+        var refusal = dialog.Body.Column(14, "NoMoneyPanel").Hidden();
+        refusal.Text("Not enough cash", colour: Tints.Danger);
+        refusal.Text($"\"I do not give credit. Come back with ${Bribe}, if they let you.\"");
+        hud.Effects.Add(refusal.Owner.Add(new SoundSource { Clip = Sounds.Denied, PlayWhenEnabled = true }));
+        (point.felonypanel, felony.PoliceBribePanel, felony.NoMoneyPanel) = (dialog.Root, offer.Owner, refusal.Owner);
+
+        var cancel = dialog.Buttons.BackButton("Cancel", point.CancelBuyFelony);
+        cancel.Clicked.Add(() => (offer.Owner.Active, refusal.Owner.Active) = (true, false));
+    }
+}

@@ -1,0 +1,31 @@
+namespace Saltport.Content.Npcs;
+
+/// <summary>The world manager with its caps and the car radio, and the people of the pavements.</summary>
+public static class Population
+{
+    public static void Build(World world)
+    {
+        SceneObject keeper = new("WorldManager");
+        var manager = world.Game.wm = keeper.Add(new WorldManager
+        {
+            gm = world.Game,
+            gl = world.Game.gl,
+            ps = world.Game.player,
+            GenerateMethod = WorldManager.GenerationMethod.Vision,
+            maxPedestrians = 56,
+            mid_maxPedestrians = 36,
+            low_maxPedestrians = 22,
+            MaxPoliceNPCSpawn = 6,
+            maxTrafficCars = 10,
+            mid_maxTrafficCars = 7,
+            low_maxTrafficCars = 4,
+            VehiclesHolder = new("VehiclesHolder"),
+            radioSongs = Music.Radio,
+            RadioSource = keeper.Add(new SoundSource { Volume = 0.55f }),
+            BG_Music = world.Soundscape.CityMusic,
+        });
+        world.Audio.a_bg.Add(manager.RadioSource);
+        NpcBody.SetUpLayers();
+        Crowd.Build(manager);
+    }
+}
