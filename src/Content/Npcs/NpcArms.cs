@@ -71,7 +71,7 @@ static class NpcArms
     static SceneObject Held(EnemyAI_Alternate brain, Mesh mesh)
     {
         var held = brain.Grip().Child(mesh.Name, active: false);
-        held.Child("Model").Add(new MeshRenderer { Mesh = mesh, Material = WeaponModels.Finish, DrawDistance = 40 });
+        held.Child("Model").Add(new MeshRenderer { Mesh = mesh, Material = WeaponModels.Plain, DrawDistance = 40 });
         return held;
     }
 

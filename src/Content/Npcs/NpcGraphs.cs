@@ -88,7 +88,7 @@ static class NpcGraphs
         {
             var blow = layer.State(trigger, clip, speed: 0.85f).At<SoundSource>(0.15f, source => source.PlayOnce(whoosh)).With(new MeleeAttack_StateScript
             {
-                characterType = MeleeAttack_StateScript.CharacterType.EnemyAlternate_AI,
+                characterType = CharacterType.EnemyAlternate_AI,
                 startDamage = WindowOpens,
                 endDamage = WindowCloses,
                 allowMovementAt = WindowCloses,

@@ -34,7 +34,7 @@ public static class Townsfolk
         (brain.FA_Voice_PrePanic, brain.FA_Voice_PostPanic) = (look.Voice.Scream, [.. look.Voice.Alert, .. look.Voice.Scream]);
         brain.panicReact = [NpcGraphs.Cower, NpcGraphs.Cower, NpcGraphs.HandsUp, NpcAnim.Terrified, NpcAnim.CallPolice];
         brain.isProstitute = fare;
-        brain.Grip().Child(NpcGraphs.PhoneName, active: false).Add(new MeshRenderer { Mesh = Phone, Material = WeaponModels.Finish });
+        brain.Grip().Child(NpcGraphs.PhoneName, active: false).Add(new MeshRenderer { Mesh = Phone, Material = WeaponModels.Plain });
         if (fare) NpcMarks.RadarDot(brain, MapMarker.Friend);
         PutOnThePavement(brain, look, walk);
     }
