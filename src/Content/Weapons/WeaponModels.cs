@@ -5,7 +5,7 @@ namespace Saltport.Content.Weapons;
 /// </summary>
 public static partial class WeaponModels
 {
-    static readonly Material Plain = new() { Name = "Weapon", Gloss = 0.35f };
+    public static readonly Material Plain = new() { Name = "Weapon", Gloss = 0.35f };
     static readonly Material Glowing = new() { Name = "Glowing weapon", Gloss = 0.35f, Emission = Colour.White };
 
     static readonly Colour Gunmetal = Palette.Slate.Darker(0.1f), Olive = Palette.Pine.Towards(Palette.Ochre, 0.28f);
