@@ -5,3 +5,4 @@ global using Saltport.Kits.Tweens;
 global using Saltport.Kits.Characters;
 global using Saltport.Kits.Services;
 global using Saltport.Kits.Cameras;
+global using Saltport.Kits.Water;
