@@ -9,3 +9,4 @@ global using Saltport.Content.Theme;
 global using Saltport.Content.Vehicles;
 global using Saltport.Content.Weapons;
 global using Saltport.Content.Npcs;
+global using Saltport.Content.Outdoors;

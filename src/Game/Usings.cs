@@ -20,5 +20,4 @@ global using Saltport.Game.Characters.Npcs;
 global using Saltport.Game.Characters.Player;
 global using Saltport.Game.Characters.Weapons;
 global using Saltport.Game.Characters.WeaponHud;
-global using Saltport.Game.Core.Effects;
-global using Saltport.Game.Core.Skies;
+global using Saltport.Game.Core.Sky;

@@ -16,7 +16,7 @@ struct ViewConstants
     public const int DirectionalLights = 3;
 
     const float Log2OfE = 1.442695f;
-    const float AmbientTinge = 0.2f, OvercastDimming = 0.8f;
+    const float AmbientTinge = 0.2f;
 
     /// <summary>The share of the way to the far plane at which things start to dissolve into the sky.</summary>
     public const float DissolveFrom = 0.84f;
@@ -40,10 +40,10 @@ struct ViewConstants
         Dissolve = Dissolves(view) ? new Vector2(-1 / view.Far, 1) / (1 - DissolveFrom) : new(0, 1);
 
         float overcast = lighting.Overcast, clear = 1 - overcast;
-        FogColour = Clouded(view.Fog.Colour, overcast, 0.74f);
+        FogColour = Clouded(view.Fog.Colour * lighting.SkyBrightness, overcast, 0.74f);
         if (view.Fog.On && !view.Orthographic) FogCurve = Curve(view.Fog);
         var zenith = Colour.Lerp(lighting.Sky.Zenith, (lighting.EarlierSky ?? lighting.Sky).Zenith, lighting.EarlierSkyShare);
-        Zenith = Vector4.Lerp(zenith.Rgba, FogColour * 0.72f, overcast);
+        Zenith = Vector4.Lerp(zenith.Rgba * lighting.SkyBrightness, FogColour * 0.72f, overcast);
         var tinge = Colour.Lerp(Colour.White, lighting.Ambient, AmbientTinge);
         SkyLight = Clouded(lighting.SkyLight * tinge, overcast * 0.5f, 1.1f);
         GroundLight = Clouded(lighting.GroundLight * tinge, overcast * 0.5f, 1);
@@ -51,7 +51,7 @@ struct ViewConstants
         for (int i = 0; i < directional.Length; i++)
         {
             ToLight[i] = new(-directional[i].Owner.Forward, 0);
-            LightColour[i] = Shine(directional[i]) * (directional[i].CastsShadows ? 1 - overcast * OvercastDimming : 1);
+            LightColour[i] = Hue(directional[i]) * ViewLights.Strength(directional[i]);
         }
 
         (ToSun, SunDisc) = Disc(lighting.Sun, clear * clear);
@@ -61,7 +61,7 @@ struct ViewConstants
     public static bool Dissolves(in View view) => view is { Backdrop: Backdrop.Sky, Orthographic: false, Mirrored: false };
 
     /// <summary>The colour that a light puts on a surface.</summary>
-    public static Vector4 Shine(Light light) => Colour.Lerp(Colour.White, light.Colour, light.Vividness).Rgba * light.Intensity;
+    public static Vector4 Hue(Light light) => Colour.Lerp(Colour.White, light.Colour, light.Vividness).Rgba;
 
     /// <summary>Scale and offset from world x and z to a map of the area with north up.</summary>
     public static Vector4 FromAbove(Bounds area)
@@ -88,7 +88,7 @@ struct ViewConstants
         if (light is not { IsLive: true }) return (Vector4.UnitY, default);
         var direction = -light.Owner.Forward;
         var colour = Colour.Lerp(Colour.White, light.Colour, 0.6f);
-        return (new(direction, 0), colour.Rgba * (strength * Maths.Fraction(-0.08f, 0.02f, direction.Y)));
+        return (new(direction, 0), colour.Rgba * (strength * Maths.Fraction(-0.35f, 0, direction.Y)));
     }
 }
 

@@ -20,7 +20,7 @@ sealed class SkyDrawer(Card card)
         [
             new(scene.Sky.Rotation / 360, (earlier?.Rotation ?? 0) / 360, scene.EarlierSkyShare, depth),
             new(scene.Sky.Tint.Rgb * 2, scene.Overcast),
-            scene.SkylineLights.Rgba,
+            new(scene.SkylineLights.Rgb, scene.SkyBrightness),
             Vector4.Lerp(constants.FogColour, constants.SkyLight * SeaTint, SeaShare),
         ];
 

@@ -6,7 +6,7 @@ namespace Saltport.Rendering;
 sealed class ViewLights
 {
     const int MostLamps = 8;
-    const float ConeSoftness = 0.6f;
+    const float ConeSoftness = 0.6f, RisenHeight = 0.15f, OvercastDimming = 0.7f;
 
     /// <summary>A point or spot light as uLights in surface.frag.glsl has it.</summary>
     [StructLayout(LayoutKind.Sequential)]
@@ -17,8 +17,17 @@ sealed class ViewLights
     readonly Lamp[] chosen = new Lamp[Quality.MostPixelLights];
     int limit;
 
-    /// <summary>The strongest first.</summary>
+    /// <summary>The one that casts shadows first, then the strongest.</summary>
     public ReadOnlySpan<Light> Directional => directional.Items[..Math.Min(directional.Count, ViewConstants.DirectionalLights)];
+
+    /// <summary>What is left of a directional light's intensity by the hour and the weather.</summary>
+    public static float Strength(Light light)
+    {
+        var scene = Lighting.Current;
+        bool orbits = light == scene.Sun || light == scene.Moon;
+        float share = orbits ? Maths.Fraction(0, RisenHeight, -light.Owner.Forward.Y) : light.CastsShadows ? scene.Daylight : 1;
+        return light.Intensity * share * (orbits || light.CastsShadows ? 1 - scene.Overcast * OvercastDimming : 1);
+    }
 
     public void Gather(in View view, in Frustum frustum)
     {
@@ -30,8 +39,7 @@ sealed class ViewLights
             if (light.Intensity <= 0) continue;
             if (light.Kind == LightKind.Directional)
             {
-                // One that has set below the horizon would light ceilings through the ground.
-                if (light.Owner.Forward.Y < 0.05f) directional.Add(-light.Intensity, light);
+                if (Strength(light) is > 0 and var strength) directional.Add(light.CastsShadows ? double.MinValue : -strength, light);
                 continue;
             }
 
@@ -62,7 +70,7 @@ sealed class ViewLights
 
     static Lamp Describe(Light light)
     {
-        var lamp = new Lamp(light.Position, 1 / (light.Range * light.Range), ViewConstants.Shine(light).AsVector3(), 1, default);
+        var lamp = new Lamp(light.Position, 1 / (light.Range * light.Range), ViewConstants.Hue(light).AsVector3() * light.Intensity, 1, default);
         if (light.Kind == LightKind.Point) return lamp;
         float rim = MathF.Cos(light.SpotAngle / 2 * Maths.ToRadians), sharpness = 1 / ((1 - rim) * ConeSoftness);
         return lamp with { ConeOffset = -rim * sharpness, ConeAxis = new(light.Owner.Forward * sharpness, 0) };

@@ -9,6 +9,7 @@ public sealed partial class World
     static readonly Action<World>[] Stages =
     [
         // The city and its sky
+        BuildSkyAndSea,
 
         // The player
         world => world.Kavrin = new(world),
@@ -48,8 +49,6 @@ public sealed partial class World
         Game.player_Cam = PlayCamera("Player camera", active: true);
         Game.FPS_Cam = PlayCamera("First-person camera", active: false);
         Game.car_Cam = PlayCamera("Car camera", active: false);
-        Game.MainDirectionalLight = new SceneObject("Main light") { Angles = new(48, -40, 0) }
-            .Add(new Light { Kind = LightKind.Directional, Intensity = 0.5f, CastsShadows = true });
 
         Hud = new(Game);
         Audio = managers.Add(new AudioMgr { a_bg = [Soundscape.CityMusic], a_soundFx = Hud.Effects });

@@ -13,20 +13,26 @@ public sealed class Lighting
     public Colour SkyLight = new(0.66f, 0.72f, 0.84f), GroundLight = new(0.62f, 0.56f, 0.54f);
 
     public Fog Fog = new();
-    public Sky Sky = new();
+    public Skybox Sky = new();
+
+    /// <summary>Scales the brightness of the sky and the fog.</summary>
+    public float SkyBrightness = 1;
+
+    /// <summary>Scales the light that casts shadows, so that it can rise and fade without touching its own intensity.</summary>
+    public float Daylight = 1;
 
     /// <summary>How far grey cloud has closed the sky and hidden the sun, 0..1.</summary>
     public float Overcast;
 
     /// <summary>How much the sky still looks like <see cref="EarlierSky"/>, 0..1, so that a change of sky can be faded.</summary>
     public float EarlierSkyShare;
-    public Sky? EarlierSky;
+    public Skybox? EarlierSky;
 
     /// <summary>Far-off land, a whole turn wide and 10° high. Alpha is its shape; its colours are its lit windows.</summary>
     public Texture? Skyline;
     public Colour SkylineLights = Colour.Black;
 
-    /// <summary>The lights whose discs are drawn in the sky.</summary>
+    /// <summary>The lights whose discs are drawn in the sky. They stop shining as they set.</summary>
     public Light? Sun, Moon;
 
     /// <summary>The baked lamp light in use. The first entry is spread over <see cref="LightmapArea"/>.</summary>

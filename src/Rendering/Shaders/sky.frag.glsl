@@ -19,13 +19,14 @@ void main()
     clouds = mix(clouds, textureLod(uEarlierClouds, vec2((vBearing.x + EARLIER_TURN) * 2.0, row), 0.0), EARLIER_SHARE);
 #endif
     // Under a closed sky the same clouds hang dark.
-    clouds.rgb = mix(clouds.rgb, ZENITH * (clouds.a * 0.45 + clouds.g * 0.55), OVERCAST);
+    clouds.rgb = mix(clouds.rgb * CLOUD_LIGHT, ZENITH * (clouds.a * 0.45 + clouds.g * 0.55), OVERCAST);
     colour = (colour * (1.0 - clouds.a) + clouds.rgb) * BRIGHTNESS;
 
 #ifdef SKYLINE
     vec4 land = textureLod(uSkyline, vec2(vBearing.x, clamp(1.0 - vBearing.y / 10.0, 0.004, 0.996)), 0.0);
     colour = mix(colour, mix(FOG_COLOUR, ZENITH, 0.4) * 0.72, land.a) + land.rgb * SKYLINE_LIGHTS;
-    colour = mix(colour, DISTANT_SEA, clamp(-vBearing.y * 8.0, 0.0, 1.0));
+    // Below the horizon lies the sea, with a hint of the land mirrored in it.
+    colour = mix(colour, DISTANT_SEA * (1.0 - 0.12 * land.a), clamp(-vBearing.y * 8.0, 0.0, 1.0));
 #endif
 
     // A grain too fine to see keeps the gradient from banding.

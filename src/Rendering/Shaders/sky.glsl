@@ -7,6 +7,7 @@ uniform vec4 uSky[4];
 #define BRIGHTNESS uSky[1].rgb
 #define OVERCAST uSky[1].w
 #define SKYLINE_LIGHTS uSky[2].rgb
+#define CLOUD_LIGHT uSky[2].w
 #define DISTANT_SEA uSky[3].rgb
 
 VARYING vec3 vDirection;

@@ -14,6 +14,7 @@ public sealed class HDK_CameraShake : Component
 
     protected override void OnLateFrame()
     {
+        if (Time.Delta == 0) return;   // under a pause it would never die away
         Vector3 jolt = Chance.InSphere() * shake;
         shake = Maths.Towards(shake, 0, Time.Delta * shakeStrength);
         Owner.LocalPosition = originalPosition + (shake == 0 ? default : jolt);

@@ -34,6 +34,7 @@ public sealed partial class GameManager
             currentLevelManager = null;
         }
         uicontroller.LevelComplete();
+        if (Owner.Get<InGameTimeManager>() is { } cycle) Preferences.SetFloat(Keys.CurrentTime, cycle.CurrentCycleTime);
         Log.Info("ADS : level complete");
         Preferences.Save();
     }

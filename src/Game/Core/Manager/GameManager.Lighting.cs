@@ -5,7 +5,13 @@ public sealed partial class GameManager
     const float DimStep = 0.05f, DimStepSeconds = 0.05f;
     const float ThunderIntervalSeconds = 5, FlashSeconds = 0.1f;
 
-    public Light MainDirectionalLight = null!;
+    public Light MainDirectionalLight = null!, Sky_SunLight = null!, Sky_MoonLight = null!;
+
+    /// <summary>What the sun and the moon turn about.</summary>
+    public SceneObject Sky_Pivot = null!;
+
+    public SceneObject[] WeatherObjects = [];
+    public LightningEffect Lightning = null!;
 
     /// <summary>The world starts without its baked lightmaps.</summary>
     public bool isDayTime;

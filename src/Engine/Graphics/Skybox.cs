@@ -1,10 +1,8 @@
 namespace Saltport.Engine.Graphics;
 
 /// <summary>A sky: a gradient from the fog's colour at the horizon up to <see cref="Zenith"/>, under painted clouds that turn.</summary>
-public sealed class Sky
+public sealed class Skybox
 {
-    public static readonly Colour NeutralTint = new(0.5f, 0.5f, 0.5f);
-
     public string Name = "";
     public Colour Zenith = new(0.27f, 0.53f, 0.88f);
 
@@ -12,7 +10,7 @@ public sealed class Sky
     public Texture? Clouds;
 
     /// <summary>Grey leaves the sky as it is; white doubles its brightness.</summary>
-    public Colour Tint = NeutralTint;
+    public Colour Tint = Colour.Grey;
 
     /// <summary>Degrees that the clouds have turned.</summary>
     public float Rotation;

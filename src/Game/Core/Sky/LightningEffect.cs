@@ -1,4 +1,4 @@
-namespace Saltport.Game.Core.Skies;
+namespace Saltport.Game.Core.Sky;
 
 /// <summary>Double flashes and rolling thunder, for as long as <see cref="Lightning"/> is set.</summary>
 public sealed class LightningEffect : Component
@@ -15,7 +15,7 @@ public sealed class LightningEffect : Component
     public required SoundSource audioSource;
 
     /// <summary>The sky whose tint flashes.</summary>
-    public Sky? SkyBoxMaterial;
+    public Skybox? SkyBoxMaterial;
     public Colour OriginalSkyBoxColor = Colour.Grey;
 
     /// <summary>The seconds before the next flash, and the lengths of its three steps.</summary>

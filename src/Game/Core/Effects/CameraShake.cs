@@ -25,26 +25,3 @@ public sealed class CameraShake : Component
         }
     }
 }
-
-/// <summary>A jolt that dies away. To start one, set <see cref="shake"/> and enable it.</summary>
-public sealed class HDK_CameraShake : Component
-{
-    /// <summary>How far it throws the camera now, in metres, and how much of that it loses in a second.</summary>
-    public float shake = 1, shakeStrength = 1;
-    public Vector3 originalPosition;
-
-    public void Shake(float value) => shake = shakeStrength = value;
-
-    protected override void OnEnabled() => originalPosition = Owner.LocalPosition;
-
-    protected override void OnLateFrame()
-    {
-        // A paused jolt does not die away, so it must hold still too.
-        if (Time.Delta == 0) return;
-        Owner.LocalPosition = originalPosition + Chance.InSphere() * shake;
-        shake = Maths.Towards(shake, 0, Time.Delta * shakeStrength);
-        if (shake != 0) return;
-        Owner.LocalPosition = originalPosition;
-        Enabled = false;
-    }
-}

@@ -1,0 +1,13 @@
+namespace Saltport.Content.Scenes;
+
+public sealed partial class World
+{
+    public DayAndNight Sky { get; private set; } = null!;
+
+    static void BuildSkyAndSea(World world)
+    {
+        world.Sky = new(world.Game);
+        world.Sky.Cycle.timerText = world.Hud.Clock;
+        new SceneObject("Sea") { Layer = Layers.Water }.Add(new Sea { Material = SeaArt.Material, SeaLevel = Shore.SeaLevel });
+    }
+}

@@ -1,0 +1,33 @@
+using static Saltport.Game.Core.Sky.WeatherType;
+
+namespace Saltport.Workbench.Stages;
+
+/// <summary>The hours, the weathers and the water.</summary>
+static class SkyScenes
+{
+    static readonly Place Seafront = new(20, -45, 250), OldTownStreet = new(-78, 80, 90);
+
+    [Tour("sky-dawn", 6.5f)]
+    [Tour("sky-midday", 12f)]
+    [Tour("sky-dusk", 18.1f)]
+    [Tour("sky-midnight", 24.1f)]
+    static Sandbox Hour(float hour) => Play.At(hour, Seafront);
+
+    [Tour("night-street", 22f, WeatherTypes.Sunny)]
+    [Tour("rain", 14f, WeatherTypes.RainHeavy)]
+    [Tour("snow", 10f, WeatherTypes.SnowHeavy)]
+    [Tour("wind", 16f, WeatherTypes.WindHeavy)]
+    static Sandbox Street(float hour, WeatherTypes weather) => Play.At(hour, OldTownStreet, weather);
+
+    [Tour("lightning")]
+    static Sandbox Lightning()
+    {
+        var game = Play.At(23, OldTownStreet, WeatherTypes.RainHeavy);
+        game.FrameSeconds = 0.002f;
+        game.Until(() => game.Game.Lightning.DLightning is { Enabled: true, Colour.R: 1 });
+        return game;
+    }
+
+    [Tour("sea")]
+    static Sandbox Sea() => Play.At(9.5f, new(60, -70, 130));
+}
