@@ -12,7 +12,12 @@ sealed partial class ViewDrawer
         var (mesh, material, bounds) = (renderer.Mesh!, renderer.Material!, renderer.Bounds);
         var draw = new DrawConstants(material, renderer.Owner.WorldMatrix, mesh.Glow is not null);
         if (material.Water is { } water) UseWater(material, water, draw);
-        else UseSurface(material, material.Texture, Skinning(renderer) | (HidesSubject(renderer, bounds) ? Features.Cutaway : 0), bounds, ref draw);
+        else
+        {
+            var features = Skinning(renderer) | (HidesSubject(renderer, bounds) ? Features.Cutaway : 0);
+            UseSurface(material, material.Texture, features, bounds, ref draw, renderer.UsesLightProbes);
+        }
+
         Submit(renderer);
     }
 
@@ -26,7 +31,7 @@ sealed partial class ViewDrawer
     }
 
     /// <summary>Picks the cheapest variant of the surface shader that does what the material and the light on it ask for.</summary>
-    void UseSurface(Material material, Texture? texture, Features features, in Bounds bounds, ref DrawConstants draw)
+    void UseSurface(Material material, Texture? texture, Features features, in Bounds bounds, ref DrawConstants draw, bool baked = true)
     {
         if (material.Blend == Blend.Cutout) features |= Features.Cutout;
         else if (material.Blend != Blend.Opaque) features |= Features.Blended;
@@ -36,6 +41,7 @@ sealed partial class ViewDrawer
 
         var lamps = material.Lit ? lights.On(bounds) : default;
         if (material.Lit) features |= lighting | (lamps.IsEmpty ? 0 : Features.PointLights);
+        if (!baked) features &= ~Features.Lightmap;
         draw.LightCount = lamps.Length;
         Use(ShaderKind.Surface, features, draw);
         if (!lamps.IsEmpty) card.Shaders.Set(Uniform.Lights, lamps);
