@@ -10,3 +10,4 @@ global using Saltport.Content.Vehicles;
 global using Saltport.Content.Weapons;
 global using Saltport.Content.Npcs;
 global using Saltport.Content.Outdoors;
+global using Saltport.Content.Missions.Vocabulary;

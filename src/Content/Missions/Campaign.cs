@@ -1,0 +1,27 @@
+namespace Saltport.Content.Missions;
+
+/// <summary>Every mission of the game.</summary>
+public static class Campaign
+{
+    static readonly string[] Hints =
+    [
+        "The star on the map is your next job; flags are odd jobs on the side.",
+        "Hold Shift to sprint, and Alt to free the pointer.",
+        "Crouch with C to slip past behind a guard.",
+        "A meal at the diner puts you back on your feet.",
+        "A locked car opens with a lock pick, sold in the Old Town.",
+        "The lawyer downtown can make the police forget you, for a price.",
+        "Sound the horn beside someone who waits at the kerb to offer a ride.",
+    ];
+
+    public static void Build(World world)
+    {
+        Story story = world.Story = new(world);
+        OffTheBoat.Tell(story);
+        story.Publish();
+
+        Label hint = world.Hud.ShutterHint;
+        hint.Text = Chance.Pick(Hints);
+        hint.Owner.Add(new hintLoading { hints = Hints, hint_text = hint.Owner });
+    }
+}

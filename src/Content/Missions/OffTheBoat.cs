@@ -1,0 +1,30 @@
+using static Saltport.Content.Missions.Vocabulary.Speaker;
+
+namespace Saltport.Content.Missions;
+
+static class OffTheBoat
+{
+    public static void Tell(Story story) => story.Add(1, "Off the Boat", at: Places.Start)
+        .Briefing("Fifty dollars and one friend in the whole city. Dorin said he would wait at the end of the pier.", "Go and find him.")
+        .StartsAt(Places.Start)
+        .Content(Describe)
+        .Reward(cash: 50)
+        .Unlocks(2)
+        .OnComplete(story.World.Game.FirstLevelCompleted);
+
+    static void Describe(Plot plot)
+    {
+        Place quay = Places.Quayside;
+        Animator dorin = Extras.Stand(plot.Set, Dorin.Look, quay.Moved(0, 4.2f).Turned(180));
+
+        plot.GoTo("Walk to the marker", Places.Start.Moved(0, 7)).Tip("Move", Key.W, Key.A, Key.S, Key.D);
+        plot.GoTo("Look for the next marker, and go there", Places.Start.Moved(5.5f, 13)).Tip("Click, then look around", ControlsSheet.Mouse);
+        plot.GoTo("Run to the end of the pier", quay.Moved(0, -7)).Tip("Hold to sprint", Key.Shift).OnFinish(() => dorin.Act(Roles.Greet));
+        plot.Talk("Meet Dorin on the quay", quay.Moved(0, 1.5f),
+            Dorin.Says("Kavrin! Six years, and you still walk as if the deck were moving."),
+            Kavrin.Says("It was, until a minute ago. You wrote that there is work."),
+            Dorin.Says("There is always work. It all belongs to a man called Elric, like the cranes and most of the police."),
+            Kavrin.Says("And those two coming across the quay?"),
+            Dorin.Says("The welcoming committee. They charge a landing fee. I'd advise against paying it."));
+    }
+}

@@ -1,0 +1,116 @@
+namespace Saltport.Content.Missions.Vocabulary;
+
+/// <summary>One step of a mission: an objective line, markers, and whatever calls <see cref="Finish"/>.</summary>
+public sealed class Stage
+{
+    readonly Plot plot;
+    readonly List<SceneObject> signs = [];
+
+    internal Stage(Plot plot, string objective)
+    {
+        (this.plot, Objective) = (plot, objective);
+        Set = plot.Set.Child(objective, active: false);
+        Passing = Set.Child("Passing");
+        signs.Add(Passing);
+    }
+
+    public string Objective { get; }
+
+    /// <summary>What appears when the stage begins, and stays.</summary>
+    public SceneObject Set { get; }
+
+    /// <summary>What is there only while the stage runs.</summary>
+    public SceneObject Passing { get; }
+
+    public EventList Begun { get; } = new();
+    public EventList Finished { get; } = new();
+    public bool IsFinished { get; private set; }
+
+    /// <summary>What its markers point at.</summary>
+    public List<SceneObject> Targets { get; } = [];
+
+    /// <summary>Goes on to the next stage; after the last, the mission is won. A stage finished ahead of its turn is passed over.</summary>
+    public void Finish()
+    {
+        if (IsFinished) return;
+        IsFinished = true;
+        foreach (SceneObject sign in signs) sign.Active = false;
+        Finished.Fire();
+        if (plot.Current == this) plot.Advance();
+    }
+
+    /// <summary>A ring on the ground, also on both maps. Returns the object that stands there.</summary>
+    public SceneObject Mark(Place place, float radius = 1.1f)
+    {
+        SceneObject spot = World.Spot("Goal", place, Passing);
+        Beacon.Ring(spot, MapMarker.Objective, Tints.Accent, radius);
+        return Track(spot);
+    }
+
+    /// <summary>A badge over a thing or a person, also on both maps. Deactivate what this returns to take the mark off early.</summary>
+    public SceneObject Mark(SceneObject target, float height = 2.3f)
+    {
+        SceneObject holder = WhileRunning(target.Child("Goal"));
+        Beacon.Badge(holder, MapMarker.Objective, height, size: 0.45f);
+        return Track(holder);
+    }
+
+    /// <summary>Shows an object of any parent only while the stage runs.</summary>
+    public SceneObject WhileRunning(SceneObject sign)
+    {
+        sign.Active = false;
+        signs.Add(sign);
+        return sign;
+    }
+
+    /// <summary>A line under the objective that teaches keys without stopping the game.</summary>
+    public Stage Tip(string text, params Key[] keys)
+    {
+        Label line = plot.World.Hud.Counter(Icons.Info, text);
+        UiRect row = line.Owner.Parent!.Need<UiRect>();
+        foreach (Key key in keys) _ = key == ControlsSheet.Mouse ? row.KeyCap(Icons.Mouse) : row.KeyCap(key);
+        WhileRunning(row.Owner);
+        return this;
+    }
+
+    /// <summary>An objective of the mission that the HUD counts, as in "Crates 1 / 3". Reaching the number finishes the stage.</summary>
+    public LevelManager.LevelObjectives Count(string name, int required, Sprite icon)
+    {
+        Label line = plot.World.Hud.Counter(icon, $"{name} 0 / {required}");
+        WhileRunning(line.Owner.Parent!);
+        LevelManager.LevelObjectives objective = new()
+        {
+            objectiveName = name, requiredValue = required, levelCompleteIfFulfilled = true, onFulfilledEvent = { Finish },
+            UIElements = { resourceUIText = line, resourceUITextPrefix = name + " ", resourceUITextSuffix = $" / {required}" },
+        };
+        plot.Level.levelObjectives.Add(objective);
+        return objective;
+    }
+
+    public Stage OnBegin(Action call)
+    {
+        Begun.Add(call);
+        return this;
+    }
+
+    public Stage OnFinish(Action call)
+    {
+        Finished.Add(call);
+        return this;
+    }
+
+    internal void Begin()
+    {
+        Set.Active = true;
+        foreach (SceneObject sign in signs) sign.Active = true;
+        plot.World.Game.SummaryPointUpdate(Objective);
+        Begun.Fire();
+    }
+
+    SceneObject Track(SceneObject target)
+    {
+        Targets.Add(target);
+        plot.World.Hud.Maps.Track(MapMarker.Objective, target);
+        return target;
+    }
+}
