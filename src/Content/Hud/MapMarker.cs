@@ -25,12 +25,16 @@ public sealed class MapMarker
     public MapMarker(string name, Sprite? icon, Colour fill, Colour ink, float size = 1, int order = 1)
     {
         (Name, this.size, this.order) = (name, size, order);
-        Sprite = new(name, Pixels, Pixels, canvas => Paint(canvas, icon, fill, ink));
-        texture = Texture.Painted(name, Pixels, Pixels, canvas => Paint(canvas, icon, fill, ink), repeats: false);
+        Paint = canvas => Draw(canvas, icon, fill, ink);
+        Sprite = new(name, Pixels, Pixels, Paint);
+        texture = Texture.Painted(name, Pixels, Pixels, Paint, repeats: false);
         Template = new(name + " marker", root => Icon(root, Layers.Invisible));
     }
 
     public string Name { get; }
+
+    /// <summary>Paints it at the size of its <see cref="Sprite"/>.</summary>
+    public Action<SKCanvas> Paint { get; }
 
     /// <summary>The same picture for the UI.</summary>
     public Sprite Sprite { get; }
@@ -51,7 +55,7 @@ public sealed class MapMarker
         Texture = texture, Material = HudMaps.Ink, Order = order, MinimapShare = MinimapShare * size, BigMapShare = BigMapShare * size,
     });
 
-    static void Paint(SKCanvas canvas, Sprite? icon, Colour fill, Colour ink)
+    static void Draw(SKCanvas canvas, Sprite? icon, Colour fill, Colour ink)
     {
         const float Middle = Pixels / 2f;
         canvas.Disc(Middle, Middle, Middle - 1, Tints.Night);

@@ -23,6 +23,7 @@ public sealed partial class World
         // Shops and services
 
         // The story, which uses all of the above
+        Missions.Campaign.Build,
     ];
 
     World()
