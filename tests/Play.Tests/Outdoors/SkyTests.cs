@@ -1,0 +1,84 @@
+using static Saltport.Game.Core.Sky.InGameTimeManager;
+using static Saltport.Game.Core.Sky.WeatherType;
+
+namespace Saltport.Play.Tests.Outdoors;
+
+public sealed class SkyTests
+{
+    [Theory]
+    [InlineData(7, DayPhase.Dawn, "07:0", false)]
+    [InlineData(13, DayPhase.MidDay, "13:0", false)]
+    [InlineData(22, DayPhase.Night, "22:0", true)]
+    [InlineData(26, DayPhase.MidNight, "02:0", true)]
+    public void A_stored_hour_comes_back_with_its_clock_its_lights_and_its_sun(float hour, DayPhase phase, string clock, bool night)
+    {
+        using var game = At(hour);
+        var sky = game.World.Sky;
+        Assert.Equal(phase, sky.Cycle.CurrentPhase);
+        Assert.StartsWith(clock, game.World.Hud.Clock.Text);
+        Assert.Equal([night, !night, !night, night], [sky.ByNight.Active, sky.ByDay.Active, game.Game.MainDirectionalLight.Enabled, game.Game.Sky_SunLight.Position.Y < 0]);
+        if (phase != DayPhase.Dawn) Assert.All(sky.Cycle.environmentAtlases, material => Assert.Equal(night ? 1 : 0, material.Emission.R));
+    }
+
+    [Fact]
+    public void Midnight_swaps_the_lightmaps_and_dawn_puts_them_back()
+    {
+        using var game = At(23.8f);
+        var (cycle, evening) = (game.World.Sky.Cycle, Lighting.Current.Lightmaps);
+        game.FrameSeconds = 0.1f;
+        game.Until(() => cycle.CurrentPhase == DayPhase.MidNight, 15);
+        Assert.Same(LampPools.Midnight, Assert.Single(Lighting.Current.Lightmaps).Colour);
+
+        cycle.CurrentCycleTime = cycle.DayCycleLength - 1;
+        game.Seconds(2);
+        Assert.Equal(DayPhase.Dawn, cycle.CurrentPhase);
+        Assert.Same(evening, Lighting.Current.Lightmaps);
+        Assert.False(game.World.Sky.ByNight.Active);
+    }
+
+    [Fact]
+    public void A_completed_level_stores_the_hour_which_stands_still_behind_its_panel()
+    {
+        using var game = At(15);
+        game.Game.LevelComplete_Direct(1);
+        game.Seconds(3);
+        Assert.InRange(game.World.Sky.Cycle.CurrentCycleTime, DayAndNight.TimeAt(15) + 1, DayAndNight.TimeAt(15.2f));
+        Assert.Equal(game.World.Sky.Cycle.CurrentCycleTime, Preferences.GetFloat(Keys.CurrentTime), 0.05f);
+    }
+
+    [Fact]
+    public void Each_weather_replaces_the_last_after_a_lull_and_only_the_three_rains_bring_lightning()
+    {
+        using var game = At(12);
+        game.FrameSeconds = 0.1f;
+        foreach (var kind in Enum.GetValues<WeatherTypes>())
+        {
+            game.HoldWeather(kind);
+            game.Seconds(4.5f);
+            Assert.DoesNotContain(game.World.Sky.Weather.WType, weather => weather.PS!.Emitting);
+            game.Seconds(2);
+            var falling = Assert.Single(game.World.Sky.Weather.WType, weather => weather.PS!.Emitting);
+            Assert.Equal(kind, falling.W_Type);
+            Assert.True(falling.PS!.Count > 0 && Vector3.Distance(falling.PS.Bounds.Centre, game.Player.Position) < 30);
+            Assert.Equal(kind.ToString().StartsWith("Rain"), game.Game.Lightning.Lightning);
+        }
+    }
+
+    [Fact]
+    public void Lightning_flashes_the_sky_and_thunders_and_leaves_nothing_behind()
+    {
+        using var game = At(12);
+        var lightning = game.Game.Lightning;
+        game.HoldWeather(WeatherTypes.RainHeavy);
+        game.Until(() => lightning.DLightning.Enabled && Lighting.Current.Sky.Tint == Colour.White);
+        Assert.True(lightning.audioSource.IsPlaying);
+
+        game.HoldWeather(WeatherTypes.Sunny);
+        game.FrameSeconds = 0.1f;
+        game.Seconds(16);
+        Assert.Equal((false, false, Colour.Grey), (lightning.DLightning.Enabled, lightning.audioSource.IsPlaying, Lighting.Current.Sky.Tint));
+        Assert.True(Lighting.Current.Overcast < 0.01f);
+    }
+
+    static Harness.Play At(float hour) => Harness.Play.FreeRoam(save: () => Preferences.SetFloat(Keys.CurrentTime, DayAndNight.TimeAt(hour)));
+}
