@@ -10,6 +10,7 @@ public sealed partial class World
     [
         // The city and its sky
         BuildSkyAndSea,
+        BuildCity,
 
         // The player
         world => world.Kavrin = new(world),

@@ -10,7 +10,7 @@ public sealed record Sandbank(Area Core, float Radius, float Run)
 public static class Shore
 {
     /// <summary>The height of still water.</summary>
-    public const float SeaLevel = -1.3f;
+    public const float SeaLevel = -1.2f;
 
     /// <summary>The height of the solid floor on which a swimmer moves.</summary>
     public const float SeaFloor = -2.5f;

@@ -1,0 +1,138 @@
+using Saltport.Content.City.Buildings;
+using Saltport.Content.City.Pictures;
+
+namespace Saltport.Content.City.Districts;
+
+/// <summary>The ground underfoot, the beaches, quay walls and slipways, the sea floor and the limits of the sea.</summary>
+static class Coast
+{
+    const float Thickness = 4, SandCell = 4, WallPiece = 4, LimitHeight = 30;
+
+    // Boxes cannot bend, so a beach turns a corner in this many facets.
+    const int Facets = 6;
+
+    public static void Build(Works w)
+    {
+        foreach (var quay in Shore.Quays)
+        {
+            Slab(w, quay.Centre, quay.Width, quay.Depth, 0);
+            QuayWalls(w, quay);
+        }
+
+        foreach (var bank in Shore.Sandbanks)
+        {
+            SandSolids(w, bank);
+            SandSurface(w, bank);
+        }
+
+        foreach (var slipway in Shore.Slipways) Slipway(w, slipway);
+        var sea = Shore.Limits.Inset(-Thickness);
+        w.Solids.Add(new Solid("Sea floor", sea.Centre with { Y = Shore.SeaFloor - Thickness / 2 }, new(sea.Width, Thickness, sea.Depth), Quaternion.Identity, Tags.Water));
+        foreach (var side in Area.Sides)
+        {
+            var edge = Shore.Limits.Edge(side);
+            w.Solids.Add(new Solid(side == Compass.North ? "Railway" : "Open sea", edge.At(0, Thickness / 2, LimitHeight / 2 + Shore.SeaFloor),
+                new(edge.Width + 2 * Thickness, LimitHeight, Thickness), edge.Rotation, Tags.BlockedArea));
+            for (var along = 10 - edge.Width / 2; along < edge.Width / 2 && side != Compass.North; along += 30) Buoy(w, edge.At(along, 1, Shore.SeaLevel));
+        }
+    }
+
+    static void Slab(Works w, Vector3 centre, float width, float depth, float yaw) =>
+        w.Solids.Add(new Solid("Ground", centre with { Y = -Thickness / 2 }, new(width, Thickness, depth), Rotations.Yaw(yaw)));
+
+    static void Slope(Works w, Place top, float width, float run)
+    {
+        var rotation = Rotations.Euler(float.RadiansToDegrees(MathF.Atan2(-Shore.SeaFloor, run)), top.Yaw, 0);
+        var length = new Vector2(run, Shore.SeaFloor).Length() + 1;
+        w.Solids.Add(new Solid("Slope", top.Position + rotation.Turn(new(0, -Thickness / 2, length / 2)), new(width, Thickness, length), rotation));
+    }
+
+    static void SandSolids(Works w, Sandbank bank)
+    {
+        const float Step = 90f / Facets;
+        var spread = 2 * MathF.Tan(float.DegreesToRadians(Step / 2));
+        var (core, radius, run) = bank;
+        foreach (var edge in Area.Sides.Select(core.Edge))
+        {
+            // The level top is a fan of strips, each reaching from the core to the head of one slope.
+            Facet(edge, edge.Width);
+            for (var i = 1; i < Facets; i++) Facet(edge.Moved(edge.Width / 2, 0).Turned(i * Step), 0);
+        }
+
+        if (core.Width > 0) Slab(w, core.Centre, core.Width, core.Depth, 0);
+
+        void Facet(Place from, float straight)
+        {
+            if (straight == 0 && Shore.Mainland.Contains(from.At(0, radius + run)) && Shore.Mainland.Contains(from.Position)) return;
+            Slab(w, from.At(0, radius / 2), straight + radius * spread, radius, from.Yaw);
+            Slope(w, from.Moved(0, radius), straight + (radius + run) * spread, run);
+        }
+    }
+
+    static void SandSurface(Works w, Sandbank bank)
+    {
+        var reach = bank.Core.Inset(-bank.Radius - bank.Run);
+        var origin = new Vector3(Shore.Mainland.East, 0, Shore.Mainland.South);
+        float Snap(float value, float to) => to + SandCell * MathF.Floor((value - to) / SandCell);
+        int Corner(float x, float z)
+        {
+            var point = new Vector3(x, 0, z);
+            var height = bank.HeightAt(point);
+            var wobble = Noise.At(x * 0.09f + 70, z * 0.09f + 70) - 0.5f;
+            var colour = Palette.Sand.Lighter(0.1f).Towards(Palette.Wood, (-0.7f - height) * 0.9f + wobble * 0.2f);
+            if (bank != Shore.Beach) colour = colour.Towards(Palette.Grass, (bank.Radius - 3 - bank.Core.DistanceTo(point)) / 3 + wobble * 2.5f);
+            // Only near the water does the sand stray from its collider, which makes the waterline wander.
+            return w.GroundVertex(Paving.Turf, point with { Y = height + (height < -0.7f ? wobble * 0.3f : 0) }, Vector3.UnitY, colour);
+        }
+
+        for (var z = Snap(reach.South, origin.Z); z < MathF.Min(reach.North, Shore.Mainland.North); z += SandCell)
+        {
+            for (var x = Snap(reach.West, origin.X); x < reach.East; x += SandCell)
+            {
+                var middle = new Vector3(x + SandCell / 2, 0, z + SandCell / 2);
+                if (Shore.Mainland.Contains(middle) || bank.HeightAt(middle) <= Shore.SeaFloor) continue;
+                int first = Corner(x, z), across = Corner(x + SandCell, z + SandCell);
+                w.Ground[Paving.Turf].Join(first, Corner(x, z + SandCell), across);
+                w.Ground[Paving.Turf].Join(first, across, Corner(x + SandCell, z));
+            }
+        }
+    }
+
+    static void QuayWalls(Works w, Area quay)
+    {
+        var isTimber = quay != Shore.Mainland && quay != Shore.FerryPier;
+        foreach (var edge in Area.Sides.Select(quay.Edge).Where(edge => edge.Position.Z < Shore.Limits.North))
+        {
+            var pieces = Facade.Bays(edge.Width, WallPiece);
+            var width = edge.Width / pieces;
+            for (var i = 0; i < pieces; i++)
+            {
+                var piece = edge.Moved(Facade.BayCentre(edge.Width, pieces, i), 0);
+                var outside = piece.At(0, 1);
+                if (Shore.Quays.Any(other => other.Contains(outside)) || Shore.SandHeightAt(outside) > -0.02f) continue;
+                using var _ = w.At(piece);
+                if (isTimber) w.Main.Paint(Fittings.Corrugated, Palette.Bark.Darker(0.2f));
+                else w.Main.Paint(Fittings.Stonework, Palette.Stone);
+                w.Main.Panel(new(0, Shore.SeaFloor / 2, 0), width, -Shore.SeaFloor, 0.25f);
+                w.Main.Paint(isTimber ? Palette.Wood : Palette.Stone.Lighter(0.35f)).Box(new(0, -0.14f, -0.2f), new(width, 0.3f, 0.6f), Faces.Top | Faces.Front);
+                if (isTimber) w.Main.Paint(Palette.Bark).Cylinder(new(width / 2, Shore.SeaFloor, 0.2f), 0.2f, 3.1f, 5);
+            }
+        }
+    }
+
+    static void Slipway(Works w, Place top)
+    {
+        Slope(w, top, top.Width, Shore.SlipwayRun);
+        float half = top.Width / 2, run = Shore.SlipwayRun;
+        w.Pave(Paving.Planks, Palette.Concrete, top.At(-half, 0), top.At(half, 0), top.At(half, run, Shore.SeaFloor), top.At(-half, run, Shore.SeaFloor));
+        using var _ = w.At(top);
+        w.Main.Paint(Palette.Stone.Darker(0.25f)).BothSides(() => w.Main.Triangle(new(half, Shore.SeaFloor, 0), new(half, 0, 0), new(half, Shore.SeaFloor, run)));
+        w.Mark(new Area(-half, 0, half, run / 2), Palette.Concrete, raised: false);
+    }
+
+    static void Buoy(Works w, Vector3 waterline)
+    {
+        w.Main.Paint(Palette.Red).Lathe(waterline, [new(0.9f, -0.5f), new(0.9f, 0.4f), new(0.4f, 0.6f), new(0.25f, 1.5f)], 6, false);
+        w.Main.Paint(Palette.White, 1).Cone(waterline + Vector3.UnitY * 1.5f, 0.4f, 0.8f, 6);
+    }
+}

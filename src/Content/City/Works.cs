@@ -1,0 +1,91 @@
+namespace Saltport.Content.City;
+
+/// <summary>One box of the city's collision, in world space.</summary>
+readonly record struct Solid(string Name, Vector3 Centre, Vector3 Size, Quaternion Rotation, string Tag = SceneObject.Untagged);
+
+/// <summary>Something that the map shows from above.</summary>
+readonly record struct MapMark(Place Ground, Colour Colour, bool IsRound = false, bool IsRaised = true);
+
+/// <summary>
+/// The building site: everything in the city is built into these few meshes, which are later cut into cells. One transform moves the
+/// meshes, the colliders and the map marks together, so they cannot disagree.
+/// </summary>
+sealed partial class Works
+{
+    const float ShadowHeight = 0.016f;
+
+    /// <summary>Whatever must be seen from afar.</summary>
+    public readonly MeshBuilder Main = new();
+
+    /// <summary>Small things, drawn only nearby.</summary>
+    public readonly MeshBuilder Fine = new();
+
+    /// <summary>Thin things, seen from both sides and with holes: awnings, fronds, railings.</summary>
+    public readonly MeshBuilder Lace = new();
+
+    public readonly MeshBuilder Shadows = new();
+    public readonly List<Solid> Solids = [];
+    public readonly List<MapMark> Marks = [];
+
+    public Dice Dice { get; private set; } = new(0);
+
+    public readonly struct Scope(MeshBuilder.Scope main, MeshBuilder.Scope fine, MeshBuilder.Scope lace, MeshBuilder.Scope shadows) : IDisposable
+    {
+        public void Dispose()
+        {
+            main.Dispose();
+            fine.Dispose();
+            lace.Dispose();
+            shadows.Dispose();
+        }
+    }
+
+    float Yaw => float.RadiansToDegrees(MathF.Atan2(Main.Matrix.M31, Main.Matrix.M33));
+
+    /// <summary>Starts afresh with chance, so that a change in one block leaves the others as they are.</summary>
+    public void Reseed(Vector3 spot) => Dice = new Dice((int)spot.X * 7919 + (int)spot.Z);
+
+    public Scope At(Place place) => At(place.Position, place.Yaw);
+
+    public Scope At(float x, float z, float yaw = 0) => At(new Vector3(x, 0, z), yaw);
+
+    public Scope At(Vector3 position, float yaw = 0) =>
+        new(Main.At(position, yaw), Fine.At(position, yaw), Lace.At(position, yaw), Shadows.At(position, yaw));
+
+    /// <summary>A collider that stands on the middle of its foot.</summary>
+    public void Solid(Vector3 foot, Vector3 size, string name = "Wall") =>
+        Solids.Add(new Solid(name, ToWorld(foot + Vector3.UnitY * size.Y / 2), size, Rotations.Yaw(Yaw)));
+
+    /// <summary>The collider, the shade at the foot of the walls and the map mark of a building.</summary>
+    public void Building(Area ground, float height, Colour roof)
+    {
+        Solid(ground.Centre, new(ground.Width, height, ground.Depth), "Building");
+        Shadow(ground, 2.2f, 0.42f);
+        Mark(ground, roof);
+    }
+
+    public void Mark(Area ground, Colour colour, bool round = false, bool raised = true) =>
+        Marks.Add(new MapMark(new Place(ToWorld(ground.Centre), Yaw, ground.Width, ground.Depth), colour, round, raised));
+
+    /// <summary>A soft round shadow on the ground.</summary>
+    public void Shadow(Vector3 centre, float radius, float strength = 0.4f) =>
+        Shadows.Paint(AtlasRegion.Whole, Colour.White.WithAlpha(strength)).Floor(centre with { Y = ShadowHeight }, 2 * radius, 2 * radius);
+
+    /// <summary>Shade that fades outward from the edges of an area.</summary>
+    public void Shadow(Area ground, float spread, float strength)
+    {
+        ReadOnlySpan<float> xs = [ground.West - spread, ground.West, ground.East, ground.East + spread];
+        ReadOnlySpan<float> zs = [ground.South - spread, ground.South, ground.North, ground.North + spread];
+        ReadOnlySpan<float> uvs = [0, 0.5f, 0.5f, 1];
+        Shadows.Paint(AtlasRegion.Whole, Colour.White.WithAlpha(strength));
+        var first = Shadows.Vertex(new(xs[0], ShadowHeight, zs[0]), Vector3.UnitY);
+        for (var i = 1; i < 16; i++) Shadows.Vertex(new(xs[i % 4], ShadowHeight, zs[i / 4]), Vector3.UnitY, new(uvs[i % 4], uvs[i / 4]));
+        foreach (var cell in (ReadOnlySpan<int>)[0, 1, 2, 4, 6, 8, 9, 10])
+        {
+            Shadows.Join(first + cell, first + cell + 4, first + cell + 5);
+            Shadows.Join(first + cell, first + cell + 5, first + cell + 1);
+        }
+    }
+
+    Vector3 ToWorld(Vector3 local) => Vector3.Transform(local, Main.Matrix);
+}

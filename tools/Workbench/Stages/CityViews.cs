@@ -1,0 +1,25 @@
+namespace Saltport.Workbench.Stages;
+
+/// <summary>The districts and their sites, from the player's camera.</summary>
+static class CityViews
+{
+    [Tour("city-docks", 14.5f, -279, 66, 178)]
+    [Tour("city-old-town", 10.5f, -44, 82, 0)]
+    [Tour("city-downtown", 10.5f, 28, 76, 68)]
+    [Tour("city-gardens", 10.5f, 199.5f, 104, -12)]
+    [Tour("city-seafront", 10.5f, -46, -42, 262)]
+    [Tour("site-pier", 6.5f, -312, 80, 90)]
+    [Tour("site-warehouse", 10.5f, -200, 84, -10)]
+    [Tour("site-scrap-yard", 10.5f, -205, 14, 190)]
+    [Tour("site-garage", 10.5f, -136, 76, 190)]
+    [Tour("site-diner", 10.5f, -72, 86, 140)]
+    [Tour("site-lane", 10.5f, -45, 34, 0)]
+    [Tour("site-police", 10.5f, 110, 76, 30)]
+    [Tour("site-fuel", 10.5f, 162, 76, 125)]
+    [Tour("site-villa", 10.5f, 262, 134, 0)]
+    [Tour("site-houses", 10.5f, 236, 78, 80)]
+    [Tour("site-marina", 10.5f, 186, -45, 240)]
+    [Tour("site-islet", 10.5f, 156, -146, 195)]
+    [Tour("site-viaduct", 10.5f, 85, 168, 15)]
+    static Sandbox View(float hour, float x, float z, float yaw) => Play.At(hour, new Place(x, z, yaw));
+}
