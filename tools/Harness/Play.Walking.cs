@@ -3,7 +3,6 @@ namespace Saltport.Harness;
 // Getting about on foot with nothing but the keys and the mouse.
 public sealed partial class Play
 {
-    const float DegreesPerMousePixel = 0.15f;
     const float CornerReach = 0.45f, RunsWithinDegrees = 40;
     const float PatienceSeconds = 3, LeastProgress = 0.3f;
 
@@ -80,7 +79,7 @@ public sealed partial class Play
     }
 
     // A few degrees a frame, so that no movement is left waiting for the next one.
-    void TurnViewTowards(float heading) => MoveMouse(Maths.Clamp(Maths.AngleGap(ViewHeading, heading) / 2, -9, 9) / DegreesPerMousePixel, 0);
+    void TurnViewTowards(float heading) => MoveMouse(Maths.Clamp(Maths.AngleGap(ViewHeading, heading) / 2, -9, 9) / MouseLook.DegreesPerPixel, 0);
 
     static void SetKey(Key key, bool down)
     {

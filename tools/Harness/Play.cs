@@ -14,9 +14,9 @@ public sealed partial class Play(int seed = 1, DeviceFacts? device = null) : San
     /// The open world with the first mission behind the player and the opening over. <paramref name="save"/> may store more in the
     /// preferences before the world loads.
     /// </summary>
-    public static Play FreeRoam(float cash = GameManager.StartingCash, Place? at = null, Action? save = null, int seed = 1)
+    public static Play FreeRoam(float cash = GameManager.StartingCash, Place? at = null, Action? save = null, int seed = 1, DeviceFacts? device = null)
     {
-        Play game = new(seed);
+        Play game = new(seed, device);
         Keys.Set(Keys.Level1CompletedOnce);
         Keys.Set(Keys.MainStoryMissionCompleted + 1);
         Preferences.SetFloat(GameManager.ResourceType.Cash, cash);

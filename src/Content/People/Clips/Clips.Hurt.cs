@@ -44,7 +44,7 @@ public static partial class Clips
             .To(time + 0.48f, kneeling.Hips(0.01f, -0.46f, 0.22f).Pelvis(16).Chest(24, -4, 4).Head(14, 0, 8))
             .To(time + 0.72f, kneeling.Hips(0, -0.58f, 0.46f).Pelvis(56).Chest(60).Head(45).Feet(0.16f, 0.02f, -0.56f, 120).Arm(Both, 25, 70, 45))
             .Hit(time + 0.88f, OnFace.Nudge(new(0, 0.02f, 0)))
-            .Jolt(time + 0.98f, OnFace.Nudge(new(0, 0.025f, 0.01f), new(-7, 0, 0), new(-10, 0, 0)).Foot(Left, -0.16f, 0.16f, -0.48f, 160, -10))
+            .Jolt(time + 0.98f, OnFace.Nudge(new(0, 0.025f, 0.01f), new(-7, 0, 0), new(-10, 0, 0)).Foot(Left, -0.16f, 0.16f, -0.62f, 165, -10))
             .Hit(time + 1.14f, OnFace).Hold(time + 1.3f);
     }
 

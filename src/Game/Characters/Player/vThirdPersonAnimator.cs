@@ -5,7 +5,7 @@ public abstract partial class vThirdPersonAnimator : vThirdPersonInput
 {
     const float FidgetSeconds = 6;
     const int Fidgets = 3;
-    const float WalkingSpeed = 0.5f;
+    const float ShareInWater = 0.62f;
     const float DampSeconds = 0.08f;
     const float DeathEnd = 0.99f, DeathRagdoll = 0.8f;
 
@@ -25,7 +25,8 @@ public abstract partial class vThirdPersonAnimator : vThirdPersonInput
         animator.SetBool(PlayerAnim.Bool.InAttack, inAttack);
         animator.SetInt(PlayerAnim.Int.AttackId, combatID.atk);
         if (inAttack) speed = 0;
-        PushTowards(stopMove ? default : Owner.DirectionToWorld(PaceOfState()));
+        float share = Maths.Lerp(1, ShareInWater, animator.GetFloat(PlayerAnim.Float.Swim));
+        PushTowards(stopMove ? default : Owner.DirectionToWorld(PaceOfState() * share));
         LocomotionParameters();
         if (isDead) Die();
     }

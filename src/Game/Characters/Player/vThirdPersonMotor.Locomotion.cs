@@ -2,6 +2,8 @@ namespace Saltport.Game.Characters.Player;
 
 public abstract partial class vThirdPersonMotor
 {
+    protected const float WalkingSpeed = 0.5f;
+
     const float NoGround = 10, GroundContact = 0.05f, RisingSpeed = 0.25f;
     const float ProbeLift = 0.1f, ProbeShare = 0.9f;
     const float DuckedShare = 1 / 1.4f;
@@ -100,7 +102,9 @@ public abstract partial class vThirdPersonMotor
 
     void FreeMovement()
     {
-        speed = Maths.Clamp01(MathF.Abs(m_input.X) + MathF.Abs(m_input.Y)) + (canSprint ? SprintBonus : 0);
+        // Summed, the two axes of a diagonal walk would make a run of it.
+        float fastest = m_input.Length() <= WalkingSpeed ? WalkingSpeed : 1;
+        speed = MathF.Min(MathF.Abs(m_input.X) + MathF.Abs(m_input.Y), fastest) + (canSprint ? SprintBonus : 0);
         if (stopMove) speed = 0;
         if (m_input == default) direction = Maths.Lerp(direction, 0, DirectionEase * Time.Step);
         if (m_input == default || speed <= LeastInput || actions && !quickTurn)
