@@ -48,9 +48,9 @@ public static partial class Clips
     /// <summary>A level two-handed swing from the right.</summary>
     public static readonly Clip Swing = Act.From(ClubReady)
         .To(0.15f, ClubReady.Hips(0.06f, -0.1f, -0.07f).Pelvis(4, 48).Chest(4, 76).Head(6, 14).Hand(Right, 0.36f, 1.38f, -0.2f, 50).Shaft(-0.25f, 0.7f, -0.7f))
-        .To(0.235f, ClubReady.Hips(0.02f, -0.13f, 0.05f).Pelvis(6, 12).Chest(12, 38).Head(8, 5).Hand(Right, 0.4f, 1.2f, 0.25f, 25).Shaft(0.9f, 0.3f, -0.25f))
-        .To(0.29f, SwingThrough.Chest(14, -10).Hand(Right, 0.05f, 1.2f, 0.72f, 30).Shaft(0.2f, 0.15f, 1))
-        .To(0.35f, SwingThrough.Chest(14, -48).Hand(Right, -0.34f, 1.22f, 0.62f, 50).Shaft(-0.9f, 0.15f, 0.45f))
+        .To(0.235f, ClubReady.Hips(0.02f, -0.13f, 0.05f).Pelvis(6, 12).Chest(12, 38).Head(8, 5).Hand(Right, 0.4f, 1.2f, 0.25f, 25).Shaft(0.9f, 0.3f, -0.25f, -Vector3.UnitY))
+        .To(0.29f, SwingThrough.Chest(14, -10).Hand(Right, 0.05f, 1.2f, 0.72f, 30).Shaft(0.2f, 0.15f, 1, -Vector3.UnitY))
+        .To(0.35f, SwingThrough.Chest(14, -48).Hand(Right, -0.34f, 1.22f, 0.62f, 50).Shaft(-0.9f, 0.15f, 0.45f, -Vector3.UnitY))
         .To(0.48f, SwingSpent)
         .To(0.65f, ClubReady.Chest(10, 0).Hand(Right, 0.02f, 1.2f, 0.36f, 30).Shaft(-0.3f, 1, 0.1f))
         .To(0.8f, ClubReady).Once();
@@ -67,9 +67,9 @@ public static partial class Clips
     /// <summary>Overhead and down, with the whole back behind it.</summary>
     public static readonly Clip Chop = Act.From(ClubReady)
         .To(0.2f, ClubReady.Hips(0.02f, -0.03f, -0.07f).Pelvis(-4, 30).Chest(-14, 32).Head(0).Hand(Right, 0.2f, 1.8f, -0.08f, 30).Shaft(0.1f, 0.1f, -1))
-        .To(0.28f, ClubReady.Hips(0, -0.06f, 0.06f).Pelvis(6, 18).Chest(8, 12).Hand(Right, 0.14f, 1.72f, 0.38f, 20).Shaft(0.15f, 1, -0.1f))
-        .To(0.34f, SwingThrough.Pelvis(16, 6).Chest(30, -4).Head(14).Hand(Right, 0.06f, 1.12f, 0.84f, 15).Shaft(0, 0.25f, 1))
-        .To(0.43f, pose => pose.Hips(-0.02f, -0.2f, 0.11f).Pelvis(24, 2).Chest(46, -10).Head(22).Hand(Right, 0.02f, 0.66f, 0.68f, 15).Shaft(-0.1f, -0.45f, 1))
+        .To(0.28f, ClubReady.Hips(0, -0.06f, 0.06f).Pelvis(6, 18).Chest(8, 12).Hand(Right, 0.14f, 1.72f, 0.38f, 20).Shaft(0.15f, 1, -0.1f, Vector3.UnitX))
+        .To(0.34f, SwingThrough.Pelvis(16, 6).Chest(30, -4).Head(14).Hand(Right, 0.06f, 1.12f, 0.84f, 15).Shaft(0, 0.25f, 1, Vector3.UnitX))
+        .To(0.43f, pose => pose.Hips(-0.02f, -0.2f, 0.11f).Pelvis(24, 2).Chest(46, -10).Head(22).Hand(Right, 0.02f, 0.66f, 0.68f, 15).Shaft(-0.1f, -0.45f, 1, Vector3.UnitX))
         .To(0.54f, pose => pose.Nudge(new(0, 0.015f, -0.01f), new(-4, 0, 0)))
         .To(0.93f, ClubReady).Once();
 

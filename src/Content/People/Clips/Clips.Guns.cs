@@ -10,7 +10,6 @@ public static partial class Clips
     public static readonly Clip HoldClub = Act.Holding(ClubOnShoulder);
     public static readonly Clip HoldPistol = Act.Holding(AtEase.Arm(Right, -4, 32, 10, 18).Fist(Right));
     public static readonly Clip HoldRifle = Act.Holding(RifleLowered);
-    public static readonly Clip HoldLauncher = Act.Holding(AtEase.Hand(Right, 0.21f, 1.45f, 0.2f, 12).Point(Right, -16).Fist(Right));
 
     public static readonly Clip AimPistol = Act.Holding(AimingPistol, breath: 0.4f);
     public static readonly Clip AimRifle = Act.Holding(AimingRifle, breath: 0.4f);

@@ -10,7 +10,7 @@ public static partial class Clips
     {
         float breath = Act.Wave(2 * phase), weight = Act.Wave(phase);
         return Postures.AtEase
-            .Hips(0.018f * weight, -0.016f + 0.002f * breath, 0)
+            .Hips(0.018f * weight, -0.008f + 0.001f * breath, 0)
             .Pelvis(1, 4, 2 * weight)
             .Chest(0.5f - 1.1f * breath, 1.5f * Act.Wave(phase - 0.1f), -1.2f * weight)
             .Head(1 - 0.7f * Act.Wave(2 * phase - 0.1f), 3 * Act.Wave(phase + 0.2f))

@@ -7,7 +7,7 @@ public static class Postures
 {
     /// <summary>The idle's stance: the left foot a little ahead.</summary>
     public static readonly Posture AtEase = Posture.Standing
-        .Hips(0, -0.016f, 0).Pelvis(1, 4).Foot(Left, -0.125f, 0, 0.035f, yaw: -7).Foot(Right, 0.125f, 0, -0.035f, yaw: 14)
+        .Hips(0, -0.006f, 0).Pelvis(1, 4).Foot(Left, -0.125f, 0, 0.035f, yaw: -7).Foot(Right, 0.125f, 0, -0.035f, yaw: 14)
         .Arm(Both, -5, 16, 8, 18);
 
     public static readonly Posture Crouched = AtEase
@@ -45,10 +45,9 @@ public static class Postures
         .Chest(3, 14).Hand(Right, 0.17f, 1.13f, 0.13f, 40).Point(Right, 20, -48).Hand(Left, -0.13f, 1.03f, 0.33f, 20).Point(Left, 10, 15, 60)
         .Fist(Right).Fist(Left, 0.65f);
 
-    /// <summary>The tube lies on the right shoulder.</summary>
     public static readonly Posture AimingLauncher = Braced
-        .Pelvis(2, 28).Chest(2, 26).Head(3, 0, 4)
-        .Hand(Right, 0.18f, 1.4f, 0.2f, 15).Point(Right, 0).Hand(Left, 0.1f, 1.39f, 0.42f, 10).Point(Left, -10, 30).Fist(Both);
+        .Pelvis(2, 28).Chest(5, 34).Head(6, 0, -6)
+        .Hand(Right, 0.17f, 1.33f, 0.18f, 30).Point(Right, 0).Hand(Left, 0.1f, 1.3f, 0.44f, 10).Point(Left, -10, 30).Fist(Both);
 
     public static readonly Posture OnBack = AtEase
         .Hips(0, -0.85f, -0.62f).Trunk(-90).Head(-86).Glance(35).Twist(6)

@@ -5,8 +5,7 @@ namespace Saltport.Content.People;
 // What the arms do while the legs go their own way: holding, aiming, firing, loading and carrying.
 public static partial class PlayerGraph
 {
-    /// <summary>The guns' animation ids.</summary>
-    public const int Pistol = 2, Rifle = 4, Launcher = 6;
+    const int Pistol = (int)WeaponKind.Pistol, Rifle = (int)WeaponKind.Rifle, Launcher = (int)WeaponKind.Launcher;
 
     const float RaiseSeconds = 0.1f;
 
@@ -20,9 +19,12 @@ public static partial class PlayerGraph
 
         Holding(right, empty, PlayerCarriage.Club, Clips.HoldClub);
         Holding(right, empty, Pistol, Clips.HoldPistol);
-        Holding(right, empty, Rifle, Clips.HoldRifle);
-        Holding(right, empty, Launcher, Clips.HoldLauncher);
-        Holding(left, left.State(State.Null), Rifle, Clips.HoldRifle);
+        var emptyLeft = left.State(State.Null);
+        foreach (var longGun in (int[])[Rifle, Launcher])
+        {
+            Holding(right, empty, longGun, Clips.HoldRifle);
+            Holding(left, emptyLeft, longGun, Clips.HoldRifle);
+        }
 
         static void Holding(AnimatorLayer layer, AnimatorState empty, int held, Clip clip)
         {

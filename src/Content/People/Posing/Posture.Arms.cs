@@ -38,8 +38,10 @@ public partial struct Posture
         : WithHandRotation(side, Euler(pitch, yaw, roll) * Quaternion.Conjugate(Rig.GripRotation));
 
     /// <summary>Turns a placed right hand so that a shaft in its fist, such as a bat, lies along a direction.</summary>
-    public readonly Posture Shaft(float x, float y, float z)
+    /// <param name="swungAbout">The axis of a swing, so that an axe's edge leads; without one the knuckles follow the forearm.</param>
+    public readonly Posture Shaft(float x, float y, float z, Vector3? swungAbout = null)
     {
+        if (swungAbout is { } axis) return WithHandRotation(Side.Right, AroundShaft(new(x, y, z), Vector3.Cross(axis, new(x, y, z))));
         var forearm = Vector3.Transform(-Vector3.UnitY, Solve().Locate(Rig.Skeleton, Bone.RightForearm).Rotation);
         return WithHandRotation(Side.Right, AroundShaft(new(x, y, z), forearm));
     }
