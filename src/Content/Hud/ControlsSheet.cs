@@ -3,7 +3,7 @@ namespace Saltport.Content.Hud;
 /// <summary>Lists of keys and what they do, for the pause screen and for panels that teach them.</summary>
 public static class ControlsSheet
 {
-    const float LineHeight = 24, KeysWidth = 98;
+    const float LineHeight = 24, KeysWidth = 92;
 
     static readonly TextStyle Meaning = new(Font.Regular, 17, Tints.Text);
 
@@ -30,11 +30,11 @@ public static class ControlsSheet
     public static void ListKeys(this UiStack column, string? caption, params IEnumerable<Line> lines)
     {
         column.Stretches = true;
-        if (caption is not null) column.Text(caption, TextStyle.Caption, Anchor.Left);
+        if (caption is not null) column.Text(caption, TextStyle.Caption);
         foreach (Line line in lines)
         {
-            UiStack row = column.Row(LineHeight, 6, line.Meaning).Fixed(Anchor.Left);
-            UiStack keys = row.Row(LineHeight, 3, "Keys").Sized(KeysWidth, LineHeight).Fixed(Anchor.Left);
+            UiStack row = column.Row(LineHeight, 12, line.Meaning).Fixed(Anchor.Left);
+            UiStack keys = row.Row(LineHeight, 3, "Keys").Sized(KeysWidth, LineHeight).Fixed(Anchor.Right);
             foreach (Key key in line.Keys) _ = key == Mouse ? keys.KeyCap(Icons.Mouse) : keys.KeyCap(key);
             row.Text(line.Meaning, Meaning, Anchor.Left).Growing();
         }

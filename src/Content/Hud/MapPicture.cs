@@ -12,7 +12,7 @@ static class MapPicture
     public static readonly Texture Texture = Texture.Painted("Map", PixelsWide, PixelsHigh, Paint, repeats: false);
 
     static readonly Colour Shallows = Colour.Hex(0x1F6A80), Sand = Colour.Hex(0xB9A477), Land = Colour.Hex(0x2C3645);
-    static readonly Colour Street = Colour.Hex(0x8492A6), Avenue = Colour.Hex(0xB4BFCE), Lawn = Colour.Hex(0x3D6B4A);
+    static readonly Colour Street = Colour.Hex(0x7C8BA1), Lawn = Colour.Hex(0x3D6B4A);
 
     static void Paint(SKCanvas canvas)
     {
@@ -21,11 +21,8 @@ static class MapPicture
         canvas.Translate(-Area.West, -Area.North);
         PaintCoast(canvas);
         foreach (Block block in StreetPlan.Blocks) Fill(canvas, block.Plot, Tint(block.District), radius: 2);
-        foreach (Road road in StreetPlan.Roads.OrderBy(road => road.Width))
-        {
-            using SKPaint pen = Painting.Pen(road.HasParking ? Avenue : Street, road.Width * 0.8f);
-            canvas.DrawLine(road.From.X, road.From.Z, road.To.X, road.To.Z, pen);
-        }
+        foreach (Road road in StreetPlan.Roads) Fill(canvas, road.Surface, Street, radius: 0);
+        foreach (Junction junction in StreetPlan.Junctions) Fill(canvas, junction.Surface, Street, radius: 4);
         Fill(canvas, Area.Around(Places.Pool.Position, Places.Pool.Width, Places.Pool.Depth), Shallows, radius: 3);
         PaintRailway(canvas);
     }

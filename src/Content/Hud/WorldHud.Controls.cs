@@ -86,7 +86,7 @@ public sealed partial class WorldHud
     {
         MoveStick = OnFoot.Stick("MoveStick", StickSize).At(Anchor.BottomLeft, Margin, Margin);
         Sticks = MoveStick.Owner.Add(new StickSet { Sticks = [MoveStick] });
-        UiStack row = OnFoot.Row(MoveButtonSize, 10, "Gaits").At(Anchor.BottomLeft, Margin + StickSize + 12, Margin + 12);
+        UiStack row = OnFoot.Row(MoveButtonSize, 10, "Gaits").At(Anchor.BottomLeft, Margin + StickSize + 12, Margin + 15);
         row.RoundButton("Sprint", Icons.Sprint, MoveButtonSize, null, Key.Shift).ReadAs(nameof(InputName.LeftStickClick));
         Button crouch = row.RoundButton("Crouch", Icons.Crouch, MoveButtonSize, null, Key.C).ReadAs(nameof(InputName.Y));
         row.RoundButton("Walk", Icons.Walk, MoveButtonSize, gm.Player_WalkRun, Key.X).Quiet();

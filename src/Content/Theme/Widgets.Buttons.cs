@@ -41,7 +41,7 @@ public static partial class Widgets
         Button button = parent.Pressable(name, Shapes.Disc, Tints.Glass, GlassLook, click, keys).Sized(size, size);
         button.Image(Shapes.ThinRing, Colour.White.WithAlpha(0.3f));
         button.Icon(icon, MathF.Round(size * 0.27f) * 2);
-        if (button.Keys.Length > 0) button.KeyCap(button.Keys[0]).At(Anchor.Bottom, 0, -KeyCapHeight * 0.6f);
+        if (button.Keys.Length > 0) button.KeyCap(button.Keys[0]).At(Anchor.Bottom, 0, size < 56 ? -KeyCapHeight * 0.75f : -KeyCapHeight * 0.6f);
         return button;
     }
 

@@ -78,7 +78,9 @@ public sealed partial class UIController : Component
 
     protected override void OnWake()
     {
-        if (gm.GameVideoMode) (controls.Get<UiGroup>() ?? controls.Add(new UiGroup())).Alpha = 0;
+        if (!gm.GameVideoMode) return;
+        (controls.Get<UiGroup>() ?? controls.Add(new UiGroup())).Alpha = 0;
+        gm.Controller.joystick.Sticks[0].UseOverrideColours();
     }
 
     protected override void OnStart()

@@ -1,0 +1,54 @@
+namespace Saltport.Play.Tests.Screens;
+
+using Play = Harness.Play;
+
+public sealed class MapTests : IDisposable
+{
+    readonly Play game = Play.FreeRoam(at: Places.ClockSquare);
+
+    public void Dispose() => game.Dispose();
+
+    Camera Big => game.Game.WorldMapCam;
+
+    [Fact]
+    public void The_big_map_zooms_stays_under_the_pointer_and_keeps_within_the_world()
+    {
+        game.Tap(Key.M);
+        Assert.Equal(0, Time.Scale);
+        Input.Feed.Wheel(20);
+        game.Frames(2);
+        Assert.Equal(HudMaps.ClosestView, Big.OrthographicSize);
+
+        Vector2 from = Big.WorldToScreen(game.Player.Position).AsVector2(), to = from + new Vector2(150, -90);
+        game.Drag(from, to);
+        Assert.True(Vector2.Distance(to, Big.WorldToScreen(game.Player.Position).AsVector2()) < 1);
+
+        Vector3 before = Big.Position;
+        Vector2 slider = game.Ui.WorldMapSlider.Rect().ScreenCentre;
+        game.Drag(slider + new Vector2(80, 0), slider + new Vector2(60, 0));
+        Assert.Equal(before, Big.Position);
+        game.Drag(slider, slider - new Vector2(300, 0));
+        game.Drag(new(100, 400), new(1200, 200));
+        Assert.Equal((250, new Vector3(-100, 0, 0)), (Big.OrthographicSize, Big.Position with { Y = 0 }));
+
+        game.Tap(Key.M);
+        Assert.Equal((1, true, false), (Time.Scale, game.World.Hud.Maps.Display.IsLive, Big.IsLive));
+    }
+
+    [Fact]
+    public void A_far_target_shows_on_the_rim_where_the_view_would_have_it_and_a_near_one_in_its_place()
+    {
+        SceneObject target = new("Target") { Position = game.Player.Position + game.Game.player_Cam.Right * 200 };
+        Radar radar = game.World.Hud.Maps.Track(MapMarker.Objective, target);
+        game.Seconds(0.2f);
+        MapIcon near = radar.radarObjects[0].GetBelow<MapIcon>()!, rim = radar.borderObjects[0].GetBelow<MapIcon>()!;
+        Assert.Equal((false, true), (near.IsVisible, rim.IsVisible));
+        Vector3 onMap = game.World.Hud.Maps.MinimapCamera.WorldToViewport(rim.Position);
+        Assert.InRange(onMap.X, 0.88f, 0.95f);
+        Assert.Equal(0.5f, onMap.Y, 0.02f);
+
+        target.Position = game.Player.Position + new Vector3(0, 0, HudMaps.RimDistance - 1);
+        game.Seconds(0.2f);
+        Assert.Equal((true, false), (near.IsVisible, rim.IsVisible));
+    }
+}
