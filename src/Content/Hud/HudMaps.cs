@@ -18,6 +18,9 @@ public sealed class HudMaps
     /// <summary>Whatever is drawn on a map ignores the light and the fog.</summary>
     public static readonly Material Ink = new() { Name = "Map", Blend = Blend.Alpha, Lit = false, Fogged = false, TwoSided = true };
 
+    /// <summary>The plan is drawn darker than the city, so that the markers stand out.</summary>
+    static readonly Colour Dimmed = new(0.68f, 0.72f, 0.8f);
+
     static readonly RenderTexture MinimapPicture = new("Minimap", MinimapPixels, MinimapPixels);
     static readonly Texture Arrow = Texture.Painted("Player marker", 64, 64, PaintArrow, repeats: false);
 
@@ -37,7 +40,7 @@ public sealed class HudMaps
         // It is put at the height of the ground, so it must also see what lies above it.
         SceneObject big = root.Child("WorldMapCamera", active: false);
         BigCamera = LookDown(big, Layers.WorldMap, FirstView, near: -Depth);
-        (BigCamera.Depth, BigCamera.Background) = (Depth, MapPicture.Sea);
+        (BigCamera.Depth, BigCamera.Background) = (Depth, CityMap.Sea * Dimmed);
         big.Add(new WorldMapGrip { Pan = big.Add(new WorldCameraMove { cam = BigCamera, _cacheTransform = big }) });
 
         SceneObject player = root.Child("PlayerMarker").Add(new PlayerMarker { Minimap = Follower }).Owner;
@@ -86,8 +89,11 @@ public sealed class HudMaps
 
     void Plan(int layer)
     {
-        SceneObject plan = new("Plan", root) { Layer = layer, LocalPosition = MapPicture.Area.Centre - Vector3.UnitY * 10, LocalAngles = new(90, 0, 0) };
-        plan.Add(new SpriteRenderer { Texture = MapPicture.Texture, Material = Ink, Order = PlanOrder, Size = new(MapPicture.Area.Width, MapPicture.Area.Depth) });
+        SceneObject plan = new("Plan", root) { Layer = layer, LocalPosition = CityMap.Area.Centre - Vector3.UnitY * 10, LocalAngles = new(90, 0, 0) };
+        plan.Add(new SpriteRenderer
+        {
+            Texture = CityMap.Texture, Material = Ink, Colour = Dimmed, Order = PlanOrder, Size = new(CityMap.Area.Width, CityMap.Area.Depth),
+        });
     }
 
     static Camera LookDown(SceneObject owner, int layer, float size, float near)

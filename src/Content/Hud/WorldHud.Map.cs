@@ -8,11 +8,8 @@ public sealed partial class WorldHud
     /// <summary>Closer in than this, street names take the place of the districts'.</summary>
     const float StreetNamesWithin = 125;
 
-    static readonly TextStyle DistrictName = new(Font.Display, 26, Tints.Text.WithAlpha(0.92f), 0.06f, Shadow: 1);
+    static readonly TextStyle DistrictName = new(Font.Bold, 15, Tints.Text, 0.14f);
     static readonly TextStyle StreetName = new(Font.Bold, 13, Tints.Text, 0.05f, Shadow: 1);
-
-    static readonly (string Name, float X, float Z)[] DistrictNames =
-        [("DOCKS", -205, 52), ("OLD TOWN", -45, 162), ("DOWNTOWN", 85, 52), ("GARDENS", 245, 52), ("SEAFRONT", 20, -100)];
 
     void BuildWorldMap(UiCanvas canvas)
     {
@@ -48,19 +45,23 @@ public sealed partial class WorldHud
 
     void BuildPlaceNames(UiRect layer)
     {
-        foreach ((string name, float x, float z) in DistrictNames) PlaceName(layer, name, DistrictName, new(x, 0, z)).FromSize = StreetNamesWithin;
+        foreach ((string name, Vector3 place) in CityMap.Labels)
+        {
+            UiStack plate = layer.Row(26, name: name).OnGlass(12, shape: Shapes.Pill);
+            plate.Text(name, DistrictName);
+            Pin(plate, place).FromSize = StreetNamesWithin;
+        }
         foreach (IGrouping<Road, Stretch> road in StreetPlan.Stretches.GroupBy(stretch => stretch.Road))
         {
             Stretch[] stretches = [.. road];
             for (int i = stretches.Length / 2 % 3; i < stretches.Length; i += 3)
             {
-                WorldMapLabel label = PlaceName(layer, road.Key.Name, StreetName, stretches[i].Middle.Position);
+                WorldMapLabel label = Pin(layer.Text(road.Key.Name, StreetName).Sized(240, 30), stretches[i].Middle.Position);
                 label.ToSize = StreetNamesWithin;
                 label.Owner.LocalAngles = new(0, 0, road.Key.RunsNorth ? 90 : 0);
             }
         }
     }
 
-    WorldMapLabel PlaceName(UiRect layer, string name, TextStyle style, Vector3 place) =>
-        layer.Text(name, style).Sized(240, 30).Owner.Add(new WorldMapLabel { Camera = Maps.BigCamera, Place = place });
+    WorldMapLabel Pin(Component name, Vector3 place) => name.Owner.Add(new WorldMapLabel { Camera = Maps.BigCamera, Place = place });
 }

@@ -3,6 +3,8 @@ namespace Saltport.Content.Hud;
 // The screens that stop the game: pause, the two ends of a level and the shutter.
 public sealed partial class WorldHud
 {
+    const float BeyondAnyWindow = 10000;
+
     /// <summary>Continue on the panel of a completed level.</summary>
     public Button ContinueAfterWin { get; private set; } = null!;
 
@@ -12,6 +14,9 @@ public sealed partial class WorldHud
     void BuildMenus(UiCanvas canvas)
     {
         ui.wastedText = canvas.Text("Wasted", TextStyle.Banner with { Size = 150 }, colour: Colour.Hex(0xE5342B)).Named("Wasted").Sized(800, 220);
+
+        // Pausing and resuming in the middle of it would bring back the colour and the speed of a living man.
+        ui.wastedText.Image(null, Colour.Clear, "Blocker").Sized(BeyondAnyWindow, BeyondAnyWindow).TakesPointer = true;
         ui.wastedText.Popping(zoom: 1.6f, seconds: 0.9f);
         Sounding(ui.wastedText.Owner, Sounds.Wasted);
         BuildPause(canvas);
