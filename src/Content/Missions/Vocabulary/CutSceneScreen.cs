@@ -27,13 +27,6 @@ public sealed class CutSceneScreen
     public PanelTween Title { get; }
     public Button Skip { get; }
 
-    /// <summary>Adds a caption to an animated scene.</summary>
-    public void Subtitle(Timeline timeline, float from, float to, string text)
-    {
-        PanelTween tween = OverScene.Owner.Need<PanelTween>();
-        timeline.At(from, () => OverScene.Text = text).At(from, tween.Toggle).At(to, tween.Toggle);
-    }
-
     /// <summary>Takes away whatever an animated scene was showing when it ended.</summary>
     public void Clear()
     {

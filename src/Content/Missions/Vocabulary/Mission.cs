@@ -94,7 +94,7 @@ public sealed class Mission
     public Mission FailsTo(SpawnState state) => Set(() => Level.levelFailPlayerSpawnState = state);
 
     /// <summary>The animated scene that plays when the world starts with this mission.</summary>
-    public Mission Intro(Action<SceneObject, Timeline> direct)
+    public Mission Intro(Action<Film> direct)
     {
         (World world, SceneObject scene) = (story.World, story.Root.Child("Intro", active: false));
         (Level.hasIntroCutscene, Level.hasAnimationComponent, Level.Intro_CutScenes) = (true, true, [scene]);
@@ -105,7 +105,7 @@ public sealed class Mission
             Timeline timeline = new Timeline("Intro", LevelManager.AnimatedSceneSeconds + 1)
                 .At(0, () => skip.Active = true).At(LevelManager.AnimatedSceneSeconds - 1, () => skip.Active = false);
             scene.Add(new ClipPlayer { Clips = { timeline } });
-            direct(scene, timeline);
+            direct(new(scene, timeline, story.CutScenes, Level.CutSceneEnd_Events));
             world.Game.EnablePlayerCamera(false);
             world.Kavrin.Figure.Object.Active = false;
         });

@@ -1,27 +1,5 @@
 namespace Saltport.Content.Missions.Vocabulary;
 
-/// <summary>One scene of a chain: a camera that drifts from one spot to another while it looks at something.</summary>
-public sealed record Shot(Vector3 From, Vector3 To, Vector3 LooksAt, float Seconds, string? Caption = null, string? OnBlack = null)
-{
-    /// <summary>Adds whoever and whatever is there only for this scene.</summary>
-    public Action<SceneObject>? Dress { get; init; }
-
-    public SoundClip? Sound { get; init; }
-
-    /// <summary>Builds the camera, and its move from a moment of a timeline on.</summary>
-    public SceneObject Film(SceneObject scene, Timeline timeline, float start, Vector3? endsLookingAt = null)
-    {
-        SceneObject camera = World.PlayCamera("Camera", active: false);
-        camera.SetParent(scene);
-        camera.Need<Camera>().FieldOfView = 42;
-        Vector3 first = Rotations.Look(LooksAt - From).Angles(), last = Rotations.Look((endsLookingAt ?? LooksAt) - To).Angles();
-        Vector3 turn = new(Maths.AngleGap(first.X, last.X), Maths.AngleGap(first.Y, last.Y), 0);
-        camera.SetPose(From, Rotations.Euler(first));
-        timeline.Move(camera, (start, From), (start + Seconds, To)).Turn(camera, (start, first), (start + Seconds, first + turn));
-        return camera;
-    }
-}
-
 public sealed partial class Plot
 {
     /// <summary>A stage that plays a chain of scenes, and ends with a panel whose OK goes on with the mission.</summary>
@@ -61,7 +39,7 @@ public sealed partial class Plot
     {
         SceneObject scene = parent.Child("Scene", active: false);
         Timeline drift = new("Drift", shot.Seconds);
-        shot.Film(scene, drift, start: 0).Active = true;
+        shot.Camera(scene, drift, start: 0).Active = true;
         scene.Add(new ClipPlayer { Clips = { drift }, PlaysWhenEnabled = true });
         scene.Add(new Cutscene_Data { textCam = shot.Caption, textBlack = shot.OnBlack, duration = shot.Seconds - 1 });
         if (shot.Sound is not null) scene.Add(new SoundSource { Clip = shot.Sound });

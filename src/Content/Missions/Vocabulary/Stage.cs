@@ -47,7 +47,7 @@ public sealed class Stage
         return Track(spot);
     }
 
-    /// <summary>A badge over a thing or a person, also on both maps. Deactivate what this returns to take the mark off early.</summary>
+    /// <summary>A badge over a thing or a person, also on both maps. Destroy what this returns to take the mark off early.</summary>
     public SceneObject Mark(SceneObject target, float height = 2.3f)
     {
         SceneObject holder = WhileRunning(target.Child("Goal"));
@@ -74,14 +74,15 @@ public sealed class Stage
     }
 
     /// <summary>An objective of the mission that the HUD counts, as in "Crates 1 / 3". Reaching the number finishes the stage.</summary>
-    public LevelManager.LevelObjectives Count(string name, int required, Sprite icon)
+    public LevelManager.LevelObjectives Count(string name, int required, Sprite icon, string? label = null)
     {
-        Label line = plot.World.Hud.Counter(icon, $"{name} 0 / {required}");
+        label ??= name;
+        Label line = plot.World.Hud.Counter(icon, $"{label} 0 / {required}");
         WhileRunning(line.Owner.Parent!);
         LevelManager.LevelObjectives objective = new()
         {
             objectiveName = name, requiredValue = required, levelCompleteIfFulfilled = true, onFulfilledEvent = { Finish },
-            UIElements = { resourceUIText = line, resourceUITextPrefix = name + " ", resourceUITextSuffix = $" / {required}" },
+            UIElements = { resourceUIText = line, resourceUITextPrefix = label + " ", resourceUITextSuffix = $" / {required}" },
         };
         plot.Level.levelObjectives.Add(objective);
         return objective;

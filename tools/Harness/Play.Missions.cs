@@ -1,0 +1,61 @@
+namespace Saltport.Harness;
+
+// Playing missions. The scene is read to learn where to go; everything is done with keys and the mouse.
+public sealed partial class Play
+{
+    /// <summary>The plot of the running mission.</summary>
+    public Plot Plot => World.Story.Missions.Single(mission => mission.Level == Game.RunningMission).Plot!;
+
+    public bool IsTalking => World.Story.Screens.Conversation.Active || World.Story.Screens.Lesson.Root.Active;
+
+    /// <summary>The world as a new game finds it, at the start of the intro.</summary>
+    public static Play NewGame(int seed = 1)
+    {
+        Play game = new(seed);
+        game.Open(BuildIndex.OpenWorld);
+        return game;
+    }
+
+    /// <summary>Skips the intro and closes the first mission's opening panel.</summary>
+    public Play SkipIntro()
+    {
+        Click("Skip", withinSeconds: 6);
+        Click("OK", withinSeconds: 6);
+        return this;
+    }
+
+    /// <summary>Walks into a mission's marker and reads its briefing up to the choice.</summary>
+    public Play ReadBriefing(LevelManager mission)
+    {
+        WalkTo(mission.Owner, until: () => mission.LevelDescription_Panel.Active);
+        while (!mission.YesButt.Owner.Active) Click("Next");
+        return this;
+    }
+
+    /// <summary>Walks to the running stage's marker, until that ends the stage or begins a conversation.</summary>
+    public Play FollowMarker()
+    {
+        Stage stage = Plot.Current!;
+        return WalkTo(stage.Targets.First(target => target.Exists()), until: () => stage.IsFinished || IsTalking);
+    }
+
+    /// <summary>Hears a conversation or a lesson out.</summary>
+    public Play HearOut()
+    {
+        Until(() => IsTalking);
+        Seconds(0.3f);
+        while (CanClick("Next")) Click("Next");
+        Click("OK");
+        return this;
+    }
+
+    /// <summary>Presses Continue on either end panel, and goes on in free roam.</summary>
+    public Play Continue()
+    {
+        GameManager ended = Game;
+        Click("Continue", withinSeconds: 10);
+        Until(() => Game != ended);
+        PassOpening();
+        return this;
+    }
+}
