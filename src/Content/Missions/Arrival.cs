@@ -7,10 +7,9 @@ static class Arrival
 
     static readonly Vector3 Berth = Places.FerryBerth.Position;
 
-    public static void Direct(Film film)
+    public static void Direct(Film film, SceneObject moored)
     {
-        SceneObject moored = Scene.Find(nameof(Ferry))!, ship = film.Scene.Child("Ship");
-        ship.Add(new MeshRenderer { Mesh = moored.Need<MeshRenderer>().Mesh, Material = moored.Need<MeshRenderer>().Material });
+        SceneObject ship = Ferry.Build(film.Scene);
         moored.Active = false;
         film.Ended.Add(() => moored.Active = true);
 

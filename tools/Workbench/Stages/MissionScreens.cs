@@ -39,12 +39,17 @@ static class MissionScreens
     {
         Play game = MeetDorin();
         game.Seconds(3);
-        Studio.Snap(game, "conversation");
+        return game;
+    }
+
+    [Tour("lesson")]
+    static Sandbox Lesson()
+    {
+        Play game = MeetDorin();
         game.Click("Next");
         game.Seconds(3);
         Studio.Snap(game, "conversation-answer");
         game.HearOut().Seconds(5);
-        Studio.Snap(game, "lesson");
         return game;
     }
 
