@@ -6,7 +6,7 @@ public static class CarTrim
     const float Proud = 0.008f;
 
     /// <summary>The floor below the open car's driver.</summary>
-    public static readonly Vector3 DriverSeat = new(-0.38f, 0.25f, -0.3f);
+    public static readonly Vector3 DriverSeat = new(-0.38f, 0.25f, -0.36f);
 
     public static void Common(MeshBuilder m, CarModel car)
     {
@@ -80,9 +80,7 @@ public static class CarTrim
     public static void Sports(MeshBuilder m, CarModel car, Colour paint)
     {
         var cabin = car.Cabin;
-        Vector3 foot = new(0.78f, car.WaistAt(cabin.Front), cabin.Front + 0.06f), top = new(0.66f, cabin.Height, cabin.RoofFront);
-        m.Paint(Palette.Silver).Tube([foot, top, top with { X = -top.X }, foot with { X = -foot.X }], 0.03f, 4, caps: false);
-        m.Paint(Palette.Glass.Lighter(0.3f)).Sheet(foot, top, top with { X = -top.X }, foot with { X = -foot.X });
+        m.Paint(Palette.Silver).Tube(Windscreen(car), 0.03f, 4, caps: false);
         m.Paint(Palette.Ink).Box(new(0, 0.76f, cabin.Front - 0.14f), new(1.56f, 0.2f, 0.3f));
         m.Paint(paint.Darker(0.2f)).Box(new(0, 1.06f, car.Tail + 0.2f), new(1.66f, 0.04f, 0.32f));
         m.BothSides(() =>
@@ -94,8 +92,15 @@ public static class CarTrim
             m.Paint(paint == Palette.White ? Palette.Blue : Palette.White);
             for (int i = 0; i + 1 < car.Waist.Length; i++) Stripe(m, car, car.Waist[i].X, car.Waist[i + 1].X);
         });
-        var wheel = MeshBuilder.Ring(DriverSeat + new Vector3(0, 0.6f, 0.38f), new(0.18f, 0, 0), new(0, 0.18f, 0.05f), 7);
+        var wheel = MeshBuilder.Ring(DriverSeat + new Vector3(0, 0.6f, 0.44f), new(0.18f, 0, 0), new(0, 0.18f, 0.05f), 7);
         m.Paint(Palette.Ink).Tube([.. wheel, wheel[0]], 0.022f, 3, caps: false);
+    }
+
+    /// <summary>The corners of an open car's windscreen, whose glass is seen through and so drawn apart.</summary>
+    public static Vector3[] Windscreen(CarModel car)
+    {
+        Vector3 foot = new(0.78f, car.WaistAt(car.Cabin.Front), car.Cabin.Front + 0.06f), top = new(0.66f, car.Cabin.Height, car.Cabin.RoofFront);
+        return [foot, top, top with { X = -top.X }, foot with { X = -foot.X }];
     }
 
     static void Stripe(MeshBuilder m, CarModel car, float from, float to)

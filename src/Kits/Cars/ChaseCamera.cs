@@ -11,6 +11,10 @@ public sealed class ChaseCamera : Component
     public bool useOcclusion = true;
 
     public Camera? Lens;
+
+    /// <summary>Its local position is added to the camera's, so that a shake need not fight the following.</summary>
+    public SceneObject? Jolt;
+
     public float FieldOfView = 58, FastFieldOfView = 70;
 
     SceneObject? target;
@@ -58,7 +62,7 @@ public sealed class ChaseCamera : Component
         float full = distance * (1 + 0.08f * pace);
         float free = useOcclusion ? MathF.Max(FreeDistance(pivot, back, full), NearestDistance) / full : 1;
         reach = free < reach ? free : Maths.Lerp(reach, free, Maths.Ease(BackOutRate, seconds));
-        Owner.SetPose(pivot + back * (full * reach), view);
+        Owner.SetPose(pivot + back * (full * reach) + (Jolt?.LocalPosition ?? default) * 0.5f, view);
         Lens?.FieldOfView = Maths.Lerp(FieldOfView, FastFieldOfView, pace);
     }
 

@@ -23,7 +23,7 @@ public sealed partial class Quenta_CarControllerV3
     /// <summary>Below this height the car is in water.</summary>
     public float WaterLevel = float.NegativeInfinity;
 
-    float steering, rearGrip = 1, shifting, stuckFor;
+    float rearGrip = 1, shifting, stuckFor;
 
     /// <summary>Metres a second along the car's nose; negative in reverse.</summary>
     public float Speed => Vector3.Dot(Body.Velocity, Owner.Forward);
@@ -36,6 +36,9 @@ public sealed partial class Quenta_CarControllerV3
 
     /// <summary>How hard the engine pulls, in either direction, 0..1.</summary>
     public float Throttle { get; private set; }
+
+    /// <summary>Where the steering wheel stands, from -1 (left) to 1.</summary>
+    public float Steering { get; private set; }
 
     void Drive(DrivingInput input)
     {
@@ -75,10 +78,10 @@ public sealed partial class Quenta_CarControllerV3
 
     float Steer(float wanted, float speed)
     {
-        steering = Maths.Towards(steering, wanted, (wanted * steering < 0 || wanted == 0 ? SteerOutRate : SteerInRate) * Time.Delta);
+        Steering = Maths.Towards(Steering, wanted, (wanted * Steering < 0 || wanted == 0 ? SteerOutRate : SteerInRate) * Time.Delta);
         float wheelbase = MathF.Abs(Wheels[0].Owner.LocalPosition.Z - Wheels[^1].Owner.LocalPosition.Z);
         float fullLock = MathF.Atan2(wheelbase * Cornering, speed * speed) * Maths.ToDegrees;
-        return steering * MathF.Min(MaxSteerAngle, fullLock + (1 - rearGrip) * 10);
+        return Steering * MathF.Min(MaxSteerAngle, fullLock + (1 - rearGrip) * 10);
     }
 
     void ShiftGears(float speed, float pull)
@@ -112,7 +115,7 @@ public sealed partial class Quenta_CarControllerV3
 
     void LetGo()
     {
-        (steering, rearGrip, Throttle, Revs, Gear) = (0, 1, 0, 0, 1);
+        (Steering, rearGrip, Throttle, Revs, Gear) = (0, 1, 0, 0, 1);
         foreach (var wheel in Wheels) wheel.Apply(0, 0, wheel.Wheel.SteerAngle, 1);
     }
 }

@@ -1,35 +1,55 @@
 namespace Saltport.Game.Characters.Vehicles;
 
-/// <summary>The space ahead of a traffic car. It brakes for the player, and keeps the nodes it sweeps from placing another car.</summary>
+/// <summary>A traffic car's front trigger: it brakes for the player and for other cars, and marks the nodes ahead as occupied.</summary>
 public sealed class AICarTrigger : Component
 {
     const float BrakingDrag = 5;
 
-    public CarScript cs = null!;
+    /// <summary>Traffic that points further from this car's heading than this cosine is in another lane, seen across a corner.</summary>
+    const float SameWay = 0.1f;
 
-    public void Editor_setValue() => cs = Owner.GetAbove<CarScript>()!;
+    public required CarScript cs;
 
-    protected override void OnTriggerEntry(Collider other) => Sense(other, isAhead: true);
+    // A list, not a flag: what is culled or boards a car raises no exit, and the first of two to leave must not release the brake.
+    readonly List<Collider> ahead = [];
 
-    protected override void OnTriggerExit(Collider other) => Sense(other, isAhead: false);
+    protected override void OnDisabled() => ahead.Clear();
 
-    void Sense(Collider other, bool isAhead)
+    protected override void OnStep() => Review();
+
+    protected override void OnTriggerEntry(Collider other)
     {
-        if (other.Owner.Get<PlayerScript>() is null && !other.HasTag(Tags.PlayerCar)) other.Owner.Get<Nodes>()?.isOccupied = isAhead;
-        else if (cs.isAI && cs.isBraking != isAhead) (cs.isBraking, cs.rg.Drag) = (isAhead, isAhead ? BrakingDrag : 0);
+        if (IsObstacle(other))
+        {
+            if (!ahead.Contains(other)) ahead.Add(other);
+            Review();
+        }
+        else if (cs.isAI && other.Owner.Get<Nodes>() is { } node)
+        {
+            cs.Occupy(node, true);
+        }
     }
-}
 
-/// <summary>Turns a traffic car's wheel mesh with its wheel; the mesh does not follow the suspension.</summary>
-public sealed class CarWheel : Component
-{
-    public required WheelCollider targetWheel;
-    public Vector3 wheelPosition;
-    public Quaternion wheelRotation;
-
-    public void UpdateWheelMesh()
+    protected override void OnTriggerExit(Collider other)
     {
-        targetWheel.GetPose(out wheelPosition, out wheelRotation);
-        Rotation = wheelRotation;
+        if (ahead.Remove(other)) Review();
+        else if (cs.isAI && other.Owner.Get<Nodes>() is { } node) cs.Occupy(node, false);
+    }
+
+    bool IsObstacle(Collider other) =>
+        other.Owner != cs.Owner && (other.HasTag(Tags.PlayerCar) || other.Owner.Get<PlayerScript>() is not null || other.Owner.Get<CarScript>() is not null);
+
+    bool IsInTheWay(Collider other) =>
+        cs.Owner.PointToLocal(other.Position).Z > 0
+        && (other.Owner.Get<CarScript>() is not { isAI: true, isDead: false } || Vector3.Dot(other.Owner.Forward, cs.Owner.Forward) > SameWay);
+
+    void Review()
+    {
+        ahead.RemoveAll(static other => !other.IsLive);
+        bool blocked = false;
+        foreach (var other in ahead) blocked |= IsInTheWay(other);
+        if (!cs.isAI || blocked == cs.isBraking) return;
+        (cs.isBraking, cs.rg.Drag) = (blocked, blocked ? BrakingDrag : 0);
+        cs.BrakeLight(blocked);
     }
 }

@@ -57,7 +57,7 @@ public sealed partial class CarScript
         if (hm.health > 0 || isDead) return;
         Wreck(gameManager.player_Cam);
         rg.IsKinematic = true;
-        foreach (SpriteRenderer sprite in Owner.AllBelow<SpriteRenderer>()) sprite.Owner.Active &= sprite.Owner.Name != RadarSpriteName;
+        Owner.Find(RadarSpriteName)?.Active = false;
         AfterDeathActions();
     }
 
@@ -89,13 +89,7 @@ public sealed partial class CarScript
         Owner.Tag = SceneObject.Untagged;
         carAlarm.Stop();
         StopAllRoutines();
-        if (carDoor is not null)
-        {
-            gameManager.uicontroller.EnterCarDoor_UI.Active = false;
-            // A driver still needs the door to get out by; it only stops taking anyone in.
-            carDoor.Owner.Need<Collider>().Enabled = false;
-            carDoor.Owner.Active = isDriving;
-        }
+        carDoor.Owner.Active = false;
         (fireParticle.Active, explosionParticle.Active) = (false, true);
         if (shakenCamera.GetBelow<HDK_CameraShake>(true) is { } shaker) (shaker.shake, shaker.Enabled) = (WreckShake, true);
         if (!isSMSpecificCar && !isAI) LeaveTrafficCount();   // traffic leaves the count when it is disabled

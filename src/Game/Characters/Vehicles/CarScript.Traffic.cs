@@ -22,6 +22,9 @@ public sealed partial class CarScript
 
     public float disableTimer = UnseenSeconds;
 
+    /// <summary>One entry for each node that the car is in, and one for each that its front trigger is in.</summary>
+    readonly List<Nodes> claimed = [];
+
     public void OnUpdate(float dt)
     {
         if (!isAI) return;
@@ -32,27 +35,30 @@ public sealed partial class CarScript
             Braking();
             foreach (CarWheel wheel in CarWheels) wheel.UpdateWheelMesh();
         }
-        if (!activateTimer || (disableTimer -= dt) >= 0) return;
+        if (!activateTimer || isSMSpecificCar || (disableTimer -= dt) >= 0) return;
         (activateTimer, disableTimer) = (false, UnseenSeconds);
         PutAway();
     }
 
-    public void ApplySteer()
-    {
-        if (waypoint is not null) wheelFL.SteerAngle = wheelFR.SteerAngle = Owner.PointToLocal(waypoint.Position).Unit().X * maxSteerAngle;
-    }
+    public void ApplySteer() => TrafficDriving.Steer(Owner, waypoint, maxSteerAngle, wheelFL, wheelFR);
 
-    public void Drive()
-    {
-        currentSpeed = wheelFL.Radius * MathF.Tau * wheelFL.Rpm * 60 / 1000;
-        wheelFL.MotorTorque = wheelFR.MotorTorque = currentSpeed < maxSpeed && !isBraking ? maxMotorTorque : 0;
-    }
+    public void Drive() => currentSpeed = TrafficDriving.Drive(isBraking ? 0 : maxMotorTorque, maxSpeed, wheelFL, wheelFR);
 
     public void Braking() => wheelRL.BrakeTorque = wheelRR.BrakeTorque = isBraking ? maxBrakeTorque : 0;
 
+    internal void Occupy(Nodes node, bool arrives)
+    {
+        if (arrives) claimed.Add(node);
+        else claimed.Remove(node);
+        node.isOccupied = claimed.Contains(node);
+    }
+
     protected override void OnEnabled()
     {
-        if (isAI) gl.RegisterUpdateObject(this);
+        if (!isAI) return;
+        gl.RegisterUpdateObject(this);
+        // Only a change of visibility is reported, so a car that is never seen at all would hold its place under the cap for ever.
+        (activateTimer, disableTimer) = (true, UnseenSeconds);
     }
 
     protected override void OnDisabled()
@@ -60,6 +66,9 @@ public sealed partial class CarScript
         if (!isAI) return;
         LeaveTrafficCount();
         gl.DeRegisterUpdateObject(this);
+        // Vanishing raises no exit, and the nodes it stood on would never place a car again.
+        foreach (Nodes node in claimed) node.isOccupied = false;
+        claimed.Clear();
     }
 
     void LeaveTrafficCount() => gameManager.wm.currentTrafficCars = Math.Max(0, gameManager.wm.currentTrafficCars - 1);
@@ -67,7 +76,7 @@ public sealed partial class CarScript
     void Reach(Nodes node)
     {
         if (!isAI || node.nodeType != Nodes.NodeType.Traffic) return;
-        node.isOccupied = true;
+        Occupy(node, true);
         if (node.connect_Nodes.Count > 0) waypoint = node.connect_Nodes[0];
         else (rg.IsKinematic, isEngineOn) = (true, false);
     }

@@ -10,13 +10,17 @@ public sealed partial class CarScript : Component, IUpdateable
 
     const float HornSeconds = 0.5f, HailingSpeed = 2, KnockedOverSeconds = 8;
 
-    public GameManager gameManager = null!;
-    public GameLogic gl = null!;
+    /// <summary>The world manager gives these to the cars it places; any other takes the scene's own.</summary>
+    public GameManager gameManager { get => field ??= GameManager.Ins; set; }
+
+    /// <inheritdoc cref="gameManager"/>
+    public GameLogic gl { get => field ??= GameLogic.Ins; set; }
+
     public HealthManager hm = null!;
     public Quenta_CarControllerV3 quenta = null!;
     public Body rg = null!;
     public Vector3 centerOfMass;
-    public EnterCar? carDoor;
+    public EnterCar carDoor = null!;
     public NavObstacle CarObstacle = null!;
 
     /// <summary>Active while the horn of a slow car sounds; it calls the passengers within it.</summary>
@@ -31,17 +35,16 @@ public sealed partial class CarScript : Component, IUpdateable
     /// <summary>A mission's own car: never put away, never counted.</summary>
     public bool isSMSpecificCar;
 
-    public SceneObject _cacheTransform => Owner;
-
     /// <summary>Switches the car between driven and parked.</summary>
     public void CarEngineQuenta(bool val)
     {
-        quenta.Enabled = val;
-        quenta.SetEngine(val);
+        bool runs = val && !isDead;
+        quenta.Enabled = runs;
+        quenta.SetEngine(runs);
         _ParentWheelColliders.Active = val;
-        foreach (WheelCollider wheel in (WheelCollider[])[wheelFL, wheelFR, wheelRL, wheelRR]) wheel.Owner.Get<CarWheelDrive>()?.Enabled = val;
+        foreach (CarWheelDrive wheel in quenta.Wheels) wheel.Enabled = val;
         Switches.On(HeadLights);
-        Owner.Find(AudioChildName)?.Active = val;
+        Owner.Find(AudioChildName)?.Active = runs;
         CarObstacle.Enabled = !val;
         isDriving = val;
     }
@@ -64,7 +67,7 @@ public sealed partial class CarScript : Component, IUpdateable
         detectionRange_Horn.Owner.Active = isHornPlay = false;
     }
 
-    protected override void OnStart() => rg.CentreOfMass = centerOfMass;
+    protected override void OnWake() => rg.CentreOfMass = centerOfMass;
 
     protected override void OnTriggerEntry(Collider other)
     {
@@ -75,13 +78,14 @@ public sealed partial class CarScript : Component, IUpdateable
     protected override void OnTriggerExit(Collider other)
     {
         if (other.Owner.Get<Nodes>() is not { } node) return;
-        if (node.nodeType == Nodes.NodeType.Traffic) node.isOccupied = false;
+        if (node.nodeType == Nodes.NodeType.Traffic) Occupy(node, false);
         else if (node.nodeType == Nodes.NodeType.ParkedVehicle && node.OccupiedBy == Owner) (node.isOccupied, node.OccupiedBy) = (false, null);
     }
 
     protected override void OnCollisionEntry(Collision collision)
     {
-        if (isDriving && allowDamage && rg.Velocity.Length() > HarmlessSpeed) CarDamageHit(CrashDamage);
+        // By now a wall has already taken the car's speed, so the speed of the blow counts too.
+        if (isDriving && allowDamage && MathF.Max(rg.Velocity.Length(), collision.ImpactSpeed) > HarmlessSpeed) CarDamageHit(CrashDamage);
         if (isAI && collision.Object.HasTag(Tags.Player)) rg.IsKinematic = true;
     }
 
@@ -101,8 +105,7 @@ public sealed partial class CarScript : Component, IUpdateable
 
     void PutAway()
     {
-        Enabled = false;
-        rg.IsKinematic = true;
-        Owner.Active = false;
+        (Enabled, rg.IsKinematic, Owner.Active) = (false, true, false);
+        BrakeLight(false);
     }
 }

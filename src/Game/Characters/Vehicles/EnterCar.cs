@@ -1,139 +1,148 @@
 namespace Saltport.Game.Characters.Vehicles;
 
-/// <summary>A car's door: a trigger below the car's root, through which the player gets in and out.</summary>
-public sealed class EnterCar : Component
+/// <summary>A car's door: a trigger right below the car's root. It offers the enter button and runs the boarding and the leaving.</summary>
+public sealed partial class EnterCar : Component, IBoardable
 {
+    /// <summary>The trigger of the stand-in's animator.</summary>
     public const string BoardingTrigger = "EnteringCar";
 
-    const float FadeSeconds = 0.5f, HolsterSeconds = 1, BoardingSeconds = 4;
+    const float HolsterSeconds = 1, FadeSeconds = 0.5f, ClimbInSeconds = 4;
 
+    /// <summary>Where the car goes back to when the player leaves it; with none, it stays at the scene's root.</summary>
     public SceneObject? PlayerVehicles_Holder;
-    public CarScript PlayerVehicleRoot = null!;
-    public GameManager gm = null!;
-    public bool isLocked, isAvailable;
 
-    /// <summary>A model of the player is shown getting in, and leaving takes no fade.</summary>
+    public CarScript PlayerVehicleRoot = null!;
+
+    /// <summary>The world manager gives it to the cars it places; any other takes the scene's own.</summary>
+    public GameManager gm { get => field ??= GameManager.Ins; set; }
+
+    public bool isLocked, isAvailable = true;
+
+    /// <summary>He is seen to climb in, and leaves without a fade.</summary>
     public bool DoNotUseFade;
 
-    public SceneObject? _playerPosBeforeGettingInCar, _PlayerWhoSitIn;
-    public Animator? _AnimatorOfPlayerWhoSitIn;
-
-    /// <summary>Active while the car is driven.</summary>
+    /// <summary>On while the car is driven.</summary>
     public SceneObject[] carControllers = [];
 
     public SceneObject[] enabledObjects_Enter = [], disabledObjects_Enter = [], enabledObjects_Exit = [], disabledObjects_Exit = [];
     public SceneObject[] enabledObjects_WhileSitting = [], disabledObjects_WhileSitting = [];
+
+    /// <summary>The stand-in who climbs in, and where he starts.</summary>
+    public SceneObject? _PlayerWhoSitIn, _playerPosBeforeGettingInCar;
+    public Animator? _AnimatorOfPlayerWhoSitIn;
+
     public readonly EventList EnterCar_Events = new(), DoorTriggerEnter = new(), DoorTriggerExit = new();
 
     UIController Ui => gm.uicontroller;
 
-    public void EnterExitCar(bool enter) => Run(EnterExit_Car_Transition(enter));
+    public void Board(bool enter) => EnterExitCar(enter);
+
+    // The manager runs it: a wreck's door is deactivated, and the player must still get out.
+    public void EnterExitCar(bool enter) => gm.Run(enter ? Entering() : Leaving());
 
     public void SetVehicleAvailability(bool val) => isAvailable = val;
-
-    public void Editor_SetValue() => PlayerVehicleRoot = Owner.GetAbove<CarScript>()!;
-
-    /// <summary>Hands the cameras, the minimap and the controls from the player to the car, or back.</summary>
-    public void DriveMode(CarScript car, bool enter)
-    {
-        gm.ForgetPopulation();
-        SceneObject player = gm.playerObject;
-        if (enter)
-        {
-            player.Active = false;
-            player.SetParent(Owner);
-            gm.car_Cam.Rotation = car.Rotation;
-            gm.car_Cam.Need<ChaseCamera>().SetTarget(car.Owner);
-            gm.CentreMinimapOn(car.Owner, car.Owner);
-            car.rg.Drag = 0;
-        }
-        else
-        {
-            player.SetParent(null);
-            player.SetPose(player.Position.Flat(), Rotations.Yaw(player.Forward.Heading()));
-            player.Active = true;
-            gm.CentreMinimapOn(player, gm.FootCamera);
-        }
-        (gm.FootCamera.Active, gm.car_Cam.Active) = (!enter, enter);
-        Switches.Set(enter, carControllers);
-        (car.rg.Frozen, car.rg.IsKinematic) = (enter ? Freeze.None : Freeze.All, !enter);
-
-        car.Enabled = false;   // while it is still traffic, so that it leaves the count and the loop
-        if (car.isAI)
-        {
-            (car.isAI, car.waypoint, car.currentSpeed) = (false, null, 0);
-            car.wheelFL.MotorTorque = car.wheelFR.MotorTorque = 0;
-        }
-        car.CarEngineQuenta(enter);
-        gm.inCar = enter;
-    }
 
     protected override void OnTriggerEntry(Collider other)
     {
         if (other.Owner.Get<PlayerScript>() is null) return;
-        Ui.EnterCarDoor_UI.Need<Button>().Interactable = !isLocked && isAvailable;
-        Ui.EnterCarDoor_UI.Need<CarDoorButton>().currentCar = Owner;
-        Ui.EnterCarDoor_UI.Active = true;
+        Offer();
         if (!isLocked) DoorTriggerEnter.Fire();
+    }
+
+    // Between two cars, or when the one on offer is culled, the button passes to a door that is still in reach.
+    protected override void OnTriggerStay(Collider other)
+    {
+        if (other.Owner.Get<PlayerScript>() is not null && !Ui.b_isInCar && OfferedDoor is not { ActiveInScene: true }) Offer();
     }
 
     protected override void OnTriggerExit(Collider other)
     {
         if (other.Owner.Get<PlayerScript>() is null) return;
-        Ui.EnterCarDoor_UI.Active = false;
-        Ui.EnterCarDoor_UI.Need<CarDoorButton>().currentCar = null;
+        Withdraw();
         DoorTriggerExit.Fire();
     }
 
-    Routine EnterExit_Car_Transition(bool enter)
+    protected override void OnDisabled() => Withdraw();
+
+    SceneObject? OfferedDoor
     {
-        PlayerVehicleRoot.Owner.SetParent(enter ? null : PlayerVehicles_Holder);
-        if (enter && gm.player.CurrentEquippedWeapon > 0)
+        get => Ui.EnterCarDoor_UI.Get<CarDoorButton>()?.currentCar;
+        set => Ui.EnterCarDoor_UI.Need<CarDoorButton>().currentCar = value;
+    }
+
+    void Offer()
+    {
+        Ui.EnterCarDoor_UI.Need<Button>().Interactable = !isLocked && isAvailable;
+        (Ui.EnterCarDoor_UI.Active, OfferedDoor) = (true, Owner);
+    }
+
+    void Withdraw()
+    {
+        if (OfferedDoor == Owner) (Ui.EnterCarDoor_UI.Active, OfferedDoor) = (false, null);
+    }
+
+    Routine Entering()
+    {
+        PlayerVehicleRoot.Owner.SetParent(null);
+        Withdraw();
+        Ui.vehicleControls.Active = false;   // the pedals wait until he is at the wheel
+        if (gm.player.CurrentEquippedWeapon > 0)
         {
             gm.player.ResetPlayerWeaponSystem();
             yield return Wait.RealSeconds(HolsterSeconds);
         }
-        gm.minimapCam.Active = false;
-        Ui.InGameUI.Active = !enter;
-        if (!enter) Ui.vehicleControls.Active = false;
-
-        if (!DoNotUseFade) yield return FadeOut();
-        else if (enter) yield return Wait.For(Run(BoardInView()));
-
-        if (enter) Ui.vehicleControls.Active = true;
-        gm.minimapCam.Active = true;
-        Switches.TweenOrSet(true, enter ? enabledObjects_Enter : enabledObjects_Exit);
-        Switches.TweenOrSet(false, enter ? disabledObjects_Enter : disabledObjects_Exit);
-        if (enter) EnterCar_Events.Fire();
-        if (!DoNotUseFade) Ui.ToggleFade();
-        DriveMode(PlayerVehicleRoot, enter);
-        if (!DoNotUseFade) yield return Wait.RealSeconds(FadeSeconds);
-
-        if (enter) gm.wm.PlayRadioSong();
-        else
+        gm.minimapCam.Active = Ui.InGameUI.Active = false;
+        if (DoNotUseFade)
         {
-            gm.wm.RadioSource.Stop();
-            gm.wm.BG_Music.Play();
+            StartClimbingIn();
+            yield return Wait.Seconds(ClimbInSeconds);
         }
+        Ui.ToggleFade();
+        yield return Wait.RealSeconds(FadeSeconds);
+        if (DoNotUseFade)
+        {
+            _PlayerWhoSitIn?.Active = false;
+            Switches.On(enabledObjects_WhileSitting);
+            Switches.Off(disabledObjects_WhileSitting);
+        }
+        Ui.vehicleControls.Active = gm.minimapCam.Active = true;
+        Switches.TweenOrSet(true, enabledObjects_Enter);
+        Switches.TweenOrSet(false, disabledObjects_Enter);
+        Ui.ExitCarDoor_UI.Active = true;
+        EnterCar_Events.Fire();
+        Ui.ToggleFade();
+        DriveMode(PlayerVehicleRoot, true);
+        if (!DoNotUseFade) yield return Wait.RealSeconds(FadeSeconds);
+        if (PlayerVehicleRoot.isDriving) gm.wm.PlayRadioSong();
     }
 
-    Routine BoardInView()
+    Routine Leaving()
     {
-        SceneObject model = _PlayerWhoSitIn!, start = _playerPosBeforeGettingInCar!;
-        (model.Active, gm.playerObject.Active) = (true, false);
-        (model.LocalPosition, model.Rotation) = (start.LocalPosition, start.Rotation);
-        _AnimatorOfPlayerWhoSitIn!.SetTrigger(BoardingTrigger);
-        yield return Wait.Seconds(BoardingSeconds);
-        yield return FadeOut();
-        model.Active = false;
-        Switches.On(enabledObjects_WhileSitting);
-        Switches.Off(disabledObjects_WhileSitting);
-        Ui.ToggleFade();
+        PlayerVehicleRoot.Owner.SetParent(PlayerVehicles_Holder);
+        Ui.ExitCarDoor_UI.Active = false;
+        (Ui.vehicleControls.Active, Ui.InGameUI.Active, gm.minimapCam.Active) = (false, true, false);
+        if (!DoNotUseFade)
+        {
+            Ui.ToggleFade();
+            yield return Wait.RealSeconds(FadeSeconds);
+        }
+        gm.minimapCam.Active = true;
+        Switches.TweenOrSet(true, enabledObjects_Exit);
+        Switches.TweenOrSet(false, disabledObjects_Exit);
+        if (!DoNotUseFade) Ui.ToggleFade();
+        DriveMode(PlayerVehicleRoot, false);
+        if (!DoNotUseFade) yield return Wait.RealSeconds(FadeSeconds);
+        if (gm.inCar) yield break;
+        gm.wm.RadioSource.Stop();
+        gm.wm.BG_Music.Play();
     }
 
-    Wait FadeOut()
+    void StartClimbingIn()
     {
-        Ui.ToggleFade();
-        return Wait.RealSeconds(FadeSeconds);
+        gm.playerObject.Active = false;
+        if (_PlayerWhoSitIn is null || _playerPosBeforeGettingInCar is null) return;
+        _PlayerWhoSitIn.Active = true;
+        (_PlayerWhoSitIn.LocalPosition, _PlayerWhoSitIn.Rotation) = (_playerPosBeforeGettingInCar.LocalPosition, _playerPosBeforeGettingInCar.Rotation);
+        _AnimatorOfPlayerWhoSitIn?.SetTrigger(BoardingTrigger);
     }
 }

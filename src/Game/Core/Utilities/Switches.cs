@@ -27,7 +27,7 @@ public static class Switches
     {
         foreach (Component component in owner.Components.ToArray())
         {
-            if (component is not (Collider or Body or Renderer)) component.Enabled = false;
+            if (component is not (Collider or Body or Renderer or SoundSource)) component.Enabled = false;
         }
     }
 }

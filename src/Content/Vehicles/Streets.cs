@@ -1,0 +1,78 @@
+namespace Saltport.Content.Vehicles;
+
+/// <summary>The cars of the city: the nodes of its traffic loops and parking bays, and the bins that stand in a car's way.</summary>
+public static class Streets
+{
+    const float NodeRadius = 1.3f, ProbeSize = 30, ProbeDistance = 72, ParkedShare = 0.2f;
+
+    static readonly Template[] Moving =
+    [
+        .. Cars.Templates(CarModel.Hatchback), .. Cars.Templates(CarModel.Saloon), .. Cars.Templates(CarModel.Van),
+        .. Enumerable.Repeat(Cars.Templates(CarModel.Taxi)[0], 4), .. Cars.Templates(CarModel.Patrol),
+    ];
+
+    static readonly Template[] Parked =
+    [
+        .. Moving.Where(template => template.Name != CarModel.Patrol.Name), .. Cars.Templates(CarModel.Sports),
+        .. Cars.Templates(CarModel.Saloon, locked: true), .. Cars.Templates(CarModel.Sports, locked: true), .. Cars.Templates(CarModel.Patrol, locked: true),
+    ];
+
+    public static void Build(World world)
+    {
+        SetUpLayers();
+        WorldManager wm = world.Game.wm;
+        (wm.maxTrafficCars, wm.mid_maxTrafficCars, wm.low_maxTrafficCars) = (16, 11, 7);
+        wm.VehiclesHolder = new("Vehicles");
+        wm.radioSongs = Music.Radio;
+        wm.RadioSource = wm.VehiclesHolder.Add(new SoundSource { Volume = 0.5f });
+        world.Audio.a_bg.Add(wm.RadioSource);
+
+        SceneObject roads = new("Roads") { Layer = Layers.TrafficNodes };
+        roads.Add(new TrafficRefill { World = wm, Spots = [.. TrafficPlan.Loops.SelectMany(loop => Loop(roads, loop, wm)).Where(node => node.AllowSpawn)] });
+        Dice dice = new(8);
+        foreach (Place bay in TrafficPlan.ParkingSpots)
+        {
+            if (dice.Chance(ParkedShare)) Watched(Node(roads, bay, Nodes.NodeType.ParkedVehicle), Parked, 1, wm, Cars.DrawDistance);
+        }
+        StreetLitter.Build();
+    }
+
+    static void SetUpLayers()
+    {
+        var physics = Runtime.Get<PhysicsWorld>();
+        for (int layer = 0; layer < 32; layer++)
+        {
+            physics.SetLayersMeet(Layers.CarSensors, layer, layer is Layers.Player or Layers.Traffic or Layers.TrafficNodes);
+            physics.SetLayersMeet(Layers.TrafficNodes, layer, layer is Layers.Traffic or Layers.CarSensors);
+            physics.SetLayersMeet(Layers.Furniture, layer, layer == Layers.Player);
+        }
+    }
+
+    static Nodes[] Loop(SceneObject roads, Waypoint[] loop, WorldManager wm)
+    {
+        Nodes[] nodes = [.. loop.Select(point => Node(roads, point.Place, Nodes.NodeType.Traffic))];
+        for (int i = 0, straights = 0; i < nodes.Length; i++)
+        {
+            nodes[i].connect_Nodes = [nodes[(i + 1) % nodes.Length].Owner];
+            nodes[i].AllowSpawn = loop[i].OnStraight && straights++ % 2 == 0;
+            if (nodes[i].AllowSpawn) Watched(nodes[i], Moving, 2, wm, ProbeDistance);
+        }
+        return nodes;
+    }
+
+    static Nodes Node(SceneObject roads, Place place, Nodes.NodeType type)
+    {
+        SceneObject spot = World.Spot($"{type} node", place, roads);
+        spot.Add(new SphereCollider { Radius = NodeRadius, Centre = new(0, 0.7f, 0), IsTrigger = true });
+        return spot.Add(new Nodes { nodeType = type });
+    }
+
+    // The probe is far larger than a car, so that one is placed well outside the picture.
+    static void Watched(Nodes node, Template[] cars, int poolSize, WorldManager wm, float distance)
+    {
+        (node.VehiclesToPool, node.pooled_Vehicles, node.VehicleContainer) = (cars, new CarScript[poolSize], wm.VehiclesHolder);
+        SceneObject probe = new("Probe", node.Owner) { Layer = Layers.Traffic };
+        probe.Add(new VisibilityProbe { LocalBounds = Bounds.Around(default, new(ProbeSize)), DrawDistance = distance });
+        probe.Add(new AICullOptimized { objectType = AICullOptimized.ObjectType.Node, node = node });
+    }
+}
