@@ -20,6 +20,8 @@ public sealed partial class World
         // Who and what is in the streets
         Population.Build,
         Police.Build,
+        Streets.Build,
+        DrivingHud.Build,
 
         // Shops and services
 

@@ -32,9 +32,9 @@ public static partial class Cars
         door.enabledObjects_WhileSitting = door.disabledObjects_Exit = [driver];
         door._AnimatorOfPlayerWhoSitIn = StandIn(boarder, Roles.Boarder);
         driver.Add(new DriverPose { Animator = StandIn(driver, Roles.Driver), Parameter = Roles.Steer });
-        boarder.Add(new Cue { Seconds = OpensAt, Then = swing.PlayForward });
-        boarder.Add(new Cue { Seconds = ShutsAt, Then = swing.PlayReverse });
-        boarder.Add(new SoundSource { Clip = Sounds.CarDoor }).With(slam => boarder.Add(new Cue { Seconds = ShutsAt - 0.2f, Then = slam.Play }));
+        boarder.Add(new TimedCue { Seconds = OpensAt, Then = swing.PlayForward });
+        boarder.Add(new TimedCue { Seconds = ShutsAt, Then = swing.PlayReverse });
+        boarder.Add(new SoundSource { Clip = Sounds.CarDoor }).With(slam => boarder.Add(new TimedCue { Seconds = ShutsAt - 0.2f, Then = slam.Play }));
     }
 
     /// <summary>Makes an object a double of the player, in the clothes that he wears.</summary>

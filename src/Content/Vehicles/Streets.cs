@@ -22,10 +22,6 @@ public static class Streets
         SetUpLayers();
         WorldManager wm = world.Game.wm;
         (wm.maxTrafficCars, wm.mid_maxTrafficCars, wm.low_maxTrafficCars) = (16, 11, 7);
-        wm.VehiclesHolder = new("Vehicles");
-        wm.radioSongs = Music.Radio;
-        wm.RadioSource = wm.VehiclesHolder.Add(new SoundSource { Volume = 0.5f });
-        world.Audio.a_bg.Add(wm.RadioSource);
 
         SceneObject roads = new("Roads") { Layer = Layers.TrafficNodes };
         roads.Add(new TrafficRefill { World = wm, Spots = [.. TrafficPlan.Loops.SelectMany(loop => Loop(roads, loop, wm)).Where(node => node.AllowSpawn)] });

@@ -30,6 +30,13 @@ public static class Layers
     public const int IgnoreWallClipping = 15;
 
     public const int Traffic = 19;
+
+    /// <summary>Cars' doors and front triggers; and the nodes of the traffic loops and parking bays.</summary>
+    public const int CarSensors = 21, TrafficNodes = 22;
+
+    /// <summary>Solid to the player alone: things that a car knocks over.</summary>
+    public const int Furniture = 23;
+
     public const int FelledTrees = 24;
 
     /// <summary>The wide trigger with which the player notices the people around him; it meets nothing else.</summary>

@@ -1,7 +1,11 @@
 namespace Saltport.Workbench;
 
+/// <summary>The cars on their own and in the streets.</summary>
 static class CarStage
 {
+    /// <summary>In the eastbound lane of Harbour Avenue.</summary>
+    static readonly Place Avenue = new(-150, 80 - StreetPlan.LaneOffset, 90);
+
     [Tour("cars-lineup", 150f)]
     [Tour("cars-lineup-rear", 30f)]
     static Sandbox Lineup(float yaw)
@@ -11,16 +15,94 @@ static class CarStage
         {
             Studio.Daylight();
             Studio.Ground();
-            Studio.Camera(new(0, 6f, -15), new(0, 0.5f, 0.4f), 33);
+            Studio.Camera(new(0, 6, -15), new(0, 0.5f, 0.4f), 33);
             CarModel[] order = [CarModel.Hatchback, CarModel.Sports, CarModel.Taxi, CarModel.Van, CarModel.Saloon, CarModel.Patrol];
             for (int i = 0; i < order.Length; i++)
             {
-                var o = new SceneObject("c") { Position = new((i % 3 - 1) * (i < 3 ? 4.4f : 5.2f), 0, i / 3 * 6.5f - 2.5f), Rotation = Rotations.Yaw(yaw) };
-                var mesh = CarMesh.Of(order[i], order[i].Paints[i % order[i].Paints.Length]); Console.WriteLine(mesh.TriangleCount);
-                o.Add(new MeshRenderer { Mesh = mesh, Material = new() { Gloss = 0.5f, Reflectivity = 0.12f } });
-                o.Add(new BlobShadow { Size = new(3, 5.6f), Darkness = 0.6f });
+                Place place = new((i % 3 - 1) * (i < 3 ? 4.2f : 5.2f) - 0.3f, i / 3 * 6.5f - 2.5f, yaw);
+                Cars.Shell(World.Spot(order[i].Name, place), order[i], order[i].Paints[i * 3 % 4 % order[i].Paints.Length]);
             }
         });
+        return game;
+    }
+
+    [Tour("driving", 13f)]
+    [Tour("driving-night", 23f)]
+    static Sandbox Driving(float hour)
+    {
+        Play game = Beside(CarModel.Sports, hour, out CarScript car).Board(car);
+        return game.DriveTo(new Vector3(200, 0, 78), until: () => car.Position.X > (hour < 20 ? -75 : 5));
+    }
+
+    [Tour("car-boarding")]
+    static Sandbox Boarding()
+    {
+        Play game = Beside(CarModel.Sports, 13, out CarScript _);
+        Studio.Snap(game, "car-door");
+        game.Tap(Key.E);
+        game.Seconds(1.8f);
+        return game;
+    }
+
+    [Tour("car-slide")]
+    static Sandbox Slide()
+    {
+        Play game = Beside(CarModel.Taxi, 13, out CarScript car).Board(car);
+        game.Hold(Key.W, 4);
+        Input.Feed.Press(Key.A);
+        game.Hold(Key.Space, 0.7f);
+        return game;
+    }
+
+    [Tour("traffic")]
+    static Sandbox Traffic()
+    {
+        Play game = Play.At(13, new(-8, 73, 75));
+        game.Seconds(20);
+        return game;
+    }
+
+    [Tour("car-wreck")]
+    static Sandbox Wreck()
+    {
+        Play game = Play.At(13, Avenue.Moved(4, -6).Turned(-35));
+        CarScript car = Cars.Park(CarModel.Saloon, Avenue.Moved(1, 0).Turned(110), paint: Palette.Blue);
+        car.quenta.Dents!.Dent(car.Owner.PointToWorld(new(0.7f, 0.7f, 2.2f)), -car.Owner.Forward, speed: 16);
+        car.GetHit(45, null, isGun: true);
+        game.Seconds(2);
+        Studio.Snap(game, "car-burning");
+        car.GetHit(100, null, isGun: true);
+        game.Seconds(4);
+        return game;
+    }
+
+    [Bench("drive")]
+    static void Drive()
+    {
+        const int WarmUp = 300;
+        using Play game = Beside(CarModel.Saloon, 13, out CarScript car).Board(car);
+        List<double> times = [];
+        int triangles = 0, draws = 0;
+        game.DriveTo(new Vector3(280, 0, 78), speed: 10, until: () =>
+        {
+            // The keys stay as they are through the timed frame.
+            FrameFigures frame = Studio.Measure(game, frames: 1, warmUp: 0);
+            times.Add(frame.MedianMs);
+            (triangles, draws) = (Math.Max(triangles, frame.Triangles), Math.Max(draws, frame.Draws));
+            return car.Position.X > 150;
+        });
+        double[] sorted = [.. times.Skip(WarmUp).Order()];
+        Studio.Report("drive_frame_ms", sorted[sorted.Length / 2]);
+        Studio.Report("drive_frame_p99_ms", sorted[sorted.Length * 99 / 100]);
+        Studio.Report("drive_triangles", triangles);
+        Studio.Report("drive_draws", draws);
+    }
+
+    static Play Beside(CarModel model, float hour, out CarScript car)
+    {
+        Play game = Play.At(hour, Avenue.Moved(-2.2f, -3.5f).Turned(20));
+        car = Cars.Park(model, Avenue);
+        game.Seconds(0.5f);
         return game;
     }
 }

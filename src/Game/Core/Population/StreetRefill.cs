@@ -21,12 +21,12 @@ public sealed class StreetRefill : Component
 
     protected override void OnStart() => Every(Interval, Interval, Refill);
 
-    static bool IsUnwatched(Vector3 spot, Camera camera)
+    internal static bool IsUnwatched(Vector3 spot, Camera camera, float halfWidth = 1, float unnoticed = UnnoticedDistance)
     {
         Vector3 head = spot + Vector3.UnitY * 1.7f, seen = camera.WorldToViewport(head);
         float distance = Vector3.Distance(head, camera.Position);
         if (distance < NearestDistance) return false;
-        return distance > UnnoticedDistance || seen.Z < 0 || MathF.Abs(seen.X - 0.5f) > 0.5f + PictureMargin || (IsHidden(-1) && IsHidden(1));
+        return distance > unnoticed || seen.Z < 0 || MathF.Abs(seen.X - 0.5f) > 0.5f + PictureMargin || (IsHidden(-halfWidth) && IsHidden(halfWidth));
 
         // One line could be stopped by a lamp post.
         bool IsHidden(float side) => Casts.Line(camera.Position, head + camera.Owner.Right * side, out _, Scenery);

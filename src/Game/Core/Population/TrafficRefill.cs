@@ -8,7 +8,7 @@ public sealed class TrafficRefill : Component
     public required WorldManager World;
     public required Nodes[] Spots;
 
-    readonly List<Nodes> inView = [];
+    readonly List<Nodes> near = [];
     readonly List<Collider> cars = [];
 
     protected override void OnStart() => Every(Interval, Interval, Refill);
@@ -16,14 +16,14 @@ public sealed class TrafficRefill : Component
     void Refill()
     {
         if (!IsLive || World.currentTrafficCars >= World.maxTrafficCars * ShareOfCap || Camera.Main is not { } camera) return;
-        inView.Clear();
+        near.Clear();
         foreach (Nodes spot in Spots)
         {
-            if (!spot.isOccupied && Vector3.Distance(spot.Position, camera.Position) is > NearestDistance and < FarthestDistance) inView.Add(spot);
+            if (!spot.isOccupied && Vector3.Distance(spot.Position, camera.Position) is > NearestDistance and < FarthestDistance) near.Add(spot);
         }
-        if (inView.Count == 0) return;
-        Nodes node = Chance.Pick(inView);
-        if (StreetRefill.IsOutOfSight(node.Position, camera, halfWidth: 2.5f) && !Casts.Overlap(node.Position, Headway, cars, LayerMask.Of(Layers.Traffic)))
+        if (near.Count == 0) return;
+        Nodes node = Chance.Pick(near);
+        if (StreetRefill.IsUnwatched(node.Position, camera, halfWidth: 3, unnoticed: FarthestDistance) && !Casts.Overlap(node.Position, Headway, cars, LayerMask.Of(Layers.Traffic)))
         {
             World.ShootV(node.Owner, true);
         }
