@@ -28,12 +28,12 @@ static class Studio
     }
 
     /// <summary>Times whole frames, from input to the picture on the screen, after some to warm up.</summary>
-    public static FrameFigures Measure(Sandbox game, int frames = 240, Action? beforeFrame = null)
+    public static FrameFigures Measure(Sandbox game, int frames = 240, Action? beforeFrame = null, int warmUp = WarmUpFrames)
     {
         var times = new double[frames];
         var (triangles, draws, bytes) = (0, 0, 0L);
         game.Draw = Window.Show;
-        for (int i = -WarmUpFrames; i < frames; i++)
+        for (int i = -warmUp; i < frames; i++)
         {
             beforeFrame?.Invoke();
             var (start, allocated) = (Stopwatch.GetTimestamp(), GC.GetAllocatedBytesForCurrentThread());
