@@ -20,7 +20,7 @@ public sealed partial class World
         // Who and what is in the streets
         Population.Build,
         Police.Build,
-        Streets.Build,
+        Traffic.Build,
         DrivingHud.Build,
 
         // Shops and services

@@ -1,7 +1,7 @@
 namespace Saltport.Content.Vehicles;
 
 /// <summary>The cars of the city: the nodes of its traffic loops and parking bays, and the bins that stand in a car's way.</summary>
-public static class Streets
+public static class Traffic
 {
     const float NodeRadius = 1.3f, ProbeSize = 30, ProbeDistance = 72, ParkedShare = 0.2f;
 
