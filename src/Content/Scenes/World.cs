@@ -11,6 +11,7 @@ public sealed partial class World
         // The city and its sky
         BuildSkyAndSea,
         BuildCity,
+        BuildEffects,
 
         // The player
         world => world.Kavrin = new(world),
@@ -73,7 +74,7 @@ public sealed partial class World
     public UIController Ui => Game.uicontroller;
 
     /// <summary>What the cameras of play show: everything but the maps' markers.</summary>
-    public static LayerMask Seen => LayerMask.All.Without(Layers.Radar, Layers.WorldMap, Layers.Invisible);
+    public static LayerMask Seen => LayerMask.All.Without(Layers.Radar, Layers.WorldMap, Layers.Invisible, Layers.Reflected);
 
     public static IEnumerable<float> Build()
     {

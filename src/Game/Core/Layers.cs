@@ -29,6 +29,9 @@ public static class Layers
     /// <summary>Stops thrown blades.</summary>
     public const int IgnoreWallClipping = 15;
 
+    /// <summary>Plain stand-ins for the buildings, which only reflections show.</summary>
+    public const int Reflected = 17;
+
     public const int Traffic = 19;
 
     /// <summary>Cars' doors and front triggers; and the nodes of the traffic loops and parking bays.</summary>

@@ -28,6 +28,14 @@ static class SkyScenes
         return game;
     }
 
+    [Tour("reflections")]
+    static Sandbox Pool() => Play.At(10, new(Places.Pool.At(0, -14.5f).Flat(), 0));
+
+    [Tour("night-pier", 22f, -106f, -34f, 180f)]
+    [Tour("night-plaza", 22f, 46f, 76f, 0f)]
+    [Tour("villa-gate", 17f, 262f, 118f, 0f)]
+    static Sandbox Sight(float hour, float x, float z, float yaw) => Play.At(hour, new(x, z, yaw));
+
     [Tour("sea")]
     static Sandbox Sea() => Play.At(9.5f, new(60, -70, 130));
 }
