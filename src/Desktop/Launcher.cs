@@ -18,6 +18,7 @@ public static class Launcher
             Runtime.Start(Computer.Describe(dataFolder, window.Renderer), scenes);
             window.ReportSize();
             using var speaker = new Speaker(Runtime.Get<Mixer>());
+            if (!Typefaces.HasChinese) Log.Warning("No font with Chinese characters is installed, so some texts will show as boxes.");
             SceneLoader.Open(firstScene);
             Play(window, afterFrame);
             Runtime.Stop();

@@ -10,7 +10,8 @@ public partial class Sandbox
     public List<Button> Buttons => [.. Shown<Button>().Where(button => button.IsUsable && IsReachable(button))];
 
     /// <summary>The texts that are shown, whether or not something lies over them.</summary>
-    public List<string> Texts => [.. Shown<Label>().Where(label => label.Text != "" && OpacityOf(label.Owner) > Faint).Select(label => label.Text)];
+    public List<string> Texts =>
+        [.. Shown<Label>().Where(label => label.Text != "" && OpacityOf(label.Owner) > Faint).Select(label => label.Text)];
 
     /// <summary>Whether some text on the screen contains this one.</summary>
     public bool Shows(string text) => Texts.Any(each => each.Contains(text));
@@ -27,7 +28,8 @@ public partial class Sandbox
         {
             for (float waited = 0; !CanClick(button); waited += FrameSeconds)
             {
-                if (waited > withinSeconds) throw new TimeoutException($"No button \"{button}\" among: {string.Join(", ", Buttons.Select(each => each.Owner))}");
+                if (waited > withinSeconds)
+                    throw new TimeoutException($"No button \"{button}\" among: {string.Join(", ", Buttons.Select(each => each.Owner))}");
                 Frames();
             }
             ClickAt(FindButton(button)!.Owner.Need<UiRect>().ScreenCentre);
@@ -88,7 +90,8 @@ public partial class Sandbox
         Frames();
     }
 
-    static IEnumerable<T> Shown<T>() where T : Component => UiSystem.Canvases.SelectMany(canvas => canvas.Owner.AllBelow<T>()).Where(each => each.IsLive);
+    static IEnumerable<T> Shown<T>() where T : Component =>
+        UiSystem.Canvases.SelectMany(canvas => canvas.Owner.AllBelow<T>()).Where(each => each.IsLive);
 
     static bool IsReachable(Button button) =>
         button.Owner.Need<UiRect>().ScreenCentre is var centre && new Rect(default, App.WindowSize).Contains(centre)

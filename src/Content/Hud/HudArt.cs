@@ -26,7 +26,8 @@ static class HudArt
         foreach ((Colour colour, float line) in new[] { (Tints.Night.WithAlpha(0.55f), 4f), (Colour.White, 2f) })
         {
             canvas.Disc(17, 17, line / 2 + 0.5f, colour);
-            foreach ((int x, int y) in new[] { (1, 0), (-1, 0), (0, 1), (0, -1) }) canvas.Line(17 + 8 * x, 17 + 8 * y, 17 + 14 * x, 17 + 14 * y, colour, line);
+            foreach ((int x, int y) in new[] { (1, 0), (-1, 0), (0, 1), (0, -1) })
+                canvas.Line(17 + 8 * x, 17 + 8 * y, 17 + 14 * x, 17 + 14 * y, colour, line);
         }
     });
 }

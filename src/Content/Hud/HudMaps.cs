@@ -19,7 +19,7 @@ public sealed class HudMaps
     public static readonly Material Ink = new() { Name = "Map", Blend = Blend.Alpha, Lit = false, Fogged = false, TwoSided = true };
 
     /// <summary>The plan is drawn darker than the city, so that the markers stand out.</summary>
-    static readonly Colour Dimmed = new(0.68f, 0.72f, 0.8f);
+    static readonly Colour Dimmed = new(0.76f, 0.78f, 0.84f);
 
     static readonly RenderTexture MinimapPicture = new("Minimap", MinimapPixels, MinimapPixels);
     static readonly Texture Arrow = Texture.Painted("Player marker", 64, 64, PaintArrow, repeats: false);
@@ -34,7 +34,7 @@ public sealed class HudMaps
         MinimapCamera = LookDown(mini, Layers.Radar, MinimapReach, near: 1);
         (MinimapCamera.Target, MinimapCamera.Background) = (MinimapPicture, Colour.Grey);
         Follower = mini.Add(new miniCameraScript());
-        Display = mini.Add(new GUIManager { MiniMapTexture = MinimapPicture, MiniMapMaterial = new() { Colour = Colour.White.WithAlpha(0.94f) } });
+        Display = mini.Add(new GUIManager { MiniMapTexture = MinimapPicture, MiniMapMaterial = Material.Sprite });
         radarCentre = mini.Child("RadarCentre", new(0, 0, MinimapHeight));
 
         // It is put at the height of the ground, so it must also see what lies above it.
@@ -89,10 +89,14 @@ public sealed class HudMaps
 
     void Plan(int layer)
     {
-        SceneObject plan = new("Plan", root) { Layer = layer, LocalPosition = CityMap.Area.Centre - Vector3.UnitY * 10, LocalAngles = new(90, 0, 0) };
+        SceneObject plan = root.Child("Plan", CityMap.Area.Centre with { Y = -10 });
+        (plan.Layer, plan.LocalAngles) = (layer, new(90, 0, 0));
+
+        // The picture's edges are drawn on to both sides, so that a wide window shows no end of the land.
         plan.Add(new SpriteRenderer
         {
-            Texture = CityMap.Texture, Material = Ink, Colour = Dimmed, Order = PlanOrder, Size = new(CityMap.Area.Width, CityMap.Area.Depth),
+            Texture = CityMap.Texture, Material = Ink, Colour = Dimmed, Order = PlanOrder,
+            Size = new(CityMap.Area.Width * 3, CityMap.Area.Depth), Region = new(-1, 0, 2, 1),
         });
     }
 

@@ -28,7 +28,8 @@ public sealed partial class WorldHud
     {
         Picture backdrop = canvas.Backdrop("PausePanel").Hidden().Entering(seconds: 0.15f);
         ui.PausePanel = backdrop.Owner;
-        UiStack both = backdrop.Panel().Sized(860, 380).Entering(zoom: 0.96f).Owner.Add(new UiStack { IsRow = true, Gap = 28, Padding = new(32), Stretches = true });
+        UiStack both = backdrop.Panel().Sized(860, 380).Entering(zoom: 0.96f)
+            .Owner.Add(new UiStack { IsRow = true, Gap = 28, Padding = new(32), Stretches = true });
 
         UiStack menu = both.Column(12, "Menu").Sized(270, 0).Fixed(Anchor.TopLeft).With(column => column.Stretches = true);
         menu.Text("SALTPORT", TextStyle.Caption, Anchor.Left);

@@ -24,7 +24,8 @@ public sealed partial class WorldHud
         OpeningText = Opening.Body.Text("Follow the star on the map for the next job, or just look around.", colour: Tints.Muted);
         Opening.Body.Divider();
         UiStack sheet = Opening.Body.Row(111, 20).With(row => (row.Stretches, row.Padding) = (true, new(16, 0)));
-        foreach (ControlsSheet.Line[] lines in ControlsSheet.Moving.Chunk(4)) sheet.Column(5).Growing().Fixed(Anchor.TopLeft).ListKeys(null, lines);
+        foreach (ControlsSheet.Line[] lines in ControlsSheet.Moving.Chunk(4))
+            sheet.Column(5).Growing().Fixed(Anchor.TopLeft).ListKeys(null, lines);
         Opening.Buttons.MainButton("OK", Opening.Hide).Clicked.Add(gm.ConversationComplete);
         (ui.Tutorial_Intro_Panel, ui.levelTitle) = (Opening.Root, Opening.Title);
     }

@@ -61,13 +61,15 @@ public sealed partial class WorldHud
         Picture north = compass.Group("Seat").At(Anchor.Top).Sized(18, 18).Image(Shapes.Disc, Tints.Night, "North");
         north.Text("N", TextStyle.Caption with { Size = 12, Tracking = 0 }, colour: Tints.Text);
 
-        UiStack strip = surround.Row(30, 10, "Strip").At(Anchor.Bottom, 0, -42).Sized(MinimapSize, 30).Fixed(Anchor.Left).OnGlass(12, shape: Shapes.Pill);
+        UiStack strip = surround.Row(30, 10, "Strip").At(Anchor.Bottom, 0, -42).Sized(MinimapSize, 30)
+            .Fixed(Anchor.Left).OnGlass(12, shape: Shapes.Pill);
         Clock = strip.Text("06:00", TextStyle.Heading with { Size = 17 }, Anchor.Left).Named("Clock").Growing();
         Picture stars = strip.Image(HudArt.WantedStars, Colour.White.WithAlpha(0.2f), "Stars").Sized(88, 22);
         ui.FelonyStarsFill = stars.Image(HudArt.WantedStars, Tints.Accent, "FelonyStarsFill").With(lit => lit.Fill = 0);
         frame.Owner.Add(new MinimapFrame
         {
-            Display = Maps.Display, Camera = Maps.MinimapCamera, Surround = surround.Owner, Flash = flash, Compass = compass.Owner, North = north.Owner,
+            Display = Maps.Display, Camera = Maps.MinimapCamera, Surround = surround.Owner,
+            Flash = flash, Compass = compass.Owner, North = north.Owner,
         });
     }
 }

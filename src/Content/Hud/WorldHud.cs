@@ -70,7 +70,8 @@ public sealed partial class WorldHud
     UiCanvas Canvas(string name, int order) => Layout.Canvas(name, order).With(canvas => canvas.AnyClick.Add(ui.PlayButtonSound));
 
     /// <summary>Plays a sound whenever something is shown.</summary>
-    void Sounding(SceneObject shown, SoundClip clip) => Effects.Add(shown.Child("Sound").Add(new SoundSource { Clip = clip, PlayWhenEnabled = true }));
+    void Sounding(SceneObject shown, SoundClip clip) =>
+        Effects.Add(shown.Child("Sound").Add(new SoundSource { Clip = clip, PlayWhenEnabled = true }));
 
     void BuildPanelHolders()
     {

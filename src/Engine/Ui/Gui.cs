@@ -55,7 +55,8 @@ public sealed class Gui
         painter.Draw(layout, box, layout.Size.Y > box.Size.Y ? Anchor.Top : Anchor.Centre, item.Colour);
     }
 
-    static bool Covers(Rect area, Vector2 point) => area.Contains(new Vector2(point.X, App.WindowSize.Y - point.Y) * Screen.Size / App.WindowSize);
+    static bool Covers(Rect area, Vector2 point) =>
+        area.Contains(new Vector2(point.X, App.WindowSize.Y - point.Y) * Screen.Size / App.WindowSize);
 
     static void Add(Item item)
     {

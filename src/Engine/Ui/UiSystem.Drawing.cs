@@ -15,10 +15,11 @@ public sealed partial class UiSystem
         painter.Begin();
         Vector2 enlarged = pixels / App.WindowSize;
         Matrix3x2 toPixels = new(enlarged.X, 0, 0, -enlarged.Y, 0, pixels.Y);
+        float density = UiCanvas.Scale * enlarged.Y;
         int next = 0;
-        while (next < canvases.Count && canvases[next].Order <= 0) Draw(canvases[next++].Owner, default, toPixels, UiCanvas.Scale * enlarged.Y, 1);
+        while (next < canvases.Count && canvases[next].Order <= 0) Draw(canvases[next++].Owner, default, toPixels, density, 1);
         Runtime.Get<Gui>().Draw(painter, pixels);
-        while (next < canvases.Count) Draw(canvases[next++].Owner, default, toPixels, UiCanvas.Scale * enlarged.Y, 1);
+        while (next < canvases.Count) Draw(canvases[next++].Owner, default, toPixels, density, 1);
         return painter.List;
     }
 

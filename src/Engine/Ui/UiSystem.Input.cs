@@ -33,7 +33,8 @@ public sealed partial class UiSystem
             sparePointers.Push(pointers[i]);
             pointers.RemoveAt(i);
         }
-        foreach (Touch touch in Input.Touches) Track(touch.Finger, touch.Position, touch.Phase == TouchPhase.Began, touch.Phase == TouchPhase.Ended);
+        foreach (Touch touch in Input.Touches)
+            Track(touch.Finger, touch.Position, touch.Phase == TouchPhase.Began, touch.Phase == TouchPhase.Ended);
 
         bool free = !Input.PointerCaptured;
         if (Input.WasPressed(Key.MouseLeft)) leftButtonIsKey = !free;

@@ -41,7 +41,8 @@ public sealed class GestureRecogniser : Component
             if (whole.Length() < LeastStroke * UiCanvas.Scale) return;
             strokes[pointer.Id] = start = UiSystem.HitTest(pointer.StartPosition)?.GetAbove<QuickAction>()?.Owner;
         }
-        Gesture gesture = new(pointer.Id, fingers, pointer.Position, pointer.Delta, DirectionOf(pointer.Delta), start, UiSystem.HitTest(pointer.Position));
+        Gesture gesture =
+            new(pointer.Id, fingers, pointer.Position, pointer.Delta, DirectionOf(pointer.Delta), start, UiSystem.HitTest(pointer.Position));
         if (pointer.Ended)
         {
             strokes.Remove(pointer.Id);
@@ -51,5 +52,6 @@ public sealed class GestureRecogniser : Component
     }
 
     static StrokeDirection DirectionOf(Vector2 stroke) =>
-        stroke == default ? StrokeDirection.None : StrokeDirection.Right + ((int)MathF.Round(MathF.Atan2(stroke.Y, stroke.X) / (MathF.PI / 4)) & 7);
+        stroke == default ? StrokeDirection.None
+        : StrokeDirection.Right + ((int)MathF.Round(MathF.Atan2(stroke.Y, stroke.X) / (MathF.PI / 4)) & 7);
 }

@@ -152,5 +152,6 @@ public sealed class UiInputTests : IDisposable
         Assert.Equal(["Up Area", "DownLeft ", "Down Area"], heard);
     }
 
-    Picture World() => canvas.Image(null, Colour.Clear, "World").With(world => world.TakesPointer = true).With(world => world.Owner.Add(new MouseLook()));
+    Picture World() =>
+        canvas.Image(null, Colour.Clear, "World").With(world => world.TakesPointer = true).With(world => world.Owner.Add(new MouseLook()));
 }

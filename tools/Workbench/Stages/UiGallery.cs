@@ -61,7 +61,8 @@ public static class UiGallery
 
     static void AllIcons(UiStack card)
     {
-        IEnumerable<Sprite> icons = typeof(Icons).GetFields(BindingFlags.Public | BindingFlags.Static).Select(field => field.GetValue(null)).OfType<Sprite>();
+        IEnumerable<Sprite> icons = typeof(Icons).GetFields(BindingFlags.Public | BindingFlags.Static)
+            .Select(field => field.GetValue(null)).OfType<Sprite>();
         foreach (Sprite[] some in icons.Chunk(IconsInARow))
         {
             UiStack row = card.Row(34, gap: 10);
