@@ -17,6 +17,7 @@ public sealed partial class World
         world => world.Kavrin = new(world),
 
         // The screens
+        Armoury.Build,
 
         // Who and what is in the streets
         Population.Build,

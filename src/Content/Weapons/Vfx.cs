@@ -57,6 +57,7 @@ public static class Vfx
         heart.Layer(Sparks(40, 22, 85, 0.1f)).Lifetime = (0.4f, 1.1f);
         heart.Layer(Chips(20, 0.28f, Palette.Iron, 13)).Lifetime = (1, 1.8f);
         effect.Layer(Ring(1.5f, 8, 0.45f, Dust));
+        effect.Add(new Rumble { Metres = 0.4f, Range = 40 });
         Scorch(effect, 3.4f);
         Glare(effect, 1.1f, 13, 0.5f);
     });
@@ -69,6 +70,14 @@ public static class Vfx
         effect.Layer(Puffs(0, 0.9f, Soot.WithAlpha(0.4f), 2.4f, 3, 12).Lasting(5, seconds: 5.5f)).With(smoke => (smoke.Box, smoke.Drag) = (new(2, 0, 2), 0.4f));
         Scorch(effect, 4.2f);
         Glare(effect, 0.7f, 9, 6);
+    });
+
+    /// <summary>A flare goes out against a wall.</summary>
+    public static readonly Template FlareBurst = Once("Flare burst", 6, Sounds.Molotov, effect =>
+    {
+        Hole(effect, Palette.Ink);
+        effect.Layer(Flames(9, 0.7f, 0.45f, 4, 80));
+        effect.Layer(Sparks(24, 9, 80, 0.05f));
     });
 
     public static readonly Template SmokeCloud = Once("Smoke cloud", 11, Sounds.SmokeHiss, effect =>
@@ -110,14 +119,18 @@ public static class Vfx
     {
         SceneObject fire = parent.Child("Fire", at);
         Smoke(fire, new(0, width * 0.7f, 0), size: width * 0.7f);
-        fire.Add(new SoundSource { Clip = Sounds.FireLoop, Loop = true, PlayWhenEnabled = true, Spatial = true, FarDistance = 22 });
+        Speaker(fire, Sounds.FireLoop).With(crackle => (crackle.Loop, crackle.PlayWhenEnabled, crackle.FarDistance) = (true, true, 22));
         return fire.Add(Flames(0, width * 1.15f, 0.7f, width * 1.6f).Lasting(30)).With(flames => flames.Box = new(width * 0.7f, 0, width * 0.7f));
     }
+
+    /// <summary>A placed source for something that is made during play, and so is on no list of the effects switch.</summary>
+    public static SoundSource Speaker(SceneObject owner, SoundClip? clip = null) =>
+        owner.Add(new SoundSource { Clip = clip, Spatial = true, Mute = !AudioSettings.EffectsOn });
 
     static Template Once(string name, float seconds, SoundClip? sound, Action<SceneObject> build) => new(name, effect =>
     {
         build(effect);
-        if (sound is not null) effect.Add(new SoundSource { Clip = sound, PlayWhenEnabled = true, Spatial = true, NearDistance = 12, FarDistance = 110 });
+        if (sound is not null) Speaker(effect, sound).With(speaker => (speaker.PlayWhenEnabled, speaker.NearDistance, speaker.FarDistance) = (true, 12, 110));
         effect.Destroy(seconds);
     });
 

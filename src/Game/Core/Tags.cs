@@ -7,6 +7,8 @@ public static class Tags
     public const string PlayerCar = "PlayerCar";
     public const string Enemy = "Enemy";
     public const string Pedestrian = "Pedestrian";
+    public const string Breakable = "Breakable";
+    public const string Tree = "Tree";
     public const string Water = "Water";
     public const string Weapon = "Weapon";
     public const string MainCamera = "MainCamera";

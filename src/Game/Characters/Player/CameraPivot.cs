@@ -4,11 +4,15 @@ namespace Saltport.Game.Characters.Player;
 public sealed class CameraPivot : Component
 {
     const float SettleSeconds = 0.14f;
+    const float ShakeRate = 24, ShakeDecay = 7;
 
     /// <summary>From his feet: to the camera's right, up, and along the camera's line of sight.</summary>
     public Vector3 Roaming = new(0, 1.4f, 0), Aiming = new(0.75f, 1.05f, 2.9f);
 
-    float aim, aimSpeed;
+    float aim, aimSpeed, shake;
+
+    /// <summary>Shakes the view by about this much, for a moment.</summary>
+    public void Jolt(float metres) => shake = MathF.Max(shake, metres);
 
     protected override void OnWake() => Owner.LocalPosition = Vector3.UnitY * Roaming.Y;
 
@@ -17,6 +21,10 @@ public sealed class CameraPivot : Component
     {
         aim = Maths.Spring(aim, aiming ? 1 : 0, ref aimSpeed, SettleSeconds, Time.Delta);
         Vector3 offset = Vector3.Lerp(Roaming, Aiming, aim);
+        offset += new Vector3(Wobble(0.5f), Wobble(7.5f), 0) * shake;
+        shake = Maths.Lerp(shake, 0, Maths.Ease(ShakeDecay, Time.Delta));
         Position = Owner.Parent!.Position + camera.Right * offset.X + Vector3.UnitY * offset.Y + camera.Forward * offset.Z;
     }
+
+    static float Wobble(float track) => 4 * (Noise.At(Maths.Wrap(Time.Now, 1000) * ShakeRate, track) - 0.5f);
 }

@@ -11,6 +11,9 @@ public sealed partial class PlayerScript
     /// <summary>He carries a crate.</summary>
     public bool inDynamicAction;
 
+    /// <summary>Fired when he has picked a crate up or put it down.</summary>
+    public readonly EventList CarryingChanged = new();
+
     // The sea floor is laid in pieces: leaving one while he is on the next must not end the swim.
     int watersTouched;
 
@@ -35,6 +38,7 @@ public sealed partial class PlayerScript
         inDynamicAction = vtdc.isWalkOnly = isPicked;
         animator.SetBool(PlayerAnim.Bool.InDynamicAction, isPicked);
         animator.SetFloat(PlayerAnim.Float.PickCrate, isPicked ? 1 : 0);
+        CarryingChanged.Fire();
     }
 
     protected override void OnCollisionEntry(Collision collision)

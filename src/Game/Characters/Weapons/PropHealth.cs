@@ -3,7 +3,7 @@ namespace Saltport.Game.Characters.Weapons;
 /// <summary>A prop that can be smashed. The hit after its last health topples it, by the rotation tween on its object.</summary>
 public sealed class PropHealth : Component
 {
-    const float DamagePerHit = 25;
+    public const float DamagePerHit = 25;
 
     public float propHealth;
     public bool isDestroyed;

@@ -36,9 +36,9 @@ public sealed partial class UIController : Component
     public Label Kavrin_Convo = null!, Others_Convo = null!;
     public SoundSource typeConvo = null!;
 
-    public Label throw_Count_UI = null!, gunAmmo_Count_UI = null!;
+    public Label? throw_Count_UI, gunAmmo_Count_UI;
     public Picture[] Detail_Section = [];
-    public Sprite noWeaponImage = null!;
+    public Sprite? noWeaponImage;
     public PlayerWeaponButtonManager PWBM = null!;
     public UiRect weaponWheel = null!;
     public weaponSelector_UI WeaponSelector = null!;

@@ -1,0 +1,100 @@
+namespace Saltport.Content.Weapons;
+
+/// <summary>The meshes of <see cref="Props"/>. Each carries a touch of the accent colour, which tells it from scenery.</summary>
+static class PropModels
+{
+    public const float CrateSide = 0.5f, TreeHeight = 5.2f;
+
+    const float BarrierWidth = 2;
+
+    public static Mesh Crate => field ??= Make(nameof(Crate), m =>
+    {
+        const float Half = CrateSide / 2, Batten = 0.065f, Rim = Half - Batten / 2;
+        m.Paint(Palette.Wood).Box(Vector3.Zero, new(CrateSide - 0.04f));
+        for (int side = 0; side < 4; side++)
+        {
+            using MeshBuilder.Scope turned = m.At(Vector3.Zero, yaw: side * 90);
+            m.Paint(Palette.Wood.Lighter(0.25f)).Box(new(Rim, 0, Rim), new(Batten, CrateSide, Batten));
+            foreach (float y in (float[])[-Rim, Rim]) m.Box(new(0, y, Rim), new(CrateSide - 2 * Batten, Batten, Batten));
+            m.Paint(Palette.Bark).Panel(new(0, 0.12f, Half - 0.018f), 0.4f, 0.008f).Panel(new(0, -0.12f, Half - 0.018f), 0.4f, 0.008f);
+            using (m.At(new(0, 0, Half - 0.016f), roll: 45)) m.Paint(Palette.Accent).Panel(Vector3.Zero, 0.14f, 0.14f);
+        }
+    });
+
+    public static Mesh AmmunitionBox => field ??= Make(nameof(AmmunitionBox), m =>
+    {
+        m.Paint(Palette.Pine.Lighter(0.12f), glow: 0.25f).BevelledBox(Vector3.Zero, new(0.44f, 0.22f, 0.2f), 0.02f);
+        m.Paint(Palette.Accent, glow: 0.4f).Box(Vector3.Zero, new(0.45f, 0.06f, 0.21f));
+        for (int round = -2; round <= 2; round++)
+        {
+            m.Paint(Palette.Yellow, glow: 0.3f).Cylinder(new(round * 0.075f, 0.11f, 0), 0.028f, 0.1f, 6, caps: false);
+            m.Paint(Palette.Terracotta, glow: 0.3f).Cone(new(round * 0.075f, 0.21f, 0), 0.028f, 0.075f, 6);
+        }
+    });
+
+    public static Mesh Tree => field ??= Make(nameof(Tree), m =>
+    {
+        m.Paint(Palette.Bark).Lathe(Vector3.Zero, [new(0.3f, 0), new(0.22f, 0.35f), new(0.15f, 3.2f)], 7);
+        m.Paint(Palette.Accent).Cylinder(new(0, 1.1f, 0), 0.215f, 0.2f, 7, 0.21f, caps: false);
+        for (int tier = 0; tier < 4; tier++)
+        {
+            using MeshBuilder.Scope turned = m.At(Vector3.Zero, yaw: tier * 23);
+            m.Paint(Palette.Pine.Towards(Palette.Leaf, tier * 0.2f)).Cone(new(0, 2.2f + tier * 0.72f, 0), 1.35f - tier * 0.26f, 1.5f - tier * 0.1f, 8);
+        }
+    });
+
+    static Mesh Barrel => field ??= Make(nameof(Barrel), m =>
+    {
+        m.Paint(Palette.Wood).Lathe(Vector3.Zero, [new(0.31f, 0), new(0.39f, 0.33f), new(0.39f, 0.72f), new(0.31f, 1.05f)], 10);
+        m.Paint(Palette.Iron).Cylinder(new(0, 0.12f, 0), 0.35f, 0.07f, 10, 0.367f).Cylinder(new(0, 0.86f, 0), 0.367f, 0.07f, 10, 0.35f);
+        m.Paint(Palette.Accent).Cylinder(new(0, 0.46f, 0), 0.397f, 0.13f, 10, caps: false);
+        m.Paint(Palette.Bark).Cylinder(new(0, 1.05f, 0), 0.27f, 0.005f, 10);
+    });
+
+    static Mesh Stall => field ??= Make(nameof(Stall), m =>
+    {
+        m.Paint(Palette.Wood).Block(Vector3.Zero, new(1.6f, 0.85f, 0.7f));
+        m.Paint(Palette.Wood.Lighter(0.25f)).Box(new(0, 0.88f, 0), new(1.75f, 0.06f, 0.85f));
+        m.BothSides(() => m.Paint(Palette.Bark).Block(new(0.8f, 0, -0.3f), new(0.07f, 2.15f, 0.07f)));
+        Colour[] wares = [Palette.Red, Palette.Orange, Palette.Grass];
+        for (int i = 0; i < 6; i++)
+        {
+            float x = (i - 2.5f) * 0.3f;
+            using (m.At(new(x, 2.08f, 0.05f), pitch: 14)) m.Paint(i % 2 == 0 ? Palette.Accent : Palette.White).Box(Vector3.Zero, new(0.3f, 0.04f, 0.95f));
+            m.Paint(wares[i / 2]).Sphere(new(x * 0.85f, 1, i % 2 * 0.2f - 0.05f), 0.12f, 6, 4);
+            m.Paint(Palette.Bark).Panel(new(x * 0.9f, 0.43f, 0.352f), 0.012f, 0.8f);
+        }
+    });
+
+    static Mesh Sign => field ??= Make(nameof(Sign), m =>
+    {
+        m.BothSides(() => m.Paint(Palette.Bark).Block(new(0.45f, 0, 0), new(0.09f, 1.7f, 0.12f)));
+        m.Paint(Palette.Accent).Box(new(0, 1.2f, 0), new(1.2f, 0.8f, 0.14f));
+        m.Paint(Palette.Navy).Box(new(0, 1.2f, 0), new(1.06f, 0.66f, 0.15f));
+        m.Paint(Palette.White).ExtrudeZ([new(-0.36f, 1.02f), new(0.3f, 1.02f), new(0.14f, 1.2f), new(0.2f, 1.44f), new(-0.14f, 1.28f)], -0.08f, 0.08f);
+    });
+
+    public static Mesh Of(BreakableKind kind) => kind switch { BreakableKind.Stall => Stall, BreakableKind.Sign => Sign, _ => Barrel };
+
+    public static Mesh Barriers(float width) => Make(nameof(Barriers), m =>
+    {
+        int count = Math.Max(1, (int)MathF.Round(width / BarrierWidth));
+        for (int i = 0; i < count; i++)
+        {
+            using MeshBuilder.Scope one = m.At(new((i - (count - 1) / 2f) * width / count, 0, 0), scale: new(width / count / BarrierWidth, 1, 1));
+            m.BothSides(() => m.Paint(Palette.Steel).Prism(new(0.8f, 0, 0), new(0.08f, 0.5f), new(0.08f, 0.05f), 1.15f));
+            m.Paint(Palette.Orange, glow: 0.6f).Sphere(new(0.8f, 1.22f, 0), 0.08f, 6, 3);
+            for (int stripe = 0; stripe < 10; stripe++)
+            {
+                m.Paint(stripe % 2 == 0 ? Palette.Red : Palette.White).Box(new((stripe % 5 - 2) * 0.38f, stripe < 5 ? 0.98f : 0.58f, 0), new(0.38f, 0.22f, 0.16f));
+            }
+        }
+    });
+
+    static Mesh Make(string name, Action<MeshBuilder> build)
+    {
+        MeshBuilder m = new();
+        build(m);
+        return m.ToMesh(name);
+    }
+}

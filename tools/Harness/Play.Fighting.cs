@@ -1,0 +1,106 @@
+using Saltport.Content.Weapons;
+
+namespace Saltport.Harness;
+
+// Fighting, by keys, mouse and the HUD alone.
+public sealed partial class Play
+{
+    /// <summary>How near he must be for a blow to land.</summary>
+    const float BlowDistance = 1.3f;
+
+    const float ChestHeight = 1.2f, AimToleranceMetres = 0.12f;
+
+    public PlayerWeaponObject Weapon(WeaponKind kind) => Game.player.PlayerWeapons[(int)kind];
+
+    /// <summary>For a <c>save</c>: stores these weapons as owned.</summary>
+    public static void Own(params WeaponKind[] kinds)
+    {
+        foreach (WeaponKind kind in kinds) Keys.Set(Keys.WeaponID + (int)kind);
+    }
+
+    /// <summary>Opens the weapon's tray by its key, clicks the weapon, and waits until it is in his hand.</summary>
+    public void Equip(WeaponKind kind)
+    {
+        PlayerWeaponObject weapon = Weapon(kind);
+        Button button = (weapon.W_HH_MR_InventoryButton ?? weapon.W_MRT_InventoryButton)!.Owner.Need<Button>();
+        bool thrown = weapon.W_Type == PlayerWeaponObject.WeaponType.ThrowableWeapon;
+        Until(() => button.Interactable);
+        Tap(thrown ? Key.Digit2 : Key.Digit1);
+        Until(() => thrown ? Ui.PWBM.WS_T_isActive : Ui.PWBM.WS_MR_isActive, 2);
+        Click(button);
+        Until(() => weapon.Owner.Active && button.Interactable && !Ui.PWBM.WS_T_isActive && !Ui.PWBM.WS_MR_isActive, 2);
+        CaptureMouse();
+    }
+
+    /// <summary>With a gun in his hand: takes up the stance, and moves the mouse until the crosshair on the screen covers a point.</summary>
+    public void AimAt(Func<Vector3> point)
+    {
+        CaptureMouse();
+        if (!Ui.CrossHair.Active) Tap(Key.MouseRight);
+        int steady = 0;
+        Until(() => (steady = Steer(point()) ? steady + 1 : 0) > 2, 6);
+    }
+
+    public void AimAt(SceneObject npc) => AimAt(() => npc.Position + Vector3.UnitY * ChestHeight);
+
+    /// <summary>Fights with whatever is in his right hand until the NPC is dead: he walks up to it, or aims at it and fires.</summary>
+    public void Kill(EnemyAI_Alternate npc, float withinSeconds = 40) => Attack(npc.Owner, () => npc.isDead, withinSeconds: withinSeconds);
+
+    /// <summary>Like <see cref="Kill"/>, for anything: a prop, a tree or a car. A gun is aimed at the given height above its origin.</summary>
+    public void Attack(SceneObject target, Func<bool> until, float height = ChestHeight, float withinSeconds = 40)
+    {
+        float end = Time.RealNow + withinSeconds;
+        CaptureMouse();
+        while (!until())
+        {
+            if (Time.RealNow > end) throw new TimeoutException($"{target} still stands, {Gap():0.0} m from the player, after {withinSeconds} s.");
+            bool shoots = Game.player.Equipped.W_Type == PlayerWeaponObject.WeaponType.RangedWeapon;
+            if (shoots && !Ui.CrossHair.Active) Tap(Key.MouseRight);
+            else if (shoots && !Steer(target.Position + Vector3.UnitY * height)) Frames();
+            else if (shoots || InReach()) Tap(Key.MouseLeft);
+            else WalkTo(target, 0.1f, until: () => InReach() || until());
+        }
+        if (Time.Scale > 0) Frames();
+
+        float Gap() => (target.Position - Player.Position).Flat().Length();
+
+        bool InReach()
+        {
+            Vector3 way = ((target.GetBelow<Collider>()?.ClosestPoint(Player.Position + Vector3.UnitY) ?? target.Position) - Player.Position).Flat();
+            return way.Length() < BlowDistance - 0.3f && (target.HasTag(Tags.Enemy) || Vectors.Angle(way, Player.Forward) < 30);
+        }
+    }
+
+    /// <summary>Looks towards a point and throws the equipped throwable. An explosive lands about 10 m away.</summary>
+    public void ThrowTowards(Vector3 point)
+    {
+        LookTowards(point);
+        Seconds(0.6f);
+        int left = Game.player.EquippedThrowable.TW_CurrentAmmo;
+        Tap(Key.G);
+        Until(() => Game.player.EquippedThrowable.TW_CurrentAmmo < left && Game.Controller.receiveLeftStickInput, 3);
+    }
+
+    /// <summary>Walks up to an NPC, takes it down, and waits until he can move again.</summary>
+    public void TakeDown(EnemyAI_Alternate npc)
+    {
+        WalkTo(npc.Owner, 0.1f, until: () => Game.player.saz.currentTarget == npc.Owner);
+        Until(() => Game.Controller.MovesFreely);
+        Tap(Key.F);
+        Until(() => npc.isDead && (Game.Controller.receiveLeftStickInput || Time.Scale == 0), 6);
+    }
+
+    /// <summary>Gives the mouse one push towards a point, allowing for the turn that the camera still owes. True when the crosshair is on it.</summary>
+    bool Steer(Vector3 point)
+    {
+        const float Share = 0.35f;
+        Camera view = Game.FootCamera.Need<Camera>();
+        Ray line = view.ViewportRay(Ui.CrossHair.Need<UiRect>().ScreenCentre / App.WindowSize);
+        Vector3 way = point - line.Origin;
+        Vector2 gap = new(Maths.AngleGap(line.Direction.Heading(), way.Heading()), (MathF.Asin(way.Unit().Y) - MathF.Asin(line.Direction.Y)) * Maths.ToDegrees);
+        Vector2 owed = Game.player.InFirstPerson ? default : Game.Controller.m_mouseInput - Game.Controller.m_targetInput;
+        Vector2 push = (gap * (Game.player.InFirstPerson ? 1 : 2) - new Vector2(owed.Y, -owed.X)) * Share / MouseLook.DegreesPerPixel;
+        Input.Feed.MoveMouse(Input.MousePosition, Vector2.Clamp(push, new(-60, -20), new(60, 20)));
+        return Vector3.Distance(line.At(way.Length()), point) < AimToleranceMetres;
+    }
+}
