@@ -32,6 +32,15 @@ public sealed partial class Play
         CaptureMouse();
     }
 
+    /// <summary>Presses the view key, accepts the notice, and waits for the fade.</summary>
+    public void EnterFirstPerson()
+    {
+        Tap(Key.V);
+        Tap(Key.Enter);
+        Until(() => Game.player.InFirstPerson, 3);
+        Seconds(0.5f);
+    }
+
     /// <summary>With a gun in his hand: takes up the stance, and moves the mouse until the crosshair on the screen covers a point.</summary>
     public void AimAt(Func<Vector3> point)
     {

@@ -52,7 +52,7 @@ public static class Missiles
         {
             // It cannot roll, and grips hard: it must stay where it was thrown. Only the model tumbles.
             bomb.Add(new Body { Frozen = Freeze.Rotation });
-            bomb.Add(new BoxCollider { Size = new(0.14f), Surface = new(friction: 3, bounce: 0.15f) });
+            bomb.Add(new BoxCollider { Size = new(0.14f), Surface = new(3, 0.15f) });
             bomb.Add(new SphereCollider { Radius = radius, IsTrigger = true, Enabled = false });
             bomb.Add(new GenericExplosion { itemType = type, ExplosionParticle = effect, detonateDelay = delay, damage = damage, HitObjectTags = [.. tags ?? Everyone] });
             SceneObject model = WeaponModels.Add(kind, bomb);

@@ -1,0 +1,171 @@
+namespace Saltport.Play.Tests.Combat;
+
+using Play = Harness.Play;
+
+public class ArsenalTests
+{
+    [Theory]
+    [InlineData(WeaponKind.Fists, 3)]
+    [InlineData(WeaponKind.Bat, 3)]
+    [InlineData(WeaponKind.Axe, 3)]
+    [InlineData(WeaponKind.Pistol, 12)]
+    [InlineData(WeaponKind.Rifle, 12)]
+    [InlineData(WeaponKind.Launcher, 12)]
+    [InlineData(WeaponKind.Blades, 12)]
+    [InlineData(WeaponKind.Grenade, 10)]
+    [InlineData(WeaponKind.C4, 10)]
+    [InlineData(WeaponKind.Molotov, 10)]
+    [InlineData(WeaponKind.SmokeBomb, 4)]
+    public void Each_weapon_is_equipped_has_its_effect_and_leaves_him_free(WeaponKind kind, float distance)
+    {
+        using Play game = Arena.Open(kind);
+        EnemyAI_Alternate enemy = Arena.Enemy(distance);
+        game.Equip(kind);
+        if (kind == WeaponKind.SmokeBomb) enemy.PlayerDetected();
+
+        bool thrown = game.Weapon(kind).W_Type == PlayerWeaponObject.WeaponType.ThrowableWeapon;
+        if (thrown) game.ThrowTowards(enemy.Position);
+        else game.Kill(enemy);
+
+        if (kind == WeaponKind.SmokeBomb) game.Until(() => !enemy.playerDetected, 2);
+        else if (kind == WeaponKind.Molotov) game.Until(() => Scene.Find("Fire burst(Clone)") is { } fire && Vector3.Distance(fire.Position, enemy.Position) < 2, 3);
+        else game.Until(() => enemy.isDead, 4);
+        game.Seconds(0.3f);
+
+        Assert.Equal(kind is WeaponKind.SmokeBomb or WeaponKind.Molotov ? 100 : 0, enemy.hm.health);
+        Assert.InRange(game.Game.Controller.currentHealth, 70, 100);
+        game.AssertFreeToMove();
+    }
+
+    [Theory]
+    [InlineData(1280, 720, false, 2)]
+    [InlineData(800, 600, false, 40)]
+    [InlineData(3440, 1440, false, 15)]
+    [InlineData(1921, 1081, true, 2)]
+    [InlineData(640, 360, true, 40)]
+    public void A_shot_lands_under_the_crosshair(int width, int height, bool firstPerson, float distance)
+    {
+        using Play game = Arena.Open(WeaponKind.Pistol);
+        App.WindowSize = new(width, height);
+        game.Equip(WeaponKind.Pistol);
+        if (firstPerson) game.EnterFirstPerson();
+        EnemyAI_Alternate enemy = Arena.Enemy(distance);
+
+        game.AimAt(enemy.Owner);
+        game.Tap(Key.MouseLeft);
+        PlayerWeaponObject pistol = game.Weapon(WeaponKind.Pistol);
+        game.Until(() => pistol.hit is not null, 1);
+
+        Assert.Equal(100 - pistol.W_DamageAmount, enemy.hm.health);
+        Vector2 landed = game.Game.FootCamera.Need<Camera>().WorldToViewport(pistol.hit!.Value.Point).AsVector2() * App.WindowSize;
+        Assert.InRange(Vector2.Distance(landed, game.Ui.CrossHair.Need<UiRect>().ScreenCentre), 0, height / 100f);
+    }
+
+    [Fact]
+    public void Ammunition_is_spent_reloaded_picked_up_and_kept_over_a_reload_of_the_world()
+    {
+        using Play game = Arena.Open(WeaponKind.Pistol, WeaponKind.Rifle);
+        game.Equip(WeaponKind.Pistol);
+        PlayerWeaponObject pistol = game.Weapon(WeaponKind.Pistol);
+        pistol.RW_TotalAmmo = 5;
+
+        // Held down, it empties the clip, loads what is left and fires that too.
+        game.Hold(Key.MouseLeft, 9);
+        Assert.Equal((0, 0), (pistol.RW_CurrentAmmo, pistol.RW_TotalAmmo));
+        game.AssertFreeToMove();
+
+        Props.AmmoPickUp(null, Arena.Middle);
+        game.WalkTo(Arena.Middle);
+        game.Tap(Key.R);
+        game.Seconds(1.2f);
+        Assert.True(game.Shows("(12)"), "The HUD must show the pistol's reserve, not that of the rifle which was topped up after it.");
+
+        game.Open(BuildIndex.OpenWorld);
+        game.PassOpening();
+        game.Equip(WeaponKind.Rifle);
+        Assert.Equal([(12, 12), (30, 95), (4, 50)], new[] { WeaponKind.Pistol, WeaponKind.Rifle, WeaponKind.Launcher }
+            .Select(kind => (game.Weapon(kind).RW_CurrentAmmo, game.Weapon(kind).RW_TotalAmmo)));
+    }
+
+    [Fact]
+    public void Crouching_with_the_trigger_held_does_not_leave_the_gun_firing()
+    {
+        using Play game = Arena.Open(WeaponKind.Rifle);
+        game.Equip(WeaponKind.Rifle);
+        Input.Feed.Press(Key.MouseLeft);
+        game.Seconds(0.4f);
+        game.Tap(Key.C);
+        game.Seconds(0.3f);
+        Input.Feed.Release(Key.MouseLeft);
+        game.Seconds(0.3f);
+
+        int left = game.Weapon(WeaponKind.Rifle).RW_CurrentAmmo;
+        game.Seconds(1);
+        Assert.Equal(left, game.Weapon(WeaponKind.Rifle).RW_CurrentAmmo);
+    }
+
+    [Fact]
+    public void The_wheel_steps_once_a_second_keeps_the_mouse_and_survives_its_far_end()
+    {
+        using Play game = Arena.Open(Enum.GetValues<WeaponKind>());
+        game.CaptureMouse();
+        List<(WeaponKind, WeaponKind)> steps = [];
+        for (int step = 0; step < 7; step++)
+        {
+            for (int notch = 0; notch < 2; notch++)
+            {
+                Input.Feed.Wheel(1);
+                game.Seconds(0.6f);
+                Assert.True(Input.PointerCaptured);
+            }
+            steps.Add(((WeaponKind)game.Game.player.CurrentEquippedWeapon, (WeaponKind)game.Game.player.CurrentEquippedThrowableWeapon));
+        }
+
+        const WeaponKind Bare = WeaponKind.Fists;
+        Assert.Equal([(WeaponKind.Bat, Bare), (WeaponKind.Pistol, Bare), (Bare, WeaponKind.Grenade), (WeaponKind.Rifle, Bare),
+            (WeaponKind.Launcher, Bare), (WeaponKind.Launcher, Bare), (WeaponKind.Launcher, Bare)], steps);
+        Assert.False(game.Ui.PWBM.WS_T_isActive);
+    }
+
+    [Fact]
+    public void Only_owned_weapons_stand_in_the_trays_and_one_tray_closes_the_other()
+    {
+        using Play game = Arena.Open(WeaponKind.Pistol, WeaponKind.Axe);
+        game.Weapon(WeaponKind.Bat).SetWeaponAvailability(false);
+        Assert.False(Keys.IsSet(Keys.WeaponID + (int)WeaponKind.Bat));
+
+        game.Tap(Key.Digit1);
+        game.Seconds(0.3f);
+        Assert.Equal([0, 2, 5], game.Buttons.Select(button => button.Owner.Get<WS_InventoryItem>()?.Item_ID).OfType<int>().Order());
+
+        game.Tap(Key.Digit2);
+        game.Seconds(0.6f);
+        Assert.Equal((false, true), (game.Ui.PWBM.WS_MR_isActive, game.Ui.PWBM.WS_T_isActive));
+        game.Tap(Key.Digit2);
+        game.Seconds(0.3f);
+        Assert.True(Input.PointerCaptured);
+    }
+
+    [Fact]
+    public void A_switch_ends_even_if_he_is_hidden_for_a_ride_meanwhile()
+    {
+        using Play game = Arena.Open(WeaponKind.Bat);
+        game.Equip(WeaponKind.Bat);
+        game.Game.player.ResetPlayerWeaponSystem();
+        game.Player.Active = false;
+        game.Seconds(1);
+        game.Player.Active = true;
+        game.Kill(Arena.Enemy(2));
+        Assert.Equal(0, game.Game.player.CurrentEquippedWeapon);
+    }
+
+    [Fact]
+    public void Blows_land_in_the_first_person_view()
+    {
+        using Play game = Arena.Open(WeaponKind.Bat);
+        game.EnterFirstPerson();
+        game.Equip(WeaponKind.Bat);
+        game.Kill(Arena.Enemy(3));
+        game.AssertFreeToMove();
+    }
+}

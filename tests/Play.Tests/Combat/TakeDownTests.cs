@@ -1,0 +1,32 @@
+namespace Saltport.Play.Tests.Combat;
+
+using Play = Harness.Play;
+
+public class TakeDownTests
+{
+    [Theory]
+    [InlineData(350, 10, PlayerAnim.Victim.KnockOut, 0.6f)]
+    [InlineData(100, 150, PlayerAnim.Victim.KnockOut, 0.6f)]
+    [InlineData(100, 200, PlayerAnim.Victim.CounterKnockOut, 0.593f)]
+    [InlineData(100, 280, PlayerAnim.Victim.CounterKnockOut2, 1)]
+    public void A_take_down_pairs_the_two_counts_as_a_kill_and_lets_him_go(float heading, float victimHeading, string state, float standOff)
+    {
+        using Play game = Arena.Open();
+        Place from = new(Arena.Middle.Position, heading);
+        game.Player.Rotation = from.Rotation;
+
+        // Below a parent that is moved and turned, as a mission's content is.
+        SceneObject mission = new("Mission") { Position = new(40, 0, -70), Angles = new(0, 135, 0) };
+        EnemyAI_Alternate victim = Npc.Enemy(mission, new(from.At(0, 1.3f), victimHeading), new(Cast.Gang[1]) { Sight = Sight.Blind });
+        game.Seconds(0.2f);
+        if (state == PlayerAnim.Victim.CounterKnockOut2) game.Game.player.CounterKnockOutAttack2Start();
+        else game.Tap(Key.F);
+        game.Seconds(0.1f);
+
+        Assert.True(victim.animator.IsIn(state));
+        Assert.Equal(standOff, Vector3.Distance(game.Player.Position, victim.Position), 0.03f);
+        game.Until(() => victim.isDead && game.Game.Controller.receiveLeftStickInput, 5.1f);
+        game.AssertFreeToMove();
+        Assert.False(game.CanClick("Take down"));
+    }
+}
