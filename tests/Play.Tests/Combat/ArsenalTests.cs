@@ -124,7 +124,7 @@ public class ArsenalTests
         const WeaponKind Bare = WeaponKind.Fists;
         Assert.Equal([(WeaponKind.Bat, Bare), (WeaponKind.Pistol, Bare), (Bare, WeaponKind.Grenade), (WeaponKind.Rifle, Bare),
             (WeaponKind.Launcher, Bare), (WeaponKind.Launcher, Bare), (WeaponKind.Launcher, Bare)], steps);
-        Assert.False(game.Ui.PWBM.WS_T_isActive);
+        game.Until(() => !game.Ui.PWBM.WS_T_isActive, 1);
     }
 
     [Fact]
