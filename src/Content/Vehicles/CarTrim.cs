@@ -25,8 +25,8 @@ public static class CarTrim
         }
         m.BothSides(() =>
         {
-            m.Paint(Palette.Lamplight.Lighter(0.65f)).Box(head, new(0.32f, 0.13f, 0.04f), Faces.Standing & ~Faces.Back);
-            m.Paint(Palette.Red.Darker(0.12f)).Box(tail, new(0.36f, 0.14f, 0.04f), Faces.Standing & ~Faces.Front);
+            m.Paint(Palette.Lamplight.Lighter(0.65f), glow: 0.1f).Box(head, new(0.32f, 0.13f, 0.04f), Faces.Standing & ~Faces.Back);
+            m.Paint(Palette.Red.Darker(0.25f), glow: 0.15f).Box(tail, new(0.36f, 0.14f, 0.04f), Faces.Standing & ~Faces.Front);
             using (m.At(tail + new Vector3(0.12f, 0, -0.02f - Proud), yaw: 180)) m.Paint(Palette.Orange).Panel(default, 0.11f, 0.14f);
             float mirrorZ = car.Cabin.Front - (car.IsOpen ? -0.06f : 0.2f), waist = car.WaistAt(mirrorZ);
             m.Paint(Palette.Iron).Box(new(car.Width / 2 - 0.01f, waist + 0.07f, mirrorZ), new(0.2f, 0.12f, 0.08f));

@@ -11,7 +11,7 @@ public static partial class Cars
     const int Health = 100;
 
     static readonly Material Paintwork = new() { Name = "Car", Gloss = 0.5f, Reflectivity = 0.1f, Emission = Colour.White };
-    static readonly Material Charred = new() { Name = "Wreck", Colour = new(0.17f, 0.15f, 0.15f) };
+    static readonly Material Charred = new() { Name = "Wreck", Colour = new(0.26f, 0.2f, 0.17f) };
 
     /// <summary>Stands a car at a place, for good: it is never culled and never counted as traffic. With no paint, it has its first.</summary>
     public static CarScript Park(CarModel model, Place at, SceneObject? parent = null, Colour? paint = null, bool locked = false)
