@@ -14,11 +14,11 @@ public static class CityMap
     /// <summary>The colour at the picture's edge, with which a map camera clears.</summary>
     public static readonly Colour Sea = Palette.DeepWater.Towards(Palette.Water, 0.25f);
 
-    /// <summary>Where each district's name belongs: beside it, where it hides no marker.</summary>
+    /// <summary>Where each district's name belongs: where it hides no marker.</summary>
     public static readonly (string Name, Vector3 Position)[] Labels =
     [
         ("DOCKS", new(-172, 0, 224)), ("OLD TOWN", new(-45, 0, 224)), ("DOWNTOWN", new(85, 0, 224)),
-        ("GARDENS", new(205, 0, 224)), ("SEAFRONT", new(10, 0, -98)), ("GULL ISLET", new(150, 0, -212)),
+        ("GARDENS", new(245, 0, -3)), ("SEAFRONT", new(10, 0, -98)), ("GULL ISLET", new(150, 0, -212)),
     ];
 
     public static readonly Texture Texture =
