@@ -35,7 +35,7 @@ sealed partial class ViewDrawer
                 || !caster.IsSeen(frustum, view.Mask, view.Position) || IsGround(caster.Bounds)) continue;
             var holes = material.Blend == Blend.Cutout ? Features.Cutout | With(Features.Textured, Unit.Texture, material.Texture) : Features.None;
             Use(ShaderKind.Surface, holes | Skinning(caster), new(material, caster.Owner.WorldMatrix, hasGlow: false));
-            Submit(caster);
+            Submit(caster, fromTheEye: false);
         }
 
         map.Bind(Unit.ShadowMap);

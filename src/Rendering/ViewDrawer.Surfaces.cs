@@ -18,16 +18,29 @@ sealed partial class ViewDrawer
             UseSurface(material, material.Texture, features, bounds, ref draw, renderer.UsesLightProbes);
         }
 
-        Submit(renderer);
+        Submit(renderer, !view.Orthographic);
     }
 
-    void Submit(MeshRenderer renderer)
+    /// <param name="fromTheEye">False for a picture without perspective, which has no eye for a face to be turned from.</param>
+    void Submit(MeshRenderer renderer, bool fromTheEye)
     {
         if (Skinning(renderer) != 0) SetBones((SkinnedRenderer)renderer);
         var (scale, material) = (renderer.Owner.WorldScale, renderer.Material!);
         gl.FrontFace(flipped != scale.X * scale.Y * scale.Z < 0 ? FrontFaceDirection.Ccw : FrontFaceDirection.CW);
         SetSides(material.TwoSided, material.Decal, material.Overlay);
-        card.Draw(renderer.Mesh!);
+        var buffers = card.Meshes[renderer.Mesh!];
+        if (buffers.Patches is null || material.Blend > Blend.Cutout || material.Water is not null || scale != Vector3.One)
+        {
+            card.Draw(renderer.Mesh!);
+            return;
+        }
+
+        var frustum = new Frustum(renderer.Owner.WorldMatrix * constants.ViewProjection);
+        bool oneSided = !material.TwoSided && fromTheEye;
+        var chosen = buffers.Patches.Choose(frustum, renderer.Owner.PointToLocal(view.Position), renderer.DrawDistance, oneSided);
+        if (chosen.IsEmpty) return;
+        buffers.SetIndices(chosen);
+        card.Draw(buffers, 0, chosen.Length);
     }
 
     /// <summary>Picks the cheapest variant of the surface shader that does what the material and the light on it ask for.</summary>
@@ -86,7 +99,8 @@ sealed partial class ViewDrawer
     {
         if (view.Subject is null || renderer is SkinnedRenderer || bounds.Max.Y < LowestCutaway || !renderer.CanBeCutAway) return false;
         var sight = new Bounds(view.Position, view.Position).Including(view.SubjectCentre).Grown(view.SubjectRadius / 2);
-        return sight.Overlaps(bounds) && !renderer.Owner.IsWithin(view.Subject);
+        if (!sight.Overlaps(bounds) || renderer.Owner.IsWithin(view.Subject)) return false;
+        return !renderer.Owner.WorldMatrix.IsIdentity || card.Meshes[renderer.Mesh!].Patches?.Reach(sight, LowestCutaway) != false;
     }
 
     static Features Skinning(MeshRenderer renderer) =>

@@ -55,7 +55,13 @@ sealed class Card
         else Gl.Disable(feature);
     }
 
-    public void Draw(Mesh mesh) => Draw(Meshes[mesh], 0, mesh.Indices.Length);
+    /// <summary>Draws the whole of a mesh.</summary>
+    public void Draw(Mesh mesh)
+    {
+        var buffers = Meshes[mesh];
+        if (buffers.Patches is not null) buffers.SetIndices<int>(mesh.Indices);
+        Draw(buffers, 0, mesh.Indices.Length);
+    }
 
     public void Draw(MeshBuffers buffers, int firstIndex, int count)
     {

@@ -38,8 +38,12 @@ sealed unsafe class MeshBuffers : Resource
         }
 
         SetVertices<Vertex>(packed, BufferUsageARB.StaticDraw);
-        SetIndices<int>(mesh.Indices, BufferUsageARB.StaticDraw);
+        if (Patches.Suit(mesh)) Patches = new(mesh);
+        else SetIndices<int>(mesh.Indices, BufferUsageARB.StaticDraw);
     }
+
+    /// <summary>For a large mesh. Its index buffer then holds whichever triangles were last chosen.</summary>
+    public Patches? Patches { get; }
 
     public void SetVertices<T>(ReadOnlySpan<T> data, BufferUsageARB usage = BufferUsageARB.StreamDraw) where T : unmanaged
     {

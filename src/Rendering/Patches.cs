@@ -1,0 +1,118 @@
+namespace Saltport.Rendering;
+
+/// <summary>
+/// A large mesh's triangles, sorted by where they lie and which way they face. A city block is one mesh and one draw call, yet
+/// most of it is out of view or turned away at any time, and the software renderer pays for every triangle that it is sent.
+/// </summary>
+sealed class Patches
+{
+    const int LeastTriangles = 300;
+    const float CellSize = 12, Level = 1e-3f;
+
+    /// <summary>Triangles whose normals all have the same signs, each -1, 0 or 1.</summary>
+    readonly record struct Patch(Vector3 Facing, Bounds Bounds, int First, int Count);
+
+    readonly record struct Cell(Bounds Bounds, Patch[] Patches);
+
+    readonly int[] indices, chosen;
+    readonly Cell[] cells;
+    readonly Ranking<int> nearestFirst = new();
+
+    public Patches(Mesh mesh)
+    {
+        (indices, chosen) = (new int[mesh.Indices.Length], new int[mesh.Indices.Length]);
+        var keys = new int[mesh.TriangleCount];
+        var order = new int[keys.Length];
+        for (int i = 0; i < keys.Length; i++) (keys[i], order[i]) = (Key(mesh, i), i);
+        Array.Sort(keys, order);
+
+        List<Cell> made = [];
+        List<Patch> patches = [];
+        for (int first = 0, end; first < keys.Length; first = end)
+        {
+            for (end = first; end < keys.Length && keys[end] == keys[first];) end++;
+            patches.Add(Gather(mesh, order.AsSpan(first..end), first * 3));
+            if (end < keys.Length && keys[end] / 27 == keys[first] / 27) continue;
+            made.Add(new(patches.Aggregate(patches[0].Bounds, (all, patch) => all.Including(patch.Bounds)), [.. patches]));
+            patches.Clear();
+        }
+
+        cells = [.. made];
+    }
+
+    public static bool Suit(Mesh mesh) => mesh.TriangleCount >= LeastTriangles && mesh.Weights is null && mesh.Bounds.Size.Length() > CellSize;
+
+    /// <summary>The indices of the triangles that may be seen, the nearest first. Everything is in the mesh's own space.</summary>
+    /// <param name="oneSided">Whether triangles that face away from the eye may be left out.</param>
+    public ReadOnlySpan<int> Choose(in Frustum frustum, Vector3 eye, float reach, bool oneSided)
+    {
+        nearestFirst.Clear();
+        for (int i = 0; i < cells.Length; i++)
+        {
+            float distance = Vector3.Distance(eye, Vector3.Clamp(eye, cells[i].Bounds.Min, cells[i].Bounds.Max));
+            if (distance <= reach && frustum.Touches(cells[i].Bounds)) nearestFirst.Add(distance, i);
+        }
+
+        nearestFirst.Sort();
+        int count = 0;
+        foreach (int cell in nearestFirst.Items)
+        {
+            foreach (ref readonly var patch in cells[cell].Patches.AsSpan())
+            {
+                if (oneSided && FacesAway(patch, eye) || !frustum.Touches(patch.Bounds)) continue;
+                indices.AsSpan(patch.First, patch.Count).CopyTo(chosen.AsSpan(count));
+                count += patch.Count;
+            }
+        }
+
+        return chosen.AsSpan(0, count);
+    }
+
+    /// <summary>Whether anything that rises above a height may lie in the box.</summary>
+    public bool Reach(in Bounds box, float above)
+    {
+        foreach (ref readonly var cell in cells.AsSpan())
+        {
+            if (!cell.Bounds.Overlaps(box)) continue;
+            foreach (ref readonly var patch in cell.Patches.AsSpan())
+                if (patch.Bounds.Max.Y > above && patch.Bounds.Overlaps(box)) return true;
+        }
+
+        return false;
+    }
+
+    /// <summary>True when the eye is behind the whole patch along every axis that its normals lean on.</summary>
+    static bool FacesAway(in Patch patch, Vector3 eye) =>
+        Vector3.LessThanOrEqualAll(Vector3.Max((eye - patch.Bounds.Min) * patch.Facing, (eye - patch.Bounds.Max) * patch.Facing), Vector3.Zero);
+
+    Patch Gather(Mesh mesh, ReadOnlySpan<int> triangles, int first)
+    {
+        // Kept in the order they were built in, where neighbours share vertices.
+        Span<int> sorted = [.. triangles];
+        sorted.Sort();
+        var corner = mesh.Positions[mesh.Indices[sorted[0] * 3]];
+        var bounds = new Bounds(corner, corner);
+        for (int i = 0; i < sorted.Length * 3; i++)
+            bounds = bounds.Including(mesh.Positions[indices[first + i] = mesh.Indices[sorted[i / 3] * 3 + i % 3]]);
+        return new(Describe(mesh, sorted[0]).Facing, bounds, first, sorted.Length * 3);
+    }
+
+    static int Key(Mesh mesh, int triangle)
+    {
+        var (middle, facing) = Describe(mesh, triangle);
+        var cell = (middle - mesh.Bounds.Min) / CellSize;
+        return ((int)cell.X * 1024 + (int)cell.Z) * 27 + (int)Vector3.Dot(facing + Vector3.One, new(9, 3, 1));
+    }
+
+    static (Vector3 Middle, Vector3 Facing) Describe(Mesh mesh, int triangle)
+    {
+        var (a, b, c) = (Corner(0), Corner(1), Corner(2));
+        var normal = Vector3.Cross(b - a, c - a);
+        float level = normal.Length() * Level;
+        return ((a + b + c) / 3, new(Sign(normal.X), Sign(normal.Y), Sign(normal.Z)));
+
+        Vector3 Corner(int index) => mesh.Positions[mesh.Indices[triangle * 3 + index]];
+
+        float Sign(float lean) => lean > level ? 1 : lean < -level ? -1 : 0;
+    }
+}
