@@ -5,11 +5,13 @@ namespace Saltport.Desktop;
 /// <summary>Runs the engine in a window from start to finish, and turns whatever goes wrong into a sentence and an exit code.</summary>
 public static class Launcher
 {
+    /// <summary>Logged when the first frame has been shown.</summary>
+    public const string RunningLine = "Saltport is running.";
+
     const int Failed = 1;
     const int UncappedRate = 240;
 
-    /// <param name="afterFrame">Called after each frame has been shown.</param>
-    public static int Run(string dataFolder, bool fullscreen, IReadOnlyDictionary<int, SceneRecipe> scenes, int firstScene, Action? afterFrame = null)
+    public static int Run(string dataFolder, bool fullscreen, IReadOnlyDictionary<int, SceneRecipe> scenes, int firstScene)
     {
         using var journal = new Journal();
         try
@@ -20,7 +22,7 @@ public static class Launcher
             using var speaker = new Speaker(Runtime.Get<Mixer>());
             if (!Typefaces.HasChinese) Log.Warning("No font with Chinese characters is installed, so some texts will show as boxes.");
             SceneLoader.Open(firstScene);
-            Play(window, afterFrame);
+            Play(window);
             Runtime.Stop();
             return 0;
         }
@@ -40,7 +42,7 @@ public static class Launcher
         }
     }
 
-    static void Play(GameWindow window, Action? afterFrame)
+    static void Play(GameWindow window)
     {
         var events = new WindowEvents(window);
         Action draw = window.Show;
@@ -52,7 +54,7 @@ public static class Launcher
             Runtime.Frame((float)Stopwatch.GetElapsedTime(last, now).TotalSeconds, draw);
             last = now;
             SoundClip.WarmUp();
-            afterFrame?.Invoke();
+            if (Time.Frame == 1) Log.Info(RunningLine);
 
             // With vertical sync the swap has waited already; the highest rate only guards against a driver that ignores it.
             int rate = window.HasVerticalSync || App.FrameCap <= 0 ? UncappedRate : App.FrameCap;

@@ -12,25 +12,26 @@ public sealed class DayAndNight
 
     static readonly Mood[] Moods =
     [
-        new(6, new(0.70f, 0.66f, 0.86f), new(0.76f, 0.62f, 0.68f), Daylight: 0.2f, Lamps: 0.25f),
-        new(6.4f, new(0.76f, 0.74f, 0.94f), new(0.82f, 0.70f, 0.74f), Daylight: 1, Lamps: 0),
-        new(9, new(0.67f, 0.73f, 0.86f), new(0.68f, 0.62f, 0.60f), Daylight: 1, Lamps: 0),
-        new(15, new(0.67f, 0.75f, 0.90f), new(0.68f, 0.64f, 0.63f), Daylight: 1, Lamps: 0),
-        new(18, new(0.62f, 0.68f, 0.92f), new(0.68f, 0.62f, 0.70f), Daylight: 1.1f, Lamps: 0),
-        new(19.5f, new(0.44f, 0.48f, 0.74f), new(0.46f, 0.42f, 0.56f), Daylight: 0.5f, Lamps: 0.6f, SkyBrightness: 0.85f),
-        new(21, new(0.33f, 0.38f, 0.56f), new(0.30f, 0.30f, 0.42f), Daylight: 0, Lamps: 1, SkyBrightness: 0.7f),
-        new(21.5f, new(0.33f, 0.38f, 0.56f), new(0.30f, 0.30f, 0.42f), Daylight: 0, Lamps: 1),
-        new(24, new(0.32f, 0.37f, 0.55f), new(0.29f, 0.29f, 0.41f), Daylight: 0, Lamps: 1),
-        new(26, new(0.31f, 0.37f, 0.58f), new(0.28f, 0.29f, 0.43f), Daylight: 0, Lamps: 1, SkyBrightness: 0.55f),
-        new(28.5f, new(0.34f, 0.40f, 0.66f), new(0.32f, 0.32f, 0.48f), Daylight: 0, Lamps: 1, SkyBrightness: 0.5f),
-        new(30, new(0.70f, 0.66f, 0.86f), new(0.76f, 0.62f, 0.68f), Daylight: 0, Lamps: 0.25f),
+        new(6, new(0.64f, 0.67f, 0.92f), new(0.86f, 0.78f, 0.90f), Daylight: 0.2f, Lamps: 0.25f),
+        new(6.4f, new(0.68f, 0.74f, 0.98f), new(1.08f, 1, 1.08f), Daylight: 1.05f, Lamps: 0),
+        new(9, new(0.65f, 0.68f, 0.75f), new(0.88f, 0.83f, 0.82f), Daylight: 0.92f, Lamps: 0),
+        new(12, new(0.63f, 0.65f, 0.70f), new(0.86f, 0.81f, 0.80f), Daylight: 0.88f, Lamps: 0),
+        new(15, new(0.64f, 0.74f, 0.79f), new(0.86f, 0.86f, 0.84f), Daylight: 1, Lamps: 0),
+        new(18, new(0.58f, 0.72f, 0.80f), new(0.84f, 0.84f, 0.88f), Daylight: 1.1f, Lamps: 0),
+        new(19.5f, new(0.43f, 0.50f, 0.68f), new(0.58f, 0.55f, 0.70f), Daylight: 0.5f, Lamps: 0.6f, SkyBrightness: 0.85f),
+        new(21, new(0.35f, 0.42f, 0.58f), new(0.48f, 0.48f, 0.60f), Daylight: 0, Lamps: 1, SkyBrightness: 0.7f),
+        new(21.5f, new(0.35f, 0.42f, 0.58f), new(0.48f, 0.48f, 0.60f), Daylight: 0, Lamps: 1),
+        new(24, new(0.33f, 0.41f, 0.57f), new(0.47f, 0.47f, 0.59f), Daylight: 0, Lamps: 1),
+        new(26, new(0.32f, 0.41f, 0.62f), new(0.45f, 0.47f, 0.63f), Daylight: 0, Lamps: 1, SkyBrightness: 0.55f),
+        new(28.5f, new(0.35f, 0.44f, 0.70f), new(0.47f, 0.49f, 0.69f), Daylight: 0, Lamps: 1, SkyBrightness: 0.5f),
+        new(30, new(0.64f, 0.67f, 0.92f), new(0.86f, 0.78f, 0.90f), Daylight: 0, Lamps: 0.25f),
     ];
 
     public DayAndNight(GameManager game)
     {
         game.Sky_Pivot = new("Sky");
         game.MainDirectionalLight = game.Sky_Pivot.Child("Main light")
-            .Add(new Light { Kind = LightKind.Directional, Intensity = 0.4f, Vividness = 0.62f, CastsShadows = true });
+            .Add(new Light { Kind = LightKind.Directional, Intensity = 0.4f, Vividness = 0.7f, CastsShadows = true });
         game.Sky_SunLight = Orbiting(game.Sky_Pivot, "Sun", Sunrise, 0.06f);
         game.Sky_MoonLight = Orbiting(game.Sky_Pivot, "Moon", Sunrise with { X = -Sunrise.X }, 0.17f);
 
@@ -38,7 +39,7 @@ public sealed class DayAndNight
         {
             GM = game, DayCycleLength = CycleSeconds,
             DawnSkybox = SkyArt.Dawn(), DaySkybox = SkyArt.Day(), DuskSkybox = SkyArt.Dusk(), NightSkybox = SkyArt.Night(),
-            fogColor_Dawn = Colour.Hex(0xFFC39C), fogColor_Day = Colour.Hex(0xCBE2F0), fogColor_MidDay = Colour.Hex(0xBFE0F6),
+            fogColor_Dawn = Colour.Hex(0xFFCFA0), fogColor_Day = Colour.Hex(0xCBE2F0), fogColor_MidDay = Colour.Hex(0xBFE0F6),
             fogColor_Dusk = Colour.Hex(0xFAB088), fogColor_Night = Colour.Hex(0x34406E), fogColor_MidNight = Colour.Hex(0x26335C),
             useEmission = true, dayEmissionMapTint = Colour.Black, nightEmissionMapTint = Colour.White,
             dayObjects = { ByDay }, nightObjects = { ByNight },
@@ -51,7 +52,7 @@ public sealed class DayAndNight
         Cycle.LoadFromResources(Cycle.dayMapsFolderName, out lighting.Lightmaps);
         (lighting.Sky, lighting.Skyline, lighting.LightmapArea) = (Cycle.DawnSkybox, SkylineArt.Texture, LampPools.Area);
         (lighting.Sun, lighting.Moon) = (game.Sky_SunLight, game.Sky_MoonLight);
-        (lighting.Fog.Start, lighting.Fog.End) = (22, 175);
+        (lighting.Fog.Start, lighting.Fog.End) = (28, 200);
 
         var flashed = new Skybox { Name = "Flash" };
         (game.WeatherObjects, game.Lightning) = (Weathers.Build(), Weathers.Lightning(flashed));

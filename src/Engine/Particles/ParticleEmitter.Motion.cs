@@ -2,12 +2,12 @@ namespace Saltport.Engine.Particles;
 
 public sealed partial class ParticleEmitter
 {
-    const float FlutterRate = 2.1f;
+    const float FlutterRate = 2.1f, SplashLift = 0.04f;
 
     struct Particle
     {
         public Vector3 Position, Velocity;
-        public float Age, Lifetime, Size, Angle, Spin, Phase;
+        public float Age, Lifetime, Size, Angle, Spin, Phase, Floor;
     }
 
     Particle[] particles = [];
@@ -24,26 +24,9 @@ public sealed partial class ParticleEmitter
     /// <summary>Gives off particles at once, whether it plays or not.</summary>
     public void Emit(int count)
     {
-        count = Math.Min(count, MaxParticles - Count);
-        if (count <= 0) return;
-        if (Count + count > particles.Length) Array.Resize(ref particles, Math.Min(MaxParticles, Math.Max(32, (Count + count) * 2)));
-        if (seed == 0) seed = Visuals.Current.NextParticleSeed();
-        if (Count == 0) lastPosition = Owner.Position;
         var pose = Owner.WorldMatrix;
-        var axis = Vector3.Normalize(Vector3.Transform(Direction, Owner.Rotation));
-        for (int i = 0; i < count; i++)
-        {
-            particles[Count++] = new()
-            {
-                Position = Vector3.Transform(new Vector3(Next() - 0.5f, Next() - 0.5f, Next() - 0.5f) * Box, pose),
-                Velocity = Stray(axis) * Draw(Speed),
-                Lifetime = Draw(Lifetime),
-                Size = Draw(Size),
-                Angle = Spin == default ? 0 : Next() * MathF.Tau,
-                Spin = float.DegreesToRadians(Draw(Spin)),
-                Phase = Next() * MathF.Tau,
-            };
-        }
+        for (int i = 0; i < count && Count < MaxParticles; i++)
+            EmitAt(Vector3.Transform(new Vector3(Next() - 0.5f, Next() - 0.5f, Next() - 0.5f) * Box, pose));
     }
 
     public override void AddQuads(QuadList quads)
@@ -88,6 +71,24 @@ public sealed partial class ParticleEmitter
         else if (DestroysWhenDone && hasPlayed && !IsBusy(Owner)) Owner.Destroy();
     }
 
+    void EmitAt(Vector3 point)
+    {
+        if (Count >= MaxParticles) return;
+        if (Count == particles.Length) Array.Resize(ref particles, Math.Min(MaxParticles, Math.Max(32, Count * 2)));
+        if (Count == 0) (lastPosition, bounds) = (Position, new(point, point));
+        particles[Count++] = new()
+        {
+            Position = point,
+            Velocity = Stray(Rotation.Turn(Direction).Unit()) * Draw(Speed),
+            Lifetime = Draw(Lifetime),
+            Size = Draw(Size),
+            Angle = Spin == default ? 0 : Next() * MathF.Tau,
+            Spin = float.DegreesToRadians(Draw(Spin)),
+            Phase = Next() * MathF.Tau,
+            Floor = GroundAt?.Invoke(point) ?? Floor,
+        };
+    }
+
     void Begin()
     {
         if (IsPlaying && Looping) return;
@@ -126,7 +127,9 @@ public sealed partial class ParticleEmitter
             }
 
             (least, most) = (Vector3.Min(least, particle.Position), Vector3.Max(most, particle.Position));
-            if (particle.Age >= particle.Lifetime || particle.Position.Y < Floor) particle = particles[--Count];
+            bool landed = particle.Position.Y < particle.Floor;
+            if (landed) Splashes?.EmitAt(particle.Position with { Y = particle.Floor + SplashLift });
+            if (landed || particle.Age >= particle.Lifetime) particle = particles[--Count];
         }
 
         bounds = new Bounds(least, most).Grown(Size.Most * MathF.Max(1, Growth) + Speed.Most * Stretch);
@@ -144,6 +147,7 @@ public sealed partial class ParticleEmitter
 
     float Next()
     {
+        if (seed == 0) seed = Visuals.Current.NextParticleSeed();
         seed ^= seed << 13;
         seed ^= seed >> 17;
         seed ^= seed << 5;

@@ -73,6 +73,12 @@ public sealed partial class ParticleEmitter : QuadRenderer
     /// <summary>Particles that sink below this height end.</summary>
     public float Floor = float.NegativeInfinity;
 
+    /// <summary>In place of <see cref="Floor"/>: the height of the ground at the point where a particle is born.</summary>
+    public Func<Vector3, float>? GroundAt;
+
+    /// <summary>Gives off one particle wherever one of these meets the floor.</summary>
+    public ParticleEmitter? Splashes;
+
     /// <summary>Carries living particles along when the object moves; otherwise they trail behind.</summary>
     public bool Attached;
 

@@ -15,7 +15,7 @@ void cutAway()
     float along = dot(vWorld - EYE, axis) / dot(axis, axis);
     float aside = length(vWorld - EYE - axis * along) / (SUBJECT.w * (0.25 + 0.75 * along));
     float stipple = fract(dot(floor(gl_FragCoord.xy), vec2(0.75487767, 0.56984029)));
-    if (vHides > 0.0 && along < 1.0 && vWorld.y > 0.15 && aside < 0.85 + 0.25 * stipple) discard;
+    if (vHides > -0.28 && along < 1.0 && vWorld.y > 0.15 && aside < 0.85 + 0.25 * stipple) discard;
 }
 #endif
 

@@ -30,7 +30,7 @@ VARYING vec3 vSun;
 VARYING vec3 vShadow;
 #endif
 #ifdef CUTAWAY
-VARYING float vHides;   // above 0 when the subject is behind this face
+VARYING float vHides;   // how far the subject is behind this face
 #endif
 #ifdef MIRROR
 VARYING vec3 vProjected;

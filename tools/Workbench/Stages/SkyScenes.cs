@@ -5,7 +5,7 @@ namespace Saltport.Workbench.Stages;
 /// <summary>The hours, the weathers and the water.</summary>
 static class SkyScenes
 {
-    static readonly Place Seafront = new(20, -45, 250), OldTownStreet = new(-78, 80, 90);
+    static readonly Place Seafront = new(-30, -72, 258), OldTownStreet = new(-78, 80, 90);
 
     [Tour("sky-dawn", 6.5f)]
     [Tour("sky-midday", 12f)]
@@ -37,5 +37,5 @@ static class SkyScenes
     static Sandbox Sight(float hour, float x, float z, float yaw) => Play.At(hour, new(x, z, yaw));
 
     [Tour("sea")]
-    static Sandbox Sea() => Play.At(9.5f, new(60, -70, 130));
+    static Sandbox Sea() => Play.At(9.5f, new(84, -73, 130));
 }

@@ -13,8 +13,8 @@ public sealed class SkyMood : Component
     /// <summary>A stored hour takes this many frames to reach, a phase in each; the skies on the way are not faded.</summary>
     const int CatchUpFrames = 6;
 
-    /// <summary>The main light keeps this high, so that streets are never all in shade.</summary>
-    const float LowestSun = 0.5f;
+    /// <summary>The main light follows the sun, but keeps this high and swings only this far, so that no street is all in shade.</summary>
+    const float LowestSun = 0.5f, Swing = 0.5f;
 
     public required InGameTimeManager Cycle;
     public required WeatherManager Weather;
@@ -58,7 +58,7 @@ public sealed class SkyMood : Component
         lighting.SkylineLights = Colour.White * lighting.LightmapStrength;
 
         var sunlight = Cycle.SunLight.Owner.Forward;
-        Cycle.GM.MainDirectionalLight.Rotation = Rotations.Look(sunlight with { Y = MathF.Min(sunlight.Y, -LowestSun) });
+        Cycle.GM.MainDirectionalLight.Rotation = Rotations.Look(new(sunlight.X * Swing, MathF.Min(sunlight.Y, -LowestSun), sunlight.Z));
     }
 
     /// <summary>The sky goes by the weather to come, so it closes before the first drop and stays closed from one rain to the next.</summary>
