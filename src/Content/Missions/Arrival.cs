@@ -7,11 +7,12 @@ static class Arrival
 
     static readonly Vector3 Berth = Places.FerryBerth.Position;
 
-    public static void Direct(Film film, SceneObject moored)
+    public static void Direct(Film film, World world)
     {
         SceneObject ship = Ferry.Build(film.Scene);
-        moored.Active = false;
-        film.Ended.Add(() => moored.Active = true);
+        world.FerryBoat.Active = false;
+        film.Ended.Add(() => world.FerryBoat.Active = true);
+        film.Timeline.At(0, () => world.Sky.Weather.SetWeatherEffect(WeatherType.WeatherTypes.Sunny));
 
         Sail(film, ship);
         Act(film, ship);
@@ -65,10 +66,10 @@ static class Arrival
         film.Cut(0, new(new(-372, 1.2f, 88), new(-368, 3, 90), new(-412, 4, 113), 12), endsLookingAt: new(-380, 4, 109));
         film.Cut(12, new(deck + new Vector3(2.4f, 1.5f, -6.5f), deck + new Vector3(1, 2, -3), head + new Vector3(0, 1.5f, 24), 11), on: ship);
         film.Cut(23, new(head + new Vector3(1.9f, -0.25f, 2.2f), head + new Vector3(-0.7f, -0.05f, 2), head - new Vector3(0, 0.15f, 0), 10), on: ship);
-        film.Cut(33, new(new(-286, 16, 122), new(-284, 9, 112), new(-328, 2, 96), 11), endsLookingAt: new(-315, 2, 93));
+        film.Cut(33, new(new(-292.5f, 0.9f, 106), new(-293, 3.2f, 91), new(-328, 4.5f, 98), 11), endsLookingAt: new(-312, 4, 98));
         film.Cut(44, new(quay.At(1.6f, -1.5f, 1.3f), quay.At(1, 0.6f, 1.45f), quay.At(0, 4.2f, 1.35f), 7));
         film.Cut(51, new(quay.At(-3.5f, 2.5f, 1.4f), quay.At(-4.6f, 3.2f, 1.5f), quay.At(-6.5f, 6.7f, 1.4f), 7));
-        film.Cut(Ashore, new(start.At(0.5f, -11, 1.3f), start.At(0, -6.5f, 3.2f), Places.FerryGangway.At(0, 1, 1.3f), 9), endsLookingAt: start.At(0, 8, 1.6f));
+        film.Cut(Ashore, new(start.At(3, -13, 1.3f), start.At(0, -7.5f, 2.6f), Places.FerryGangway.At(0, 1, 1.3f), 9), endsLookingAt: start.At(0, 2, 1.5f));
     }
 
     static void Caption(Film film)

@@ -7,7 +7,7 @@ static class OffTheBoat
     public static void Tell(Story story) => story.Add(1, "Off the Boat", at: Places.Start)
         .Briefing("Fifty dollars and one friend in the whole city. Dorin said he would wait at the end of the pier.", "Go and find him.")
         .StartsAt(Places.Start)
-        .Intro(film => Arrival.Direct(film, story.World.FerryBoat))
+        .Intro(film => Arrival.Direct(film, story.World))
         .Content(Describe)
         .Reward(cash: 50)
         .Unlocks(2)

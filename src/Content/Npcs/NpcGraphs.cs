@@ -3,7 +3,7 @@ using static Saltport.Game.Characters.Npcs.NpcAnim;
 namespace Saltport.Content.Npcs;
 
 /// <summary>The animators of fighters and of passers-by.</summary>
-static class NpcGraphs
+public static class NpcGraphs
 {
     public const string Swing = "Swing", Chop = "Chop", Cower = "Cower", HandsUp = "HandsUp", Beat = "Beat", PhoneName = "Phone";
 
