@@ -26,6 +26,7 @@ public sealed partial class World
         DrivingHud.Build,
 
         // Shops and services
+        BuildRoadside,
 
         // The story, which uses all of the above
         Missions.Campaign.Build,

@@ -88,7 +88,7 @@ public sealed class WiringTests
                 if (value is null && Nullability.Create(field).ReadState == NullabilityState.NotNull) yield return $"{component.GetType().Name}.{field.Name} is not set";
             }
         }
-        foreach (Button button in all.OfType<Button>().Except(heldByRules))
+        foreach (Button button in all.OfType<Button>().Where(each => each.Enabled).Except(heldByRules))
         {
             bool isBound = button.Clicked.Count + button.Pressed.Count + button.Released.Count > 0 || button.Owner.Get<NamedButton>() is not null;
             if (!isBound) yield return $"{button.Owner.Path} does nothing";

@@ -86,6 +86,7 @@ public sealed class OptimizedPedestrians : Component, IUpdateable
     /// <summary>A fare answers the horn of the car that carries <paramref name="t"/>.</summary>
     public void ProstituteCall(SceneObject t)
     {
+        if (wm.prostituteManager.currentProstituteNPC is not null) return;   // one passenger at a time
         Owner.LookAt(t.Position with { Y = Position.Y });
         wm.prostituteManager.PimpPanel(true);
         wm.prostituteManager.currentProstituteNPC = this;

@@ -1,0 +1,39 @@
+namespace Saltport.Play.Tests.Driving;
+
+using Play = Harness.Play;
+
+public sealed class RideTests
+{
+    [Fact]
+    public void AFareCanBeRefusedThenTakenAcrossTownAndPays()
+    {
+        using Play game = Play.BesideAFare();
+        ProstituteSystem rides = game.World.Fares.Rides;
+        game.Tap(Key.H);
+        game.Click("Refuse");
+        Assert.Equal((1f, 0f, true), (Time.Scale, game.Car.rg.Drag, game.Ui.vehicleControls.Active));
+
+        game.Seconds(1);
+        game.TakeFare();
+        SceneObject area = rides.PasengerDropArea!;
+        Assert.False(game.CanClick("Get out"));
+        game.DriveTo(area.Position, until: () => rides.DropPanel.Active);
+        Assert.Same(area, rides.PasengerDropArea);
+        game.Click("Drop off");
+        game.Until(() => rides.currentProstituteNPC is null);
+        game.Seconds(1);
+        Assert.Equal((50 + Fares.Pay, false), (game.Game.Cash, game.Ui.Fade.IsOpen));
+        game.GetOut();
+    }
+
+    [Fact]
+    public void RunningOutOfTimeFailsOnceAndTheClockStopsAtZero()
+    {
+        using Play game = Play.BesideAFare();
+        ProstituteSystem rides = game.World.Fares.Rides;
+        (rides.TimeToDrop, rides._b_LevelFailIfOutOfTime) = (3, true);
+        game.TakeFare();
+        game.Until(() => game.Ui.LevelFailedPanel.Active);
+        Assert.Equal(("Time Left : 00:00:00", 3), (rides._Txt_TimerPassenger.Text, rides._f_timerofpassenger));
+    }
+}
