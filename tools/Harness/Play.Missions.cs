@@ -6,6 +6,9 @@ public sealed partial class Play
     /// <summary>The plot of the running mission.</summary>
     public Plot Plot => World.Story.Missions.Single(mission => mission.Level == Game.RunningMission).Plot!;
 
+    /// <summary>Called by a walkthrough at its mission's best moment, for the picture.</summary>
+    public Action HighPoint { get; set; } = () => { };
+
     public bool IsTalking => World.Story.Screens.Conversation.Active || World.Story.Screens.Lesson.Root.Active;
 
     /// <summary>The world as a new game finds it, at the start of the intro.</summary>
@@ -55,7 +58,7 @@ public sealed partial class Play
         GameManager ended = Game;
         Click("Continue", withinSeconds: 10);
         Until(() => Game != ended);
-        PassOpening();
+        if (Game.RunningMission is null) PassOpening();   // the first mission starts over by itself
         return this;
     }
 }

@@ -1,0 +1,28 @@
+namespace Saltport.Harness.Walkthroughs;
+
+sealed class OffTheBoat() : Walkthrough(1)
+{
+    public override Action<Play> Lose => game =>
+    {
+        MeetDorin(game);
+        game.Until(() => game.Ui.rewardedPanel.Active, withinSeconds: 240);
+        game.Click("No thanks");
+    };
+
+    public override Play Start(Play game) => game.SkipIntro();
+
+    public override void Win(Play game)
+    {
+        MeetDorin(game);
+        List<EnemyAI_Alternate> collectors = game.Plot.Set.AllBelow<EnemyAI_Alternate>();
+        game.Attack(collectors[0].Owner, until: () => collectors[0].hm.health < collectors[0].hm.maxHealth / 2);
+        game.HighPoint();
+        collectors.ForEach(collector => game.Kill(collector));
+    }
+
+    static void MeetDorin(Play game)
+    {
+        while (!game.IsTalking) game.FollowMarker();
+        game.HearOut().HearOut();
+    }
+}
