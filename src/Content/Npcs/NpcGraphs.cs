@@ -33,6 +33,7 @@ public static class NpcGraphs
         var quiet = upper.State("Quiet");
         upper.State(Apologize, Clips.Apologize).To(quiet, 0.35f).After(0.85f);
         upper.FromAny(quiet, 0.1f).If(Dead);
+        upper.FromAny(quiet, 0.1f).If(TakenDown);
         return graph;
     }
 
@@ -72,7 +73,7 @@ public static class NpcGraphs
         fire.To(aim, 0.08f).After(1);
 
         var hit = layer.State(GetHit, Clips.HitHead);
-        layer.FromAny(hit, 0.05f).If(GetHit).IfNot(Dead);
+        layer.FromAny(hit, 0.05f).If(GetHit).IfNot(Dead).IfNot(TakenDown);
         hit.To(free).After(0.8f);
         return graph;
 
@@ -93,7 +94,7 @@ public static class NpcGraphs
                 endDamage = WindowCloses,
                 allowMovementAt = WindowCloses,
             });
-            layer.FromAny(blow, 0.1f).If(trigger).IfNot(Dead);
+            layer.FromAny(blow, 0.1f).If(trigger).IfNot(Dead).IfNot(TakenDown);
             blow.To(stance, 0.15f).After(0.85f);
             blow.To(free).IfAbove(Forward, Moving).After(WindowCloses + 0.05f);
         }
@@ -101,14 +102,21 @@ public static class NpcGraphs
 
     static (AnimatorGraph, AnimatorLayer, AnimatorState Free) Common(Movement travel, Clip death)
     {
-        var graph = new AnimatorGraph().Floats(Forward).Bools(StartAnim, CustomWalk, Aim, Dead, Panic).Triggers(GetHit, Fire, PunchA, PunchB, Swing, Chop);
+        var graph = new AnimatorGraph().Floats(Forward).Bools(StartAnim, CustomWalk, Aim, Dead, Panic, TakenDown).Triggers(GetHit, Fire, PunchA, PunchB, Swing, Chop);
         var layer = graph.Layer("Base");
         var free = layer.State("Free", travel).KeepingPace();
-        layer.FromAny(Falling("Dying", death, lands: 0.6f).At<EnemyAI_Alternate>(0.02f, brain => Say(brain, VoiceOf(brain).Death)), 0.1f).If(Dead);
-        Falling(PlayerAnim.Victim.KnockOut, Clips.VictimChoked, lands: 0.8f);
-        Falling(PlayerAnim.Victim.CounterKnockOut, Clips.VictimCountered, lands: 0.8f);
-        Falling(PlayerAnim.Victim.CounterKnockOut2, Clips.VictimUppercut, lands: 0.6f);
+        layer.FromAny(Falling("Dying", death, lands: 0.6f).At<EnemyAI_Alternate>(0.02f, brain => Say(brain, VoiceOf(brain).Death)), 0.1f).If(Dead).IfNot(TakenDown);
+        Victim(PlayerAnim.Victim.KnockOut, Clips.VictimChoked, lands: 0.8f);
+        Victim(PlayerAnim.Victim.CounterKnockOut, Clips.VictimCountered, lands: 0.8f);
+        Victim(PlayerAnim.Victim.CounterKnockOut2, Clips.VictimUppercut, lands: 0.6f);
         return (graph, layer, free);
+
+        // A take-down leaves him no collider to be hit by, so the clip itself must finish him, or he would never count as a kill.
+        void Victim(string name, Clip clip, float lands) => Falling(name, clip, lands).At<EnemyAI_Alternate>(lands, brain =>
+        {
+            brain.bloodParticle = null;
+            brain.CallGetHitFromAnimator();
+        });
 
         AnimatorState Falling(string name, Clip clip, float lands) => layer.State(name, clip)
             .At<EnemyAI_Alternate>(0.01f, NpcMarks.Hide).At<SoundSource>(lands, source => source.PlayOnce(Sounds.BodyFall));

@@ -13,6 +13,9 @@ public sealed class Armoury
 
     const float MarkerDistance = 20;
 
+    /// <summary>A blow is found at the height of his ribs, and shown at that of his fist.</summary>
+    const float BlowLift = 0.3f;
+
     /// <summary>The ids of the player's attack clips.</summary>
     const int Punches = 1, BatSwings = 2, AxeSwings = 3, Lob = 1, Flick = 2, Dash = 3;
 
@@ -96,6 +99,7 @@ public sealed class Armoury
         holder.Add(new MeleeReach { Player = kavrin.Script });
         holder.Add(new PlayerAttackCheck { ps = kavrin.Script, hittingObject = PlayerAttackCheck.HittingObject.specialMelee, targetTags = [Tags.Breakable] });
         weapon.Landed += _ => kavrin.Controller.cameraPivot!.Jolt(bare ? 0.035f : 0.07f);
+        weapon.Landed += point => Vfx.Blow.Copy(point + Vector3.UnitY * BlowLift, Quaternion.Identity);
         if (bare) weapon.Swung.Add(() => weapon.W_SFx = Chance.Pick(Sounds.Punches));
         else weapon.TargetTags.Add(Tags.PlayerCar);
         if (kind == WeaponKind.Axe) weapon.TargetTags.Add(Tags.Tree);
@@ -153,7 +157,7 @@ public sealed class Armoury
             EyeMarker = Marker(kavrin.EyeCamera, 0),
             Crosshair = crosshair.Owner.GetBelow<Picture>()!,
             HitTick = crosshair.Icon(WeaponControls.HitTick, 44).Rect(),
-            OverTarget = Tints.Danger,
+            OverTarget = Tints.Accent,
         });
 
         SceneObject Marker(Camera view, float degreesUp)

@@ -28,20 +28,20 @@ sealed class FirstPersonArms
     {
         (Vector3 rest, Vector3 angles) = kind switch
         {
-            WeaponKind.Fists => (new(0.2f, -0.2f, 0.44f), new(-38, -14, 40)),
-            WeaponKind.Bat or WeaponKind.Axe => (new(0.3f, -0.28f, 0.55f), new(12, -18, -14)),
-            WeaponKind.Pistol => (new(0.16f, -0.19f, 0.46f), new(0, -3, 0)),
-            _ => (new Vector3(0.19f, -0.25f, 0.42f), new Vector3(0, -3, 0)),
+            WeaponKind.Fists => (new(0.19f, -0.19f, 0.46f), new(-24, -10, 50)),
+            WeaponKind.Bat or WeaponKind.Axe => (new(0.3f, -0.34f, 0.58f), new(26, -10, -4)),
+            WeaponKind.Pistol => (new(0.18f, -0.21f, 0.52f), new(0, -3, 0)),
+            _ => (new Vector3(0.21f, -0.27f, 0.54f), new Vector3(0, -3, 0)),
         };
         SceneObject holder = root.Child(kind.ToString(), active: false), hand = holder.Child("Hand", rest);
         hand.LocalAngles = angles;
         Arm(hand, default, default);
-        if (kind == WeaponKind.Fists) Arm(holder, new(-0.2f, -0.22f, 0.48f), new(-42, 14, -40), left: true);
+        if (kind == WeaponKind.Fists) Arm(holder, new(-0.18f, -0.19f, 0.52f), new(-26, 10, -50), left: true);
         else WeaponModels.Add(kind, hand);
         if (kind is WeaponKind.Rifle or WeaponKind.Launcher) Arm(hand, new(-0.012f, 0.03f, 0.28f), new(-28, 38, 25), left: true);
 
         bool isGun = WeaponModels.Muzzle(kind) != default;
-        if (isGun) Vfx.MuzzleFlash(hand, WeaponModels.Muzzle(kind), 0.3f * Shrink);
+        if (isGun) Vfx.MuzzleFlash(hand, WeaponModels.Muzzle(kind), 0.2f * Shrink);
         foreach (MeshRenderer part in holder.AllBelow<MeshRenderer>()) part.CastsShadow = false;
         holder.Add(new ClipPlayer { PlaysWhenEnabled = true }).Clips.AddRange(Clips(kind, hand, rest, angles));
         return holder.Add(new FPS_Weapon { weapon_type = kind == WeaponKind.Pistol ? WeaponType.Pistol : isGun ? WeaponType.M4 : WeaponType.Bat });

@@ -21,14 +21,14 @@ static class PropModels
         }
     });
 
-    public static Mesh AmmunitionBox => field ??= Make(nameof(AmmunitionBox), m =>
+    public static Mesh Cartridges => field ??= Make(nameof(Cartridges), m =>
     {
-        m.Paint(Palette.Pine.Lighter(0.12f), glow: 0.25f).BevelledBox(Vector3.Zero, new(0.44f, 0.22f, 0.2f), 0.02f);
-        m.Paint(Palette.Accent, glow: 0.4f).Box(Vector3.Zero, new(0.45f, 0.06f, 0.21f));
-        for (int round = -2; round <= 2; round++)
+        m.Paint(Palette.Iron).Box(new(0, -0.1f, 0), new(0.42f, 0.07f, 0.135f));
+        for (int round = -1; round <= 1; round++)
         {
-            m.Paint(Palette.Yellow, glow: 0.3f).Cylinder(new(round * 0.075f, 0.11f, 0), 0.028f, 0.1f, 6, caps: false);
-            m.Paint(Palette.Terracotta, glow: 0.3f).Cone(new(round * 0.075f, 0.21f, 0), 0.028f, 0.075f, 6);
+            Vector3 foot = new(round * 0.135f, -0.22f, 0);
+            m.Paint(Palette.Accent, glow: 0.3f).Lathe(foot, [new(0.066f, 0), new(0.066f, 0.02f), new(0.058f, 0.03f), new(0.058f, 0.29f), new(0.042f, 0.33f)]);
+            m.Paint(Palette.Terracotta, glow: 0.3f).Lathe(foot, [new(0.042f, 0.33f), new(0.034f, 0.42f), new(0, 0.5f)]);
         }
     });
 

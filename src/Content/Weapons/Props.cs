@@ -17,9 +17,9 @@ public static class Props
         box.Add(new PickUpItem { W_APU = [new((int)WeaponKind.Pistol, 24), new((int)WeaponKind.Rifle, 45), new((int)WeaponKind.Launcher, 4)] });
         box.Child("Halo").Add(new SpriteRenderer
         {
-            Material = Material.Glow, Texture = Texture.SoftDot, Colour = Palette.Accent.WithAlpha(0.55f), Size = new(1.5f), Facing = Facing.Camera,
+            Material = Material.Glow, Texture = Texture.SoftDot, Colour = Palette.Accent.WithAlpha(0.4f), Size = new(1.3f), Facing = Facing.Camera,
         });
-        SceneObject model = Show(box.Child("Model"), PropModels.AmmunitionBox);
+        SceneObject model = Show(box.Child("Model"), PropModels.Cartridges);
         model.Add(new RotationTween { To = new(0, 360, 0), Duration = 3, Easing = Easing.Linear, Repeat = Repeat.Loop });
         model.Add(new PositionTween { To = new(0, 0.14f, 0), Duration = 1.1f, Repeat = Repeat.BackAndForth });
     });

@@ -25,7 +25,7 @@ public static class Vfx
         effect.Layer(Flash(0.45f, 0.06f));
     });
 
-    /// <summary>Where a blow or a bullet meets a body.</summary>
+    /// <summary>Where a blow lands.</summary>
     public static readonly Template Blow = Once("Blow", 0.6f, null, effect =>
     {
         effect.Layer(Flash(0.55f, 0.11f)).With(flash => (flash.Material, flash.StartColour, flash.EndColour) = (Material.Sprite, Colour.White, Hot));
@@ -82,10 +82,10 @@ public static class Vfx
 
     public static readonly Template SmokeCloud = Once("Smoke cloud", 11, Sounds.SmokeHiss, effect =>
     {
-        Colour grey = Palette.Silver.Lighter(0.4f).WithAlpha(0.6f);
+        Colour grey = Palette.Silver.Lighter(0.4f).WithAlpha(0.75f);
         SceneObject heart = effect.Child("Heart", new(0, 0.7f, 0));
-        heart.Layer(Puffs(14, 2, grey, 5, 11, 88)).Gravity = 0;
-        heart.Layer(Puffs(0, 1.9f, grey, 4, 1.5f, 90).Lasting(3.5f, seconds: 5)).With(cloud => (cloud.Box, cloud.FadeIn) = (new(6, 0.4f, 6), 0.2f));
+        heart.Layer(Puffs(9, 1.9f, grey, 5, 11, 88)).Gravity = 0;
+        heart.Layer(Puffs(0, 1.8f, grey, 4, 1.5f, 90).Lasting(2.2f, seconds: 5)).With(cloud => (cloud.Box, cloud.FadeIn) = (new(6, 0.4f, 6), 0.2f));
     });
 
     /// <summary>Something drops into the sea.</summary>
@@ -97,11 +97,11 @@ public static class Vfx
     });
 
     /// <summary>The flash of a gun that points along its parent's +z. It waits for Play.</summary>
-    public static ParticleEmitter MuzzleFlash(SceneObject gun, Vector3 at, float size = 0.42f)
+    public static ParticleEmitter MuzzleFlash(SceneObject gun, Vector3 at, float size = 0.32f)
     {
         SceneObject muzzle = gun.Child("Muzzle flash", at + Vector3.UnitZ * size * 0.2f);
         muzzle.LocalAngles = new(90, 0, 0);
-        muzzle.Layer(Flames(3, size * 0.4f, 0.06f, size * 16, 4)).Attached = true;
+        muzzle.Layer(Flames(4, size * 0.6f, 0.06f, size * 18, 4)).With(jet => (jet.Attached, jet.EndColour, jet.Order) = (true, Hot, 0));
         muzzle.Layer(Puffs(1, size * 0.3f, Palette.Silver.WithAlpha(0.3f), 0.5f, 1.5f, 15));
         return Waiting(muzzle.Add(Flash(size, 0.06f)));
     }

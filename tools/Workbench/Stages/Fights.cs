@@ -55,7 +55,7 @@ static class Fights
         return game;
     }
 
-    [Tour("explosion", WeaponKind.Grenade, 0.2f)]
+    [Tour("explosion", WeaponKind.Grenade, 0.52f)]
     [Tour("molotov", WeaponKind.Molotov, 1f)]
     [Tour("smoke-bomb", WeaponKind.SmokeBomb, 1.5f)]
     static Sandbox Blast(WeaponKind kind, float after)
@@ -112,10 +112,21 @@ static class Fights
         return game;
     }
 
+    /// <summary>The smoke bomb covers more of the screen with see-through quads than anything else does.</summary>
+    [Bench("fight")]
+    static void FrameTimes()
+    {
+        using Play game = Open(Docks);
+        Studio.Report("fight_calm_frame_ms", Studio.Measure(game, 60).MedianMs);
+        game.Equip(WeaponKind.SmokeBomb);
+        game.ThrowTowards(Docks.At(0, 10));
+        Studio.Report("fight_smoke_frame_ms", Studio.Measure(game, 60).MedianMs);
+    }
+
     static Play Open(Place place)
     {
-        Play game = Play.FreeRoam(at: place, save: () => Play.Own(Enum.GetValues<WeaponKind>()));
-        game.HoldWeather();
+        Play game = Play.At(hour: 14, place);
+        foreach (PlayerWeaponObject weapon in game.Game.player.PlayerWeapons) weapon.SetWeaponAvailability(true);
         return game.LookTowards(place.At(0, 10));
     }
 

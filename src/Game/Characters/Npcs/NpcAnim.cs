@@ -4,6 +4,10 @@ namespace Saltport.Game.Characters.Npcs;
 public static class NpcAnim
 {
     public const string StartAnim = "StartAnim", CustomWalk = "CustomWalk", Aim = "Aim", Dead = "Dead", Panic = "Panic";
+
+    /// <summary>A bool: the player has hold of him, and nothing may interrupt the paired clip.</summary>
+    public const string TakenDown = "TakenDown";
+
     public const string Forward = CharacterMover.Forward;
     public const string Fire = "Fire", PunchA = "PunchA", PunchB = "PunchB";
 

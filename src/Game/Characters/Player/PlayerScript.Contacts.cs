@@ -36,8 +36,7 @@ public sealed partial class PlayerScript
         }
         else if (isPicked) return;
         inDynamicAction = vtdc.isWalkOnly = isPicked;
-        animator.SetBool(PlayerAnim.Bool.InDynamicAction, isPicked);
-        animator.SetFloat(PlayerAnim.Float.PickCrate, isPicked ? 1 : 0);
+        PoseForCarrying();
         CarryingChanged.Fire();
     }
 
@@ -68,8 +67,17 @@ public sealed partial class PlayerScript
         if (other.Owner.Get<TriggerActionScript_Old>() is not null) gm.currentAreaOfBreak = null;
     }
 
+    // The animator forgets its parameters while he is hidden.
+    protected override void OnEnabled() => PoseForCarrying();
+
     // Hidden for a ride, he hears of no exit from the water that he boarded from.
     protected override void OnDisabled() => (watersTouched, swimAnimatorValue) = (0, 0);
+
+    void PoseForCarrying()
+    {
+        animator.SetBool(PlayerAnim.Bool.InDynamicAction, inDynamicAction);
+        animator.SetFloat(PlayerAnim.Float.PickCrate, inDynamicAction ? 1 : 0);
+    }
 
     void ShowBlockedArea(string name)
     {

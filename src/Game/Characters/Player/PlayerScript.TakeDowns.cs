@@ -62,6 +62,7 @@ public sealed partial class PlayerScript
         Disable(victim);
         Animator pose = victim.Need<Animator>();
         (pose.Enabled, pose.ApplyRootMotion) = (true, false);
+        pose.SetBool(NpcAnim.TakenDown, true);
         pose.CrossFade(move.VictimState, move.Fade);
         playOwnSide();
         After(move.Seconds, end);
