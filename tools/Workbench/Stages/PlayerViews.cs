@@ -7,6 +7,7 @@ static class PlayerViews
     static Sandbox Running()
     {
         var game = Play.FreeRoam();
+        game.HoldWeather();
         game.CaptureMouse();
         Input.Feed.Press(Key.W);
         game.Seconds(1);

@@ -32,11 +32,7 @@ public sealed class PlayerOnFoot
         Script = gm.player = Object.Add(new PlayerScript { gm = gm, uicontroller = gm.uicontroller, saz = BuildZone(), CanShoot = true });
         gm._IKSnaping = Object.Add(new IK_Snap1 { leftHandIK = true, StratureLeftPoint = BuildSupportPoint() });
         Object.Add(new PlayerCarriage { Figure = Figure.Object, Shadow = Figure.Object.GetBelow<BlobShadow>()! });
-        Object.Add(new Footsteps
-        {
-            Source = Speaker, Street = Sounds.StepsStone, Beach = Sounds.StepsSand, Water = Sounds.SwimStrokes, Splash = Sounds.Splash,
-            WaterLevel = Shore.SeaLevel,
-        });
+        Object.Add(BuildFootsteps());
         BuildSight();
         (hud.Maps.Follower.MiniMapTarget, hud.Maps.Follower.TD_Cam) = (Object, OrbitCamera.Owner);
     }
@@ -78,6 +74,23 @@ public sealed class PlayerOnFoot
         strafeRotationSpeed = 22,
         actionsController = { Crouch = { pressToCrouch = false } },
     };
+
+    Footsteps BuildFootsteps()
+    {
+        const float AboveWaves = 0.06f;
+        var foam = Colour.Hex(0xF2FBFF, 0.6f);
+        return new()
+        {
+            Source = Speaker,
+            Street = Sounds.StepsStone,
+            Beach = Sounds.StepsSand,
+            Water = Sounds.SwimStrokes,
+            WaterLevel = Shore.SeaLevel + AboveWaves,
+            Splash = Vfx.Splash,
+            Ripples = Particles.Layer(Object, Particles.Ring(0.6f, 3.6f, 1.3f, foam).Lasting(3.5f).With(rings => rings.Emitting = false)),
+            Spray = Particles.Layer(Object, Particles.Puffs(0, 0.16f, foam, 0.5f, 2.6f, 55).With(spray => (spray.Gravity, spray.Box) = (7, new(0.7f, 0, 0.6f)))),
+        };
+    }
 
     SpecialAttackZoneScript BuildZone()
     {

@@ -14,7 +14,7 @@ public sealed record Gait(float Speed, float Seconds)
     {
         Contact = 0.28f, Ahead = 0.36f, Lift = 0.30f, HeelStrike = 8, ToeOff = 55, Kick = 45, Width = 0.07f,
         Drop = 0.05f, Bounce = -0.036f, Sway = 0.012f, Lean = 12, HipTwist = 10, ShoulderTwist = 15,
-        ArmCentre = -16, ArmSwing = 38, ElbowBend = 88, ElbowSwing = 16, ArmSpread = 9, Fist = 0.85f,
+        ArmCentre = -16, ArmSwing = 38, ElbowBend = 88, ElbowSwing = 16, ArmSpread = 13, Fist = 0.85f,
     };
 
     /// <summary>The share of the cycle that a foot spends on the ground, and the share of that which it spends ahead of the hips.</summary>
@@ -42,7 +42,7 @@ public sealed record Gait(float Speed, float Seconds)
 
     public float ArmCentre { get; init; } = -4;
     public float ArmSwing { get; init; } = 19;
-    public float ArmSpread { get; init; } = 8;
+    public float ArmSpread { get; init; } = 9;
     public float ElbowBend { get; init; } = 24;
     public float ElbowSwing { get; init; } = 11;
     public float Fist { get; init; } = 0.28f;
@@ -80,7 +80,7 @@ public sealed record Gait(float Speed, float Seconds)
     {
         var forward = Act.Wave(phase - 0.02f);
         var inward = ElbowBend * 0.16f * forward;
-        return posture.Arm(side, ArmCentre + ArmSwing * forward, ElbowBend + ElbowSwing * Act.Wave(phase - 0.08f), ArmSpread - inward, 14);
+        return posture.Arm(side, ArmCentre + ArmSwing * forward, ElbowBend + ElbowSwing * Act.Wave(phase - 0.08f), ArmSpread - inward, 8 + ElbowBend * 0.18f);
     }
 
     Posture Tread(Posture posture, Side side, float sinceMiddle)

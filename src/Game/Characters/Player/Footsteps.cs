@@ -1,6 +1,6 @@
 namespace Saltport.Game.Characters.Player;
 
-/// <summary>The sounds of the player's own movement. The clips' events call it.</summary>
+/// <summary>The sounds of the player's own movement, and the marks it leaves on water. The clips' events call it.</summary>
 public sealed class Footsteps : Component
 {
     const float LeastSpeed = 0.5f, LoudestSpeed = 6, Quietest = 0.4f, CrouchedShare = 0.5f;
@@ -9,17 +9,22 @@ public sealed class Footsteps : Component
     const float BeachBelow = -0.03f;
 
     const float HeardStride = 0.15f;
+    const float PlungeSpeed = -3, WakeAhead = 0.25f;
+    const int DropsInAStroke = 9;
 
     public required SoundSource Source;
     public required SoundClip[] Street, Beach, Water;
-    public required SoundClip Splash;
+    public required Template Splash;
+
+    /// <summary>Kept on the surface: rings all the while that he is in the water, and spray at every stroke.</summary>
+    public required ParticleEmitter Ripples, Spray;
 
     /// <summary>The height of the sea's surface.</summary>
     public required float WaterLevel;
 
     int steps;
     float lastStep = -HeardStride;
-    bool swimming;
+    bool wet;
 
     /// <summary>A foot comes down, or a hand enters the water.</summary>
     public void Step()
@@ -28,7 +33,8 @@ public sealed class Footsteps : Component
         float speed = Owner.Need<Animator>().GroundSpeed;
         if (speed < LeastSpeed || !controller.onGround || Time.Now - lastStep < HeardStride) return;
         lastStep = Time.Now;
-        SoundClip[] takes = Position.Y < WaterLevel ? Water : Position.Y < BeachBelow ? Beach : Street;
+        if (wet) Spray.Emit(DropsInAStroke);
+        SoundClip[] takes = wet ? Water : Position.Y < BeachBelow ? Beach : Street;
         Source.PlayOnce(takes[steps++ % takes.Length], Maths.Lerp(Quietest, 1, speed / LoudestSpeed) * (controller.crouch ? CrouchedShare : 1));
     }
 
@@ -36,8 +42,10 @@ public sealed class Footsteps : Component
 
     protected override void OnStep()
     {
-        bool was = swimming;
-        swimming = Owner.Need<Animator>().GetFloat(PlayerAnim.Float.Swim) > 0;
-        if (swimming && !was) Play(Splash);
+        bool was = wet;
+        Ripples.Emitting = wet = Position.Y < WaterLevel;
+        if (!wet) return;
+        Ripples.Position = Spray.Position = Position with { Y = WaterLevel } + Owner.Forward * WakeAhead;
+        if (!was && Owner.Need<Body>().Velocity.Y < PlungeSpeed) Splash.Copy(Ripples.Position, Quaternion.Identity);
     }
 }

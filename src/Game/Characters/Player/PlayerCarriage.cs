@@ -18,7 +18,7 @@ public sealed class PlayerCarriage : Component
     public const string Aiming = "Aiming", Raising = "Raising";
 
     const float PaceDampSeconds = 0.055f;
-    const float BankPerPull = 0.008f, WidestBank = 11, BankSeconds = 0.13f;
+    const float BankPerPull = 0.012f, WidestBank = 11, BankSeconds = 0.13f;
     const float FlinchSeconds = 0.35f, FlinchDegrees = 16;
     const float SupportRate = 8;
 
