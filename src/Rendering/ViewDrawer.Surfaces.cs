@@ -2,7 +2,7 @@ namespace Saltport.Rendering;
 
 sealed partial class ViewDrawer
 {
-    /// <summary>Nothing lower than this hides the subject.</summary>
+    /// <summary>Nothing lower than this hides a subject who stands in the street.</summary>
     const float LowestCutaway = 1;
 
     readonly Vector4[] bones = new Vector4[SkinnedRenderer.MaxBones * 3];
@@ -97,7 +97,8 @@ sealed partial class ViewDrawer
     /// <summary>Discarding pixels is dear, so only what may really stand in the line of sight gets that variant.</summary>
     bool HidesSubject(MeshRenderer renderer, in Bounds bounds)
     {
-        if (view.Subject is null || renderer is SkinnedRenderer || bounds.Max.Y < LowestCutaway || !renderer.CanBeCutAway) return false;
+        if (view.Subject is null || renderer is SkinnedRenderer || !renderer.CanBeCutAway) return false;
+        if (bounds.Max.Y < MathF.Min(LowestCutaway, view.SubjectCentre.Y)) return false;
         var sight = new Bounds(view.Position, view.Position).Including(view.SubjectCentre).Grown(view.SubjectRadius / 2);
         if (!sight.Overlaps(bounds) || renderer.Owner.IsWithin(view.Subject)) return false;
         return !renderer.Owner.WorldMatrix.IsIdentity || card.Meshes[renderer.Mesh!].Patches?.Reach(sight, LowestCutaway) != false;

@@ -22,8 +22,8 @@ public sealed partial class Play
     /// </summary>
     public Play WalkTo(Vector3 point, float within = 0.4f, Func<bool>? until = null)
     {
-        // Where the walkable ground ends short of the point, as at the sea, he goes straight on.
-        List<Vector3> corners = [.. NavigationWorld.FindPath(Player.Position, point), point];
+        // The sea is no walkable ground: into it, and from it, he goes straight on.
+        List<Vector3> corners = Player.Position.Y < Shore.SeaLevel ? [point] : [.. NavigationWorld.FindPath(Player.Position, point), point];
         CaptureMouse();
         var (checkedAt, waited) = (Player.Position, 0f);
         var walker = Player;

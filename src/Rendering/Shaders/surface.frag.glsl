@@ -8,14 +8,15 @@ uniform vec4 uLights[12];   // for each: position and 1 / range², colour and co
 out vec4 oColour;
 
 #ifdef CUTAWAY
-// Opens a round hole with a stippled rim in whatever stands between the eye and its subject. The ground stays.
+// Opens a round hole with a stippled rim in whatever stands between the eye and its subject. The ground stays,
+// except the quay above a swimmer.
 void cutAway()
 {
     vec3 axis = SUBJECT.xyz - EYE;
     float along = dot(vWorld - EYE, axis) / dot(axis, axis);
     float aside = length(vWorld - EYE - axis * along) / (SUBJECT.w * (0.25 + 0.75 * along));
     float stipple = fract(dot(floor(gl_FragCoord.xy), vec2(0.75487767, 0.56984029)));
-    if (vHides > -0.28 && along < 1.0 && vWorld.y > 0.15 && aside < 0.85 + 0.25 * stipple) discard;
+    if (vHides > -0.28 && along < 1.0 && vWorld.y > min(0.15, SUBJECT.y) && aside < 0.85 + 0.25 * stipple) discard;
 }
 #endif
 

@@ -71,7 +71,6 @@ public sealed class PlayerCarriage : Component
 
     int InHand()
     {
-        if (controller.ps.PlayerWeapons.Count == 0) return Nothing;
         PlayerWeaponObject weapon = controller.ps.Equipped;
         return weapon.W_Type switch
         {
