@@ -6,7 +6,11 @@ public readonly record struct Waypoint(Place Place, bool OnStraight);
 /// <summary>Where cars drive and park.</summary>
 public static class TrafficPlan
 {
-    const float RightTurnRadius = 6, LeftTurnRadius = 9, LongestStep = 18, JunctionClearance = 4;
+    const float RightTurnRadius = 4, LeftTurnRadius = 5, LongestStep = 18, JunctionClearance = 4;
+
+    // Cars make for the next point as soon as their nose touches one, so the point at a corner lies outside the arc that they drive.
+    const float CornerCut = 0.72f;
+
     const float ParkingLength = 6.5f, ParkingFromKerb = 1.15f, ParkingFromJunction = 9;
 
     /// <summary>
@@ -42,13 +46,14 @@ public static class TrafficPlan
     static Waypoint[] Loop(Area lane, bool clockwise)
     {
         var radius = clockwise ? RightTurnRadius : LeftTurnRadius;
+        var cut = clockwise ? CornerCut : CornerCut / 2;
         List<Vector3> points = [];
         foreach (var edge in Area.Sides.Select(lane.Edge))
         {
             var half = edge.Width / 2 - radius;
             var steps = MathF.Ceiling(2 * half / LongestStep);
             for (var i = 0; i <= steps; i++) points.Add(edge.At(float.Lerp(-half, half, i / steps), 0));
-            points.Add(edge.Moved(half, -radius).Turned(45).At(0, radius));
+            points.Add(edge.At(half + radius - cut, -cut));
         }
 
         if (!clockwise) points.Reverse();

@@ -71,7 +71,7 @@ public sealed record CarModel
         Paints = [Palette.Red, Palette.Orange, Palette.White, Palette.Plum],
         Mass = 1150,
         TopSpeed = 46,
-        Acceleration = 6.3f,
+        Acceleration = 5.9f,
         Cornering = 13.5f,
         Engine = Sounds.EngineSportsLoop,
         Extras = CarTrim.Sports,
@@ -85,7 +85,7 @@ public sealed record CarModel
         Paints = [Palette.Navy],
         CabinPaint = Palette.White,
         TopSpeed = 42,
-        Acceleration = 5.7f,
+        Acceleration = 5.5f,
         Extras = CarTrim.Patrol,
     };
 

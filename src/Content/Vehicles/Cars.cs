@@ -6,7 +6,7 @@ public static partial class Cars
     public const float DrawDistance = 95;
 
     /// <summary>Kilometres an hour: as fast as traffic can take the tightest corner without leaving its lane.</summary>
-    const float TrafficSpeed = 28;
+    const float TrafficSpeed = 25;
 
     const int Health = 100;
 
@@ -62,6 +62,7 @@ public static partial class Cars
             hm = root.Add(new HealthManager { health = Health, maxHealth = Health }),
             CarObstacle = root.Add(new NavObstacle { Centre = hull.Centre, Size = hull.Size }),
             maxSpeed = TrafficSpeed,
+            maxSteerAngle = 55,
             maxMotorTorque = model.Mass * model.WheelRadius * 1.3f,
             maxBrakeTorque = model.Mass * model.WheelRadius,
         };

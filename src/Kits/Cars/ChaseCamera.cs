@@ -30,7 +30,7 @@ public sealed class ChaseCamera : Component
         Lens?.FieldOfView = FieldOfView;
         if (car is null) return;
         var size = car.Get<BoxCollider>()?.Size ?? new Vector3(2, 1.2f, 4);
-        (height, distance) = (size.Y + 0.75f, 1.6f + size.Z * 0.75f + size.Y * 1.2f);
+        (height, distance) = (MathF.Max(size.Y, 1.1f) + 0.7f, 2.4f + size.Z * 0.7f + size.Y * 1.1f);
         (yaw, groundY, look, pace, reach) = (car.Forward.Heading(), car.Position.Y, default, 0, 1);
         Follow(0);
     }

@@ -3,11 +3,11 @@ namespace Saltport.Kits.Cars;
 // The driving model. It is made for keys, which are all or nothing: full lock is always just what the tyres can hold.
 public sealed partial class Quenta_CarControllerV3
 {
-    const float MaxSteerAngle = 36, SteerInRate = 3.6f, SteerOutRate = 7;
-    const float Braking = 11, EngineBraking = 1.3f, HandBraking = 3.5f;
+    const float MaxSteerAngle = 36, SteerInRate = 4.2f, SteerOutRate = 7;
+    const float Braking = 7, EngineBraking = 0.7f, HandBraking = 3.5f;
     const float ReverseSpeed = 9, CrawlSpeed = 0.8f;
     const float FrontDriveShare = 0.4f, FrontBrakeShare = 0.62f;
-    const float SlideGrip = 0.42f, GripReturnRate = 1.3f, CounterSteer = 0.55f, SpinDamping = 5, SafeSlipAngle = 28;
+    const float SlideGrip = 0.3f, GripReturnRate = 1.3f, CounterSteer = 0.55f, SpinDamping = 5, SafeSlipAngle = 28;
     const float ShiftSeconds = 0.16f, ShiftTorque = 0.45f;
     const float StuckSeconds = 1.5f, WadingDrag = 0.9f;
 
@@ -40,6 +40,8 @@ public sealed partial class Quenta_CarControllerV3
     /// <summary>Where the steering wheel stands, from -1 (left) to 1.</summary>
     public float Steering { get; private set; }
 
+    float Wheelbase => MathF.Abs(Wheels[0].Owner.LocalPosition.Z - Wheels[^1].Owner.LocalPosition.Z);
+
     void Drive(DrivingInput input)
     {
         float speed = Speed;
@@ -52,7 +54,7 @@ public sealed partial class Quenta_CarControllerV3
 
         float limit = speed / (pull < 0 ? ReverseSpeed : TopSpeed);
         float drive = pull * Acceleration * MathF.Max(0, 1 - limit * limit) * (shifting > 0 ? ShiftTorque : 1);
-        float slowing = brakes ? Braking : pull != 0 ? 0 : MathF.Abs(speed) < CrawlSpeed ? Braking / 3 : EngineBraking;
+        float slowing = input.IsAbsent ? 2 * Braking : brakes ? Braking : pull != 0 ? 0 : MathF.Abs(speed) < CrawlSpeed ? Braking / 3 : EngineBraking;
         rearGrip = input.HandBrake ? SlideGrip : Maths.Towards(rearGrip, 1, GripReturnRate * Time.Delta);
         float slip = speed > 3 ? Maths.AngleGap(Owner.Forward.Heading(), Body.Velocity.Heading()) : 0;
         float angle = Steer(input.Steering, speed) + slip * CounterSteer * Maths.Fraction(6, 16, MathF.Abs(slip));
@@ -62,7 +64,7 @@ public sealed partial class Quenta_CarControllerV3
         {
             if (wheel.IsFront)
             {
-                wheel.Apply(drive * FrontDriveShare * halfMass, slowing * FrontBrakeShare * halfMass, Maths.Clamp(angle, -45, 45), 1);
+                wheel.Apply(drive * FrontDriveShare * halfMass, slowing * FrontBrakeShare * halfMass, AngleOf(wheel, Maths.Clamp(angle, -40, 40)), 1);
                 continue;
             }
             float rearSlowing = slowing * (1 - FrontBrakeShare) + (input.HandBrake ? HandBraking : 0);
@@ -79,9 +81,15 @@ public sealed partial class Quenta_CarControllerV3
     float Steer(float wanted, float speed)
     {
         Steering = Maths.Towards(Steering, wanted, (wanted * Steering < 0 || wanted == 0 ? SteerOutRate : SteerInRate) * Time.Delta);
-        float wheelbase = MathF.Abs(Wheels[0].Owner.LocalPosition.Z - Wheels[^1].Owner.LocalPosition.Z);
-        float fullLock = MathF.Atan2(wheelbase * Cornering, speed * speed) * Maths.ToDegrees;
+        float fullLock = MathF.Atan2(Wheelbase * Cornering, speed * speed) * Maths.ToDegrees;
         return Steering * MathF.Min(MaxSteerAngle, fullLock + (1 - rearGrip) * 10);
+    }
+
+    // The inner wheel turns further than the outer, or the two would fight and scrub off the car's speed.
+    float AngleOf(CarWheelDrive wheel, float angle)
+    {
+        float slope = MathF.Tan(angle * Maths.ToRadians);
+        return MathF.Atan2(slope * Wheelbase, Wheelbase - slope * wheel.Owner.LocalPosition.X) * Maths.ToDegrees;
     }
 
     void ShiftGears(float speed, float pull)

@@ -77,6 +77,8 @@ public sealed partial class CarScript
     {
         if (!isAI || node.nodeType != Nodes.NodeType.Traffic) return;
         Occupy(node, true);
+        // In a bend the tail swings back into the node before, which must not send the car round again.
+        if (node.Owner != waypoint && Owner.PointToLocal(node.Position).Z < 0) return;
         if (node.connect_Nodes.Count > 0) waypoint = node.connect_Nodes[0];
         else (rg.IsKinematic, isEngineOn) = (true, false);
     }

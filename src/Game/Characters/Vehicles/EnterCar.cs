@@ -33,6 +33,8 @@ public sealed partial class EnterCar : Component, IBoardable
 
     public readonly EventList EnterCar_Events = new(), DoorTriggerEnter = new(), DoorTriggerExit = new();
 
+    bool hasOffered;
+
     UIController Ui => gm.uicontroller;
 
     public void Board(bool enter) => EnterExitCar(enter);
@@ -73,12 +75,12 @@ public sealed partial class EnterCar : Component, IBoardable
     void Offer()
     {
         Ui.EnterCarDoor_UI.Need<Button>().Interactable = !isLocked && isAvailable;
-        (Ui.EnterCarDoor_UI.Active, OfferedDoor) = (true, Owner);
+        (Ui.EnterCarDoor_UI.Active, OfferedDoor, hasOffered) = (true, Owner, true);
     }
 
     void Withdraw()
     {
-        if (OfferedDoor == Owner) (Ui.EnterCarDoor_UI.Active, OfferedDoor) = (false, null);
+        if (hasOffered && OfferedDoor == Owner) (Ui.EnterCarDoor_UI.Active, OfferedDoor) = (false, null);
     }
 
     Routine Entering()

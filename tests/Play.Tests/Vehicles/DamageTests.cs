@@ -1,0 +1,63 @@
+namespace Saltport.Play.Tests.Vehicles;
+
+public sealed class DamageTests : ProvingGround
+{
+    [Fact]
+    public void CrashingAgainAndAgainDentsBurnsAndWastes()
+    {
+        Wall(Middle.Moved(0, 14), new(60, 8, 1));
+        CarScript car = Drive(CarModel.Saloon);
+        car.hm.health = 66;
+        void Crash()
+        {
+            int before = car.hm.health;
+            Input.Feed.Press(Key.W);
+            Game.Until(() => car.hm.health < before);
+            Input.Feed.Release(Key.W);
+            Game.Hold(Key.S, 2.2f);
+        }
+
+        Crash();
+        Assert.Equal((62, false, true), (car.hm.health, car.fireParticle.Active, car.quenta.Dents!.IsDented));
+        Crash();
+        Assert.Equal((58, true), (car.hm.health, car.fireParticle.Active));
+        car.RepairCar();
+        Game.Frames(3);
+        Assert.Equal((100, false, false), (car.hm.health, car.fireParticle.Active, car.quenta.Dents.IsDented));
+
+        car.hm.health = 8;
+        Crash();
+        Crash();
+        Assert.True(car is { isDead: true, explosionParticle.Active: true });
+        Game.Until(() => Game.Texts.Any(text => text.Contains("wasted", StringComparison.OrdinalIgnoreCase)));
+    }
+
+    [Fact]
+    public void HeCanLeaveACarThatABlastWreckedUnderHim()
+    {
+        CarScript car = Drive(CarModel.Hatchback);
+        car.GetHit(100, null, isGun: false);
+        Game.Seconds(1);
+        Game.GetOut();
+        Assert.True(Game.Player.ActiveInScene && Game.Game.player_Cam.Active && !Game.Shows("Get in"));
+        Game.WalkTo(Middle.Moved(-8, 0));
+    }
+
+    [Fact]
+    public void AShotCarSoundsItsAlarmUntilItBurnsAndIsWreckedOnce()
+    {
+        CarScript car = Cars.Park(CarModel.Van, Middle.Moved(0, 20));
+        int wrecked = 0;
+        car.AfterDestroyed.Add(() => wrecked++);
+        car.GetHit(35, null, isGun: true);
+        Assert.True(car is { carAlarm.IsPlaying: true, AllLights.Active: true, fireParticle.Active: false });
+        Game.Seconds(0.3f);
+        Assert.False(car.AllLights.Active);
+
+        car.GetHit(9, null, isGun: true);
+        Assert.True(car is { carAlarm.IsPlaying: false, fireParticle.Active: true });
+        car.GetHit(100, null, isGun: false);
+        car.GetHit(100, null, isGun: false);
+        Assert.Equal((1, 0, false), (wrecked, car.hm.health, car.Marker().Active));
+    }
+}

@@ -1,0 +1,96 @@
+namespace Saltport.Play.Tests.Vehicles;
+
+public sealed class TrafficTests
+{
+    /// <summary>In the eastbound lane of Harbour Avenue, facing the traffic.</summary>
+    static readonly Place Lane = new(-30, 80 - StreetPlan.LaneOffset, 270);
+
+    static List<CarScript> Traffic => Scene.FindAll<CarScript>().FindAll(car => car.isAI);
+
+    [Fact]
+    public void TenMinutesOfTrafficOnEveryLoopKeepToTheRoadAndKeepMoving()
+    {
+        // While he waits on the pier, every bay is filled and the loops are driven by cars that are never culled.
+        using var game = Harness.Play.FreeRoam(at: Places.Start.Turned(180));
+        game.Game.wm.maxTrafficCars = game.Game.wm.maxPedestrians = 0;
+        List<Nodes> nodes = Scene.FindAll<Nodes>();
+        foreach (Nodes bay in nodes.Where(node => node.nodeType == Nodes.NodeType.ParkedVehicle)) bay.Spawn();
+        foreach (Nodes node in nodes.Where(node => node is { nodeType: Nodes.NodeType.Traffic, AllowSpawn: true, isOccupied: false }).Where((_, i) => i % 4 == 0))
+        {
+            game.Game.wm.ShootV(node.Owner, true);
+        }
+        List<CarScript> cars = Traffic;
+        foreach (CarScript car in cars) car.isSMSpecificCar = true;
+        Assert.True(cars.Count > 2 * TrafficPlan.Loops.Length);
+
+        Area[] asphalt = [.. StreetPlan.Roads.Select(road => road.Surface), .. StreetPlan.Junctions.Select(junction => junction.Surface)];
+        game.FrameSeconds = 0.25f;
+        float[] standing = new float[cars.Count];
+        for (int frame = 0; frame < 600 / game.FrameSeconds; frame++)
+        {
+            game.Frames();
+            for (int i = 0; i < cars.Count; i++)
+            {
+                CarScript car = cars[i];
+                standing[i] = car.rg.Velocity.Length() < 1 ? standing[i] + game.FrameSeconds : 0;
+                Assert.True(standing[i] < 6, $"A {car.Owner.Name} stands at {car.Position}.");
+                Assert.True(asphalt.Any(area => area.Contains(car.Position)), $"A {car.Owner.Name} is off the road at {car.Position}.");
+            }
+        }
+        Assert.DoesNotContain(cars, car => car.quenta.Dents!.IsDented);
+    }
+
+    [Fact]
+    public void HeStopsATrafficCarTakesItAndDrivesALapOfTheCity()
+    {
+        using var game = Harness.Play.FreeRoam(at: Lane);
+        CarScript car = Stopped(game);
+        Assert.InRange(Vector3.Distance(car.Position, game.Player.Position), 3, 7.5f);
+        game.Board(car);
+        Assert.False(car.isAI);
+
+        Area ring = StreetPlan.Ring;
+        foreach (Place stop in (Place[])[new(ring.East, 0), new(0, ring.South), new(ring.West, 100), new(0, ring.North), Lane])
+        {
+            game.DriveTo(stop, within: 4);
+        }
+        game.GetOut();
+        Assert.True(game.Player.ActiveInScene && Vector3.Distance(game.Player.Position, Lane.Position) < 9);
+        Assert.InRange(car.quenta.fuelTank, 25, 40);
+    }
+
+    [Fact]
+    public void ACarDrivesOnWhenWhatItWaitedForVanishesAndItsWreckCountsOnce()
+    {
+        using var game = Harness.Play.FreeRoam(at: Lane);
+        CarScript car = Stopped(game);
+        game.Player.Active = false;
+        game.Until(() => car.rg.Velocity.Length() > 3, 3);
+
+        int before = game.Game.wm.currentTrafficCars;
+        car.GetHit(100, null, isGun: false);
+        Assert.Equal(before - 1, game.Game.wm.currentTrafficCars);
+    }
+
+    [Fact]
+    public void ACarKnocksABinOverAndTheBinIsClearedAway()
+    {
+        using var game = Harness.Play.FreeRoam(at: Lane);
+        SceneObject bin = Scene.Find("Bin")!;
+        bin.Position = Lane.Turned(180).At(-2, 20);
+        Vector3 stood = bin.Position;
+        game.Game.wm.maxTrafficCars = 0;
+        foreach (CarScript other in Traffic) other.DisableCar();
+        game.Board(Cars.Park(CarModel.Van, Lane.Turned(180).Moved(-2, 0)));
+        game.Hold(Key.W, 4);
+        Assert.True(Vector3.Distance(bin.Position, stood) > 3 && game.Car.quenta.Speed > 10);
+        game.Until(() => bin.IsDestroyed, 8);
+    }
+
+    static CarScript Stopped(Harness.Play game)
+    {
+        CarScript? Waiting() => Traffic.Find(car => car.isBraking && car.rg.Velocity.Length() < 0.1f && Vector3.Distance(car.Position, game.Player.Position) < 8);
+        game.Until(() => Time.Frame % 30 == 0 && Waiting() is not null, withinSeconds: 90);
+        return Waiting()!;
+    }
+}
