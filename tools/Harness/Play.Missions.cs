@@ -9,6 +9,8 @@ public sealed partial class Play
     /// <summary>Called by a walkthrough at its mission's best moment, for the picture.</summary>
     public Action HighPoint { get; set; } = () => { };
 
+    public CarScript MissionCar => Plot.Set.GetBelow<CarScript>()!;
+
     public bool IsTalking => World.Story.Screens.Conversation.Active || World.Story.Screens.Lesson.Root.Active;
 
     /// <summary>The world as a new game finds it, at the start of the intro.</summary>
@@ -50,6 +52,21 @@ public sealed partial class Play
         while (CanClick("Next")) Click("Next");
         Click("OK");
         return this;
+    }
+
+    /// <summary>Beats the mission's car until it blows up.</summary>
+    public void WreckMissionCar()
+    {
+        CarScript car = MissionCar;
+        Equip(WeaponKind.Bat);
+        Attack(car.Owner, until: () => car.isDead, withinSeconds: 90);
+    }
+
+    /// <summary>Does nothing to save himself.</summary>
+    public void StandUntilWasted()
+    {
+        Until(() => Ui.rewardedPanel.Active || Game.isFailed, withinSeconds: 240);
+        if (!Game.isFailed) Click("No thanks");
     }
 
     /// <summary>Presses Continue on either end panel, and goes on in free roam.</summary>

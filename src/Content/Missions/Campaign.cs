@@ -18,6 +18,9 @@ public static class Campaign
     {
         Story story = world.Story = new(world);
         OffTheBoat.Tell(story);
+        TheFare.Tell(story);
+        FriendsInCourt.Tell(story);
+        BodyWork.Tell(story);
         story.Publish();
 
         Label hint = world.Hud.ShutterHint;

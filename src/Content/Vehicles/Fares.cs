@@ -11,7 +11,7 @@ public sealed class Fares
     static readonly MapMarker Destination = new("Drop-off", Icons.Flag, Tints.Good, Tints.OnAccent, size: 1.1f, order: 5);
 
     /// <summary>At the kerb, facing the road, one in each district.</summary>
-    public static readonly Place[] Stands = [Kerb(-170, 80, -1), Kerb(-60, 25, 1), Kerb(90, 135, -1), Kerb(225, 80, 1), Kerb(50, -30, 1)];
+    public static readonly Place[] Stands = [Kerb(-150, 80, -1), Kerb(-60, 25, 1), Kerb(90, 135, -1), Kerb(225, 80, 1), Kerb(50, -30, 1)];
 
     readonly World world;
     readonly SceneObject root = new("Rides"), street;
@@ -35,6 +35,9 @@ public sealed class Fares
         drop.Buttons.MainButton("Drop off", Rides.DropTheRider).Clicked.Add(drop.Hide);
         (Rides.PimpTalkPanel, Rides.DropPanel) = (offer.Root, drop.Root);
         Rides.OnPassengerDrop.Add(() => Rides.currentProstituteNPC!.isSM_Specific = false);
+
+        // The leave button is back before the drop shot is over, and must not be pressed in it.
+        Layout.Canvas("Drop shot", parent: Rides.ProstCamera).Backdrop("Cover", Colour.Clear);
 
         street = root.Child("Stands");
         SceneObject[] areas = [.. Stands.Select(stand => DropArea(stand.Moved(14, 3.4f)))];
@@ -74,11 +77,12 @@ public sealed class Fares
         return passenger;
     }
 
-    /// <summary>The kerb of the east-west road through a point, on its north side (1) or its south side (-1).</summary>
+    /// <summary>The kerb halfway along the east-west stretch of road nearest to a point, on its north side (1) or its south side (-1).</summary>
     public static Place Kerb(float x, float z, int side)
     {
-        Road road = StreetPlan.Roads.Where(each => !each.RunsNorth && each.From.X <= x && x <= each.To.X).MinBy(each => MathF.Abs(each.From.Z - z))!;
-        return new(x, road.From.Z + side * (road.Width / 2 + 0.3f), side > 0 ? 180 : 0);
+        Place middle = StreetPlan.Stretches.Where(each => !each.Road.RunsNorth).Select(each => each.Middle)
+            .MinBy(each => Vector3.Distance(each.Position, new(x, 0, z)));
+        return new(middle.Position.X, middle.Position.Z + side * (middle.Width / 2 + 0.3f), side > 0 ? 180 : 0);
     }
 
     SceneObject DropArea(Place place)

@@ -5,8 +5,7 @@ sealed class OffTheBoat() : Walkthrough(1)
     public override Action<Play> Lose => game =>
     {
         MeetDorin(game);
-        game.Until(() => game.Ui.rewardedPanel.Active, withinSeconds: 240);
-        game.Click("No thanks");
+        game.StandUntilWasted();
     };
 
     public override Play Start(Play game) => game.SkipIntro();
@@ -19,6 +18,8 @@ sealed class OffTheBoat() : Walkthrough(1)
         game.HighPoint();
         collectors.ForEach(collector => game.Kill(collector));
     }
+
+    public override void Leave() => Play.Own(WeaponKind.Bat);
 
     static void MeetDorin(Play game)
     {

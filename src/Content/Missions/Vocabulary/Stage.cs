@@ -55,6 +55,9 @@ public sealed class Stage
         return Track(holder);
     }
 
+    /// <summary>On both maps only, for something that has a sign of its own in the world.</summary>
+    public SceneObject Point(SceneObject target) => Track(WhileRunning(target.Child("Goal")));
+
     /// <summary>Shows an object of any parent only while the stage runs.</summary>
     public SceneObject WhileRunning(SceneObject sign)
     {
@@ -70,6 +73,17 @@ public sealed class Stage
         UiRect row = line.Owner.Parent!.Need<UiRect>();
         foreach (Key key in keys) _ = key == ControlsSheet.Mouse ? row.KeyCap(Icons.Mouse) : row.KeyCap(key);
         WhileRunning(row.Owner);
+        return this;
+    }
+
+    /// <summary>A line that is shown for a few seconds, so long after the stage begins, without stopping the game.</summary>
+    public Stage Overheard(float afterSeconds, string text)
+    {
+        const float Seconds = 7;
+        UiStack line = plot.World.Hud.Controls.Row(44, name: "Overheard").At(Anchor.Bottom, 0, 112).OnGlass(20, shape: Shapes.Pill).Entering().Hidden();
+        line.Text(text, TextStyle.Overlay with { Shadow = 0, Size = 19 });
+        line.Owner.Add(new DisableMe { time = Seconds });
+        Passing.Child("Cue").Add(new AfterSomeTime { CertainTime = afterSeconds, ActivateAfterCertainTime = [line.Owner] });
         return this;
     }
 

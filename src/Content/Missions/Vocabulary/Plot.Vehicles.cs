@@ -1,0 +1,40 @@
+namespace Saltport.Content.Missions.Vocabulary;
+
+public sealed partial class Plot
+{
+    const float KerbClearance = 12;
+
+    /// <summary>The mission's own car, with no other parked near it. Its wreck fails the mission.</summary>
+    public CarScript Park(CarModel model, Place at, Colour? paint = null, bool locked = false)
+    {
+        ClearKerb(at);
+        return Cars.Park(model, at, Set, paint, locked).With(car => car.AfterDestroyed.Add(Fail));
+    }
+
+    /// <summary>Keeps the parking spots around a place empty.</summary>
+    public static void ClearKerb(Place place)
+    {
+        foreach (Nodes node in Scene.FindAll<Nodes>())
+        {
+            if (node.nodeType != Nodes.NodeType.ParkedVehicle || Vector3.Distance(node.Position, place.Position) > KerbClearance) continue;
+            if (node.OccupiedBy?.Get<CarScript>() is not { isDriving: true }) Switches.Off(node.OccupiedBy, node.Owner);
+        }
+    }
+
+    /// <summary>A stage that ends when the player has got into a car.</summary>
+    public Stage Board(string objective, CarScript car)
+    {
+        Stage stage = Stage(objective);
+        stage.Mark(car.Marker());
+        car.carDoor!.EnterCar_Events.Add(stage.Finish);
+        return stage;
+    }
+
+    /// <summary>The last stage of a mission that a station's service wins.</summary>
+    public Stage DriveIn(string objective, DriveInStation station)
+    {
+        Stage stage = Stage(objective).OnBegin(() => DriveIns.OpenForMission(station));
+        stage.Point(station.Owner);
+        return stage;
+    }
+}

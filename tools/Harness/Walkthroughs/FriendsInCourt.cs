@@ -1,0 +1,17 @@
+namespace Saltport.Harness.Walkthroughs;
+
+sealed class FriendsInCourt() : Walkthrough(10)
+{
+    public override Action<Play> Lose => game => game.HearOut().StandUntilWasted();
+
+    public override void Win(Play game)
+    {
+        game.HearOut();
+        Vector3 start = game.Player.Position;
+        game.WalkTo(Places.Lawyer, until: () => Vector3.Distance(game.Player.Position, start) > 22);
+        game.HighPoint();
+        game.WalkTo(Places.Lawyer, until: () => game.Game.fs.InConversation).Tap(Key.Enter);
+    }
+
+    public override void Leave() => Keys.Set(Keys.UnlockLawyer);
+}
