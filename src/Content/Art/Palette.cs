@@ -28,11 +28,11 @@ public static class Palette
     public static readonly Colour Glass = Colour.Hex(0x4F7F9B);
 
     // Ground and nature
-    public static readonly Colour Asphalt = Colour.Hex(0x5A6373);
-    public static readonly Colour Paving = Colour.Hex(0xCBC0AE);
-    public static readonly Colour Sand = Colour.Hex(0xF0D9A4);
+    public static readonly Colour Asphalt = Colour.Hex(0x61666F);
+    public static readonly Colour Paving = Colour.Hex(0xC8B9A0);
+    public static readonly Colour Sand = Colour.Hex(0xF5D49A);
     public static readonly Colour Soil = Colour.Hex(0x7D6247);
-    public static readonly Colour Grass = Colour.Hex(0x7FAE55);
+    public static readonly Colour Grass = Colour.Hex(0x80A650);
     public static readonly Colour Leaf = Colour.Hex(0x5A9A4B);
     public static readonly Colour Pine = Colour.Hex(0x33694A);
     public static readonly Colour Wood = Colour.Hex(0xB8874F);

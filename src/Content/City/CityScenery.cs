@@ -6,8 +6,11 @@ namespace Saltport.Content.City;
 /// <summary>The city's meshes and colliders. They are made once per run; each load of the world only places them.</summary>
 public static class CityScenery
 {
-    const float MainCell = 44, FineCell = 36, LaceCell = 64, GroundCell = 110;
-    const float FineDistance = 52, ShadowDistance = 75;
+    const float MainCell = 30, FineCell = 28, LaceCell = 60, GroundCell = 110;
+
+    // At the sides of the view the far plane lies well beyond this, but the fog has hidden everything by then.
+    const float FarDistance = 112;
+    const float FineDistance = 50, ShadowDistance = 60, TuftDistance = 24;
 
     sealed record Piece(Mesh Mesh, Material Material, float DrawDistance, bool CastsShadow);
 
@@ -60,12 +63,14 @@ public static class CityScenery
         Villa.Build(works);
         Seafront.Build(works);
         Islet.Build(works);
+        Meadow.Build(works);
 
         (string Name, MeshBuilder Builder, float Cell, Material Material, float Distance, bool CastsShadow)[] layers =
         [
-            ("Buildings", works.Main, MainCell, CityMaterials.Walls, float.PositiveInfinity, true),
+            ("Buildings", works.Main, MainCell, CityMaterials.Walls, FarDistance, true),
             ("Details", works.Fine, FineCell, CityMaterials.Walls, FineDistance, true),
-            ("Lace", works.Lace, LaceCell, CityMaterials.Lace, float.PositiveInfinity, true),
+            ("Lace", works.Lace, LaceCell, CityMaterials.Lace, FarDistance, true),
+            ("Tufts", works.Tufts, FineCell, CityMaterials.Lace, TuftDistance, false),
             ("Shadows", works.Shadows, LaceCell, CityMaterials.Shadows, ShadowDistance, false),
             .. works.Ground.Select(ground => (ground.Key.Material.Name, ground.Value, GroundCell, ground.Key.Material, float.PositiveInfinity, false)),
         ];

@@ -37,7 +37,7 @@ public static class Shore
     public static readonly Place[] Slipways =
     [
         new(188, -50, 180, 8), new(151, -50, 180, 5), new(-135, -50, 180, 6), new(-205, -50, 180, 6), new(-275, -50, 180, 6),
-        new(-290, 58, 270, 6), new(-290, 120, 270, 6), new(-290, 180, 270, 6), new(-345, 80, 270, 6),
+        new(-290, -34, 270, 6), new(-290, 58, 270, 6), new(-290, 120, 270, 6), new(-290, 180, 270, 6), new(-345, 80, 270, 6),
     ];
 
     /// <summary>The height of the ground, or of the sea floor.</summary>

@@ -36,6 +36,19 @@ sealed partial class Works
     public void PaveDisc(Paving paving, Vector3 centre, float radius, Colour colour, int layer) =>
         Pave(paving, colour, MeshBuilder.Ring(centre with { Y = layer * Layer }, Vector3.UnitX * radius, Vector3.UnitZ * radius, 24));
 
+    /// <summary>An eight-pointed star laid in a round of pale stone.</summary>
+    public void CompassRose(Vector3 centre, float radius, int layer)
+    {
+        PaveDisc(Paving.Cobbles, centre, radius, Palette.Plaster, layer);
+        for (var point = 0; point < 16; point++)
+        {
+            var isMain = point / 2 % 2 == 0;
+            var ray = new Place(centre with { Y = (layer + (isMain ? 1 : 0.5f)) * Layer }, point / 2 * 45);
+            var (length, colour) = isMain ? (radius * 0.95f, Palette.Teal.Lighter(0.15f)) : (radius * 0.66f, Palette.Terracotta.Lighter(0.1f));
+            Pave(Paving.Cobbles, colour * (point % 2 == 0 ? 1.1f : 0.8f), ray.Position, ray.At(0, length), ray.At((point % 2 * 2 - 1) * radius * 0.16f, radius * 0.16f));
+        }
+    }
+
     /// <summary>A convex piece of ground, whichever way its corners run.</summary>
     public void Pave(Paving paving, Colour colour, params ReadOnlySpan<Vector3> corners)
     {

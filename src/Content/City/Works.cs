@@ -1,3 +1,5 @@
+using Saltport.Content.City.Pictures;
+
 namespace Saltport.Content.City;
 
 /// <summary>One box of the city's collision, in world space.</summary>
@@ -12,7 +14,7 @@ readonly record struct MapMark(Place Ground, Colour Colour, bool IsRound = false
 /// </summary>
 sealed partial class Works
 {
-    const float ShadowHeight = 0.016f;
+    const float ShadowHeight = 0.018f;
 
     /// <summary>Whatever must be seen from afar.</summary>
     public readonly MeshBuilder Main = new();
@@ -22,6 +24,9 @@ sealed partial class Works
 
     /// <summary>Thin things, seen from both sides and with holes: awnings, fronds, railings.</summary>
     public readonly MeshBuilder Lace = new();
+
+    /// <summary>Grass, drawn only underfoot. It is always given in world space.</summary>
+    public readonly MeshBuilder Tufts = new();
 
     public readonly MeshBuilder Shadows = new();
     public readonly List<Solid> Solids = [];
@@ -49,8 +54,12 @@ sealed partial class Works
 
     public Scope At(float x, float z, float yaw = 0) => At(new Vector3(x, 0, z), yaw);
 
-    public Scope At(Vector3 position, float yaw = 0) =>
-        new(Main.At(position, yaw), Fine.At(position, yaw), Lace.At(position, yaw), Shadows.At(position, yaw));
+    /// <summary>Only what is drawn follows the scale; colliders keep their sizes.</summary>
+    public Scope At(Vector3 position, float yaw = 0, float scale = 1)
+    {
+        var transform = Matrix4x4.CreateScale(scale) * Matrix4x4.CreateRotationY(float.DegreesToRadians(yaw)) * Matrix4x4.CreateTranslation(position);
+        return new(Main.At(transform), Fine.At(transform), Lace.At(transform), Shadows.At(transform));
+    }
 
     /// <summary>A collider that stands on the middle of its foot.</summary>
     public void Solid(Vector3 foot, Vector3 size, string name = "Wall") =>
@@ -60,7 +69,7 @@ sealed partial class Works
     public void Building(Area ground, float height, Colour roof)
     {
         Solid(ground.Centre, new(ground.Width, height, ground.Depth), "Building");
-        Shadow(ground, 2.2f, 0.42f);
+        WallShadow(ground);
         Mark(ground, roof);
     }
 
@@ -68,8 +77,27 @@ sealed partial class Works
         Marks.Add(new MapMark(new Place(ToWorld(ground.Centre), Yaw, ground.Width, ground.Depth), colour, round, raised));
 
     /// <summary>A soft round shadow on the ground.</summary>
-    public void Shadow(Vector3 centre, float radius, float strength = 0.4f) =>
-        Shadows.Paint(AtlasRegion.Whole, Colour.White.WithAlpha(strength)).Floor(centre with { Y = ShadowHeight }, 2 * radius, 2 * radius);
+    public void Shadow(Vector3 centre, float radius, float strength = 0.4f) => Stain(Stains.Soft, new(centre, 0, 2 * radius, 2 * radius), strength);
+
+    /// <summary>Darkens the ground of a place with a picture.</summary>
+    public void Stain(AtlasRegion picture, Place place, float strength)
+    {
+        using var _ = Shadows.At(place.Position, place.Yaw);
+        Shadows.Paint(picture, Colour.White.WithAlpha(strength)).Floor(Vector3.UnitY * ShadowHeight, place.Width, place.Depth);
+    }
+
+    /// <summary>Scatters oil, cracks and tyre marks over a yard.</summary>
+    public void Wear(Area yard, int marks)
+    {
+        for (var i = 0; i < marks; i++)
+        {
+            var (picture, width, depth, strength) = Dice.Pick((Stains.Oil, 3, 3, 0.3f), (Stains.Crack, 5, 5, 0.36f), (Stains.Skid, 5, 9, 0.17f));
+            var inner = yard.Inset(4);
+            Stain(picture, new(Dice.Range(inner.West, inner.East), Dice.Range(inner.South, inner.North), Dice.Range(0, 360), width, depth), strength);
+        }
+    }
+
+    public void WallShadow(Area ground) => Shadow(ground, 3.2f, 0.46f);
 
     /// <summary>Shade that fades outward from the edges of an area.</summary>
     public void Shadow(Area ground, float spread, float strength)
@@ -77,7 +105,7 @@ sealed partial class Works
         ReadOnlySpan<float> xs = [ground.West - spread, ground.West, ground.East, ground.East + spread];
         ReadOnlySpan<float> zs = [ground.South - spread, ground.South, ground.North, ground.North + spread];
         ReadOnlySpan<float> uvs = [0, 0.5f, 0.5f, 1];
-        Shadows.Paint(AtlasRegion.Whole, Colour.White.WithAlpha(strength));
+        Shadows.Paint(Stains.Soft, Colour.White.WithAlpha(strength));
         var first = Shadows.Vertex(new(xs[0], ShadowHeight, zs[0]), Vector3.UnitY);
         for (var i = 1; i < 16; i++) Shadows.Vertex(new(xs[i % 4], ShadowHeight, zs[i / 4]), Vector3.UnitY, new(uvs[i % 4], uvs[i / 4]));
         foreach (var cell in (ReadOnlySpan<int>)[0, 1, 2, 4, 6, 8, 9, 10])

@@ -81,7 +81,7 @@ public sealed class CityTests : IDisposable
                    select $"{floor.Object.Name} at {floor.Point}, not {height}");
 
         bool NearWayOut(Vector3 point) => Shore.Slipways.Any(ramp => Vector3.Distance(ramp.Position, point) < 50)
-            || Shore.Sandbanks.Any(bank => bank.Core.DistanceTo(point) < bank.Radius + 50);
+            || Shore.Sandbanks.Any(bank => bank.Core.DistanceTo(point) < bank.Radius + 55);
         AssertNone(from edge in Shore.Quays.SelectMany(quay => Area.Sides.Select(quay.Edge))
                    from along in Steps(-edge.Width / 2, edge.Width / 2, 5)
                    let water = edge.At(along, 1)

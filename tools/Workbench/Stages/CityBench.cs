@@ -12,7 +12,7 @@ static class CityBench
         SceneObject city = null!;
         Camera camera = null!;
         var clock = Stopwatch.StartNew();
-        game.Open(() => (city, camera) = (CityScenery.Build(), Studio.Camera(default, Vector3.UnitZ)));
+        game.Open(() => (city, camera) = (CityScenery.Build(), Studio.Camera(default, Vector3.UnitZ, PlayerCameras.OrbitField)));
         Studio.Report("city_build_ms", clock.Elapsed.TotalMilliseconds);
 
         var renderers = city.AllBelow<MeshRenderer>();
@@ -21,7 +21,6 @@ static class CityBench
         Studio.Report("city_paint_ms", clock.Elapsed.TotalMilliseconds);
 
         List<(int Triangles, int Draws)> views = [];
-        var worst = 0; string note = "";
         foreach (var node in PavementGraph.Nodes)
         {
             for (var yaw = 0; yaw < 360; yaw += 45)
@@ -30,11 +29,9 @@ static class CityBench
                 game.Frames();
                 var seen = renderers.FindAll(renderer => renderer.IsVisible);
                 views.Add((seen.Sum(renderer => renderer.Mesh!.TriangleCount), seen.Count));
-                if (views[^1].Triangles > worst) { worst = views[^1].Triangles; note = $"{node.Position} {yaw} " + string.Join(", ", seen.GroupBy(r => r.Mesh!.Name.Split(' ')[0]).Select(g => $"{g.Key} {g.Count()}x {g.Sum(r => r.Mesh!.TriangleCount)}")); } // DEBUG
             }
         }
 
-        Console.WriteLine(note + "\n" + string.Join(", ", renderers.GroupBy(r => r.Mesh!.Name.Split(' ')[0]).Select(g => $"{g.Key} {g.Count()}x {g.Sum(r => r.Mesh!.TriangleCount)}")) + " solids " + city.AllBelow<Collider>().Count); // DEBUG
         Studio.Report("city_triangles_median", views.Order().ElementAt(views.Count / 2).Triangles);
         Studio.Report("city_triangles_most", views.Max(view => view.Triangles));
         Studio.Report("city_draws_most", views.Max(view => view.Draws));

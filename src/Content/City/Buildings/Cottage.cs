@@ -14,7 +14,7 @@ static class Cottage
         {
             using var _ = w.At(wall);
             w.Windows(style, wall.Width, 0, storeys);
-            w.Main.Paint(Palette.White).Block(new(wall.Width / 2 - 0.1f, 0, -0.1f), new(0.32f, height, 0.32f), Faces.Sides);
+            w.Fine.Paint(Palette.White).Block(new(wall.Width / 2 - 0.1f, 0, -0.1f), new(0.32f, height, 0.32f), Faces.Sides);
         }
 
         w.Building(ground, height, roof);
@@ -42,7 +42,7 @@ static class Cottage
         w.Main.Paint(Palette.White).Prism(new(0, 3.05f, 0.9f), new(3.6f, 1.8f), new(0, 1.8f), 1, faces: Faces.Front | Faces.Bottom);
         foreach (var x in (ReadOnlySpan<float>)[-1.5f, 1.5f])
         {
-            w.Main.Paint(Palette.White).Block(new(x, 0, 1.6f), new(0.18f, 3.05f, 0.18f), Faces.Sides);
+            w.Fine.Paint(Palette.White).Block(new(x, 0, 1.6f), new(0.18f, 3.05f, 0.18f), Faces.Sides);
             w.Bush(new(x * 2.1f, 0, 0.9f), 0.8f, w.Dice.Chance(0.5f) ? Palette.Pink : null);
         }
     }

@@ -7,7 +7,7 @@ namespace Saltport.Content.City.Buildings;
 static class Facade
 {
     public const float GroundStorey = 4.4f;
-    const float ShopWindowHeight = 3.4f, ShopBay = 2.8f, Pilaster = 0.45f;
+    const float ShopWindowHeight = 3.4f, ShopBay = 2.8f, Pilaster = 0.45f, SmallestFromAfar = 0.32f;
 
     public static readonly Colour Trim = Palette.White.Towards(Palette.Stone, 0.35f);
 
@@ -32,10 +32,12 @@ static class Facade
         w.Tile(style.Windows, width, foot, Bays(width), storeys, WallStyle.StoreyHeight);
 
     /// <summary>A moulding that stands out from the wall, dark on its underside.</summary>
-    public static void Band(this MeshBuilder m, Colour colour, float width, float y, float height, float reach)
+    public static void Band(this Works w, Colour colour, float width, float y, float height, float reach)
     {
-        m.Paint(colour).Box(new(0, y + height / 2, reach / 2), new(width, height, reach), Faces.Front | Faces.Top | Faces.Left | Faces.Right);
-        m.Paint(colour.Darker(0.25f)).Box(new(0, y + height / 2, reach / 2), new(width, height, reach), Faces.Bottom);
+        Vector3 centre = new(0, y + height / 2, reach / 2), size = new(width, height, reach);
+        w.Main.Paint(colour).Box(centre, size, Faces.Front);
+        (reach > SmallestFromAfar ? w.Main : w.Fine).Paint(colour.Darker(0.25f)).Box(centre, size, Faces.Bottom);
+        w.Fine.Paint(colour).Box(centre, size, Faces.Top | Faces.Left | Faces.Right);
     }
 
     /// <summary>A ground storey that people live behind: a plinth, windows and perhaps a door.</summary>
@@ -57,7 +59,7 @@ static class Facade
     public static void FrontDoor(this Works w, float x)
     {
         w.Main.Paint(w.Dice.Pick<AtlasRegion>(Fittings.HouseDoors)).Panel(new(x, 1.45f, 0.04f), 1.6f, 2.9f);
-        using (w.At(x, 0)) w.Fine.Band(Trim, 2, 2.9f, 0.16f, 0.35f);
+        using (w.At(x, 0)) w.Band(Trim, 2, 2.9f, 0.16f, 0.35f);
     }
 
     public static void ShopFront(this Works w, Shop shop, float width)
@@ -70,13 +72,13 @@ static class Facade
                 .Panel(new(BayCentre(glazed, bays, bay), ShopWindowHeight / 2, 0), glazed / bays, ShopWindowHeight);
         }
 
-        w.Main.Paint(shop.Colour.Darker(0.12f)).BothSides(() =>
-            w.Main.Block(new((width - Pilaster) / 2, 0, 0.06f), new(Pilaster, ShopWindowHeight, 0.12f), Faces.Front | Faces.Left | Faces.Right));
-        w.Main.Band(shop.Colour, width, ShopWindowHeight, GroundStorey - ShopWindowHeight, 0.2f);
+        w.Main.Paint(shop.Colour.Darker(0.12f)).BothSides(() => w.Main.Panel(new((width - Pilaster) / 2, ShopWindowHeight / 2, 0), Pilaster, ShopWindowHeight, 0.7f));
+        w.Band(shop.Colour, width, ShopWindowHeight, GroundStorey - ShopWindowHeight, 0.2f);
         var signWidth = MathF.Min(width - 0.5f, 0.9f * Signs.Aspect);
-        w.Main.Paint(shop.Sign).Panel(new(0, (ShopWindowHeight + GroundStorey) / 2, 0.23f), signWidth, signWidth / Signs.Aspect);
+        w.Main.Paint(shop.Fascia).Panel(new(0, (ShopWindowHeight + GroundStorey) / 2, 0.23f), signWidth, signWidth / Signs.Aspect);
         if (shop.HasAwning) w.Awning(shop.Colour, glazed, ShopWindowHeight);
         if (shop.Trade is { } trade) w.Advertise(shop, trade, width);
+        else w.Wares(shop, width);
     }
 
     public static void Awning(this Works w, Colour colour, float width, float top, float reach = 1.35f)
@@ -104,7 +106,7 @@ static class Facade
     {
         const float Reach = 0.8f;
         using var _ = w.At(x, 0);
-        w.Main.Band(Trim, width, y, 0.16f, Reach);
+        w.Band(Trim, width, y, 0.16f, Reach);
         w.Railing(new(width / 2, y + 0.16f, 0), new(width / 2, y + 0.16f, Reach), iron);
         w.Railing(new(width / 2, y + 0.16f, Reach), new(-width / 2, y + 0.16f, Reach), iron);
         w.Railing(new(-width / 2, y + 0.16f, Reach), new(-width / 2, y + 0.16f, 0), iron);
@@ -114,13 +116,13 @@ static class Facade
     {
         var wide = MathF.Min(width - 2.4f, 12);
         var high = wide / Signs.Aspect;
-        w.Main.Band(Palette.Accent, wide + 0.24f, GroundStorey + 0.3f, high + 0.24f, 0.4f);
+        w.Band(Palette.Accent, wide + 0.24f, GroundStorey + 0.3f, high + 0.24f, 0.4f);
         w.Main.Paint(shop.Sign).Panel(new(0, GroundStorey + 0.42f + high / 2, 0.43f), wide, high);
         foreach (var side in (ReadOnlySpan<float>)[-1, 1])
         {
             w.Blade(Signs.Badge(trade, shop.Colour), new(side * (width / 2 - 0.5f), GroundStorey + 1, 1), 1.6f, 1.6f, Palette.Accent);
         }
 
-        w.Fine.Paint(shop.Colour).Floor(new(0, 0.02f, 0.7f), 2.2f, 1.3f);
+        w.Fine.Paint(Greenery.Leaves, shop.Colour).Floor(new(0, 0.02f, 0.7f), 2.2f, 1.3f);
     }
 }

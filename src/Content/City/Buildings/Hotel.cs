@@ -21,7 +21,7 @@ static class Hotel
             using var _ = w.At(wall);
             for (var storey = 1; storey <= storeys; storey++)
             {
-                w.Main.Band(Palette.White, wall.Width - 0.8f, Facade.GroundStorey + storey * WallStyle.StoreyHeight - 0.72f, 0.14f, 0.7f);
+                w.Band(Palette.White, wall.Width - 0.8f, Facade.GroundStorey + storey * WallStyle.StoreyHeight - 0.72f, 0.14f, 0.7f);
             }
 
             w.Main.Paint(style.Joinery.Lighter(0.2f), 1).Panel(new(0, height + 0.55f, 0.17f), wall.Width, 0.16f);

@@ -45,15 +45,14 @@ static class Roofs
     public static void Chimney(this Works w, Vector3 foot, float height, Colour colour)
     {
         w.Main.Paint(colour).Block(foot, new(0.7f, height, 1.1f), Faces.Sides);
-        w.Main.Paint(Facade.Trim).Block(foot + Vector3.UnitY * height, new(0.9f, 0.16f, 1.3f));
-        w.Fine.Paint(Palette.Terracotta).Block(foot + Vector3.UnitY * height, new(0.26f, 0.6f, 0.26f), Faces.Sides);
+        w.Fine.Paint(Facade.Trim).Block(foot + Vector3.UnitY * height, new(0.9f, 0.16f, 1.3f));
     }
 
     public static void Dormer(this Works w, Vector3 foot, WallStyle style, Colour tiles)
     {
         w.Main.Paint(style.Colour).Block(foot - Vector3.UnitZ, new(1.4f, 1.5f, 2), Faces.Left | Faces.Right);
         w.Main.Paint(style.Windows[w.Dice.Below(2)].Part(0.27f, 0.12f, 0.46f, 0.66f)).Panel(foot + Vector3.UnitY * 0.75f, 1.4f, 1.5f);
-        w.Main.Paint(tiles).Prism(foot + new Vector3(0, 1.5f, -1.2f), new(1.9f, 2.8f), new(0, 2.8f), 0.7f);
+        w.Main.Paint(tiles).Prism(foot + new Vector3(0, 1.5f, -1.2f), new(1.9f, 2.8f), new(0, 2.8f), 0.7f, faces: Faces.Left | Faces.Right | Faces.Front);
     }
 
     public static void WaterTank(this Works w, Vector3 foot)

@@ -34,7 +34,7 @@ static class Shed
             using var span = w.At(Facade.BayCentre(face.Width, spans, i), 0);
             w.IronRoof(face.Width / spans, depth, height, iron);
             w.Main.Paint(Fittings.RollerDoor).Panel(new(0, 2.2f, 0.05f), 5, 4.4f);
-            w.Main.Band(Palette.Iron, 6.2f, 4.4f, 0.18f, 1);
+            w.Band(Palette.Iron, 6.2f, 4.4f, 0.18f, 1);
             w.Main.Paint(Fittings.HighWindow).Panel(new(0, height + 1, 0.04f), 3, 1.1f);
             w.Fine.Paint(Palette.Lamplight, 1).Box(new(0, 4.3f, 0.7f), new(0.7f, 0.14f, 0.25f));
         }

@@ -5,6 +5,21 @@ namespace Saltport.Content.City.Buildings;
 /// <summary>A business with a street front. One with a trade mark can be used by the player, and is signed to stand out.</summary>
 sealed record Shop(string Name, Goods Goods, Colour Colour, Lettering Lettering = Lettering.Block, bool HasAwning = true, Trade? Trade = null)
 {
+    static readonly Colour Letters = Palette.White.Towards(Palette.Lamplight, 0.4f);
+
+    static readonly Dictionary<Trade, string> Offers = new()
+    {
+        [Pictures.Trade.Cup] = "HOT MEALS, ALL HOURS",
+        [Pictures.Trade.Shirt] = "HATS, SHIRTS & SHOES",
+        [Pictures.Trade.Key] = "NO QUESTIONS ASKED",
+        [Pictures.Trade.Dollar] = "CASH MACHINE",
+        [Pictures.Trade.Pistol] = "ARMS & AMMUNITION",
+        [Pictures.Trade.Car] = "SHOWROOM",
+        [Pictures.Trade.Star] = "HARBOUR PRECINCT",
+        [Pictures.Trade.Scales] = "WE SETTLE IT",
+        [Pictures.Trade.Cross] = "EMERGENCY",
+    };
+
     public static readonly Shop[] Docks =
     [
         new("THE RUSTY HOOK", Goods.Bottles, Palette.Pine, Lettering.Serif, false),
@@ -58,5 +73,9 @@ sealed record Shop(string Name, Goods Goods, Colour Colour, Lettering Lettering 
         new("Crab & Claw", Goods.Tables, Palette.Red, Lettering.Script),
     ];
 
-    public AtlasRegion Sign => Signs.Board(Name, Colour, Palette.White.Towards(Palette.Lamplight, 0.4f), Lettering, large: Trade is not null);
+    /// <summary>The name, large, for the board above a usable shop.</summary>
+    public AtlasRegion Sign => Signs.Board(Name, Colour, Letters, Lettering, large: true);
+
+    /// <summary>The board over the windows: the name, or what is on offer if the name already hangs above.</summary>
+    public AtlasRegion Fascia => Signs.Board(Trade is null ? Name : Offers[Trade.Value], Colour, Letters, Trade is null ? Lettering : Lettering.Block);
 }

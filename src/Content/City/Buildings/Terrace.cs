@@ -30,7 +30,7 @@ sealed class Terrace(Works w, float depth, float usualWidth, Action<Lot> build, 
         }
 
         w.Solid(plot.Centre, new(plot.Width, CourtyardWall, plot.Depth), "Building");
-        w.Shadow(plot, 2.2f, 0.42f);
+        w.WallShadow(plot);
         w.Mark(plot, Palette.Concrete.Darker(0.15f), raised: false);
     }
 
@@ -39,12 +39,11 @@ sealed class Terrace(Works w, float depth, float usualWidth, Action<Lot> build, 
     {
         w.Reseed(strip.Centre);
         Row(strip.Edge(side), hasCorners: true);
-        w.Solid(strip.Centre, new(strip.Width, CourtyardWall, strip.Depth), "Building");
-        w.Shadow(strip, 2.2f, 0.42f);
+        w.WallShadow(strip);
         using (w.At(strip.Edge(side).Moved(0, -depth - 0.02f).Turned(180)))
         {
             var width = strip.Edge(side).Width;
-            w.Tile([WallStyle.Brickwork[0].Blank], width, 0, Facade.Bays(width), 2, Townhouse.HiddenBelow / 2);
+            w.Tile([.. WallStyle.Brickwork[0].Windows, WallStyle.Brickwork[0].Blank], width, 0, Facade.Bays(width), 2, Townhouse.HiddenBelow / 2);
         }
     }
 

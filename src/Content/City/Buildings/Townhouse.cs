@@ -21,14 +21,14 @@ static class Townhouse
             using var _ = w.At(wall);
             if (!lot.Shows(side))
             {
-                if (storeys > 1) w.Tile(side == Compass.South ? style.Windows : [style.Blank], wall.Width, HiddenBelow, Facade.Bays(wall.Width, 5), storeys - 1, WallStyle.StoreyHeight);
+                if (storeys > 1) w.Tile(side == Compass.South ? style.Windows : [style.Blank], wall.Width, HiddenBelow, Facade.Bays(wall.Width, side == Compass.South ? 4.5f : 8), storeys - 1, WallStyle.StoreyHeight);
                 continue;
             }
 
             if (shop is not null && wall.Width > NarrowestShop && (side == Compass.North || shop.Trade is null)) w.ShopFront(shop, wall.Width);
             else w.Dwelling(style, wall.Width, hasDoor: side == Compass.North);
             w.Windows(style, wall.Width, Facade.GroundStorey, storeys);
-            w.Main.Band(Facade.Trim, wall.Width, Facade.GroundStorey, 0.2f, 0.3f);
+            w.Band(Facade.Trim, wall.Width, Facade.GroundStorey, 0.2f, 0.3f);
         }
 
         w.Solid(lot.Ground.Centre, new(lot.Width, height, lot.Depth), "Building");
@@ -42,7 +42,7 @@ static class Townhouse
         var tiles = w.Dice.Pick(Palette.Terracotta, Palette.Terracotta.Lighter(0.12f), Palette.Brick);
         var height = w.Walls(lot, style, storeys, shop, tiles);
         var bays = Facade.Bays(lot.Width);
-        w.Main.Band(Facade.Trim, lot.Width, height - 0.4f, 0.3f, 0.22f);
+        w.Band(Facade.Trim, lot.Width, height - 0.4f, 0.3f, 0.22f);
         w.Fine.Paint(Palette.Slate).Block(new(lot.Width / 2 - 0.1f, Facade.GroundStorey, 0.08f), new(0.13f, height - Facade.GroundStorey, 0.13f), Faces.Sides);
         w.Chimney(new(w.Dice.Pick(-1, 1) * (lot.Width / 2 - 0.9f), height, -3.2f), w.Dice.Range(3.2f, 4.2f), style.Colour.Darker(0.12f));
         if (lot.OpenEast || lot.OpenWest) w.HipRoof(lot.Ground, height, 3.2f, tiles);
@@ -78,7 +78,7 @@ static class Townhouse
         {
             var wide = lot.Width * (1 - (float)step / Steps);
             w.Main.Paint(style.Colour).Block(new(0, height + step, -0.2f), new(wide, 1, 0.4f), Faces.Sides);
-            w.Main.Paint(Facade.Trim).Block(new(0, height + step + 0.9f, -0.2f), new(wide + 0.1f, 0.14f, 0.56f), Faces.Sides | Faces.Top);
+            w.Fine.Paint(Facade.Trim).Block(new(0, height + step + 0.9f, -0.2f), new(wide + 0.1f, 0.14f, 0.56f), Faces.Sides | Faces.Top);
         }
 
         w.Main.Paint(style.Windows[0].Part(0.15f, 0.08f, 0.7f, 0.78f)).Panel(new(0, height + 1.2f, 0.1f), 1.7f, 2);
@@ -89,7 +89,7 @@ static class Townhouse
         for (var storey = 0; storey < storeys; storey++)
         {
             var y = Facade.GroundStorey + storey * WallStyle.StoreyHeight + 0.6f;
-            w.Main.Band(Palette.Iron, 5, y, 0.1f, 0.9f);
+            w.Band(Palette.Iron, 5, y, 0.1f, 0.9f);
             w.Railing(new(2.5f, y, 0.9f), new(-2.5f, y, 0.9f), Palette.Iron);
             if (storey + 1 < storeys) w.Railing(new(1.8f, y, 0.5f), new(-1.4f, y + WallStyle.StoreyHeight, 0.5f), Palette.Iron, 0.6f);
         }

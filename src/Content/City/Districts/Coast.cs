@@ -63,7 +63,10 @@ static class Coast
 
         void Facet(Place from, float straight)
         {
-            if (straight == 0 && Shore.Mainland.Contains(from.At(0, radius + run)) && Shore.Mainland.Contains(from.Position)) return;
+            // What would lie under the mainland is left out, so that no edge lurks just below a street.
+            var sideways = from.Forward.X is > 0.99f or < -0.99f && Shore.Mainland.Contains(from.At(0, radius));
+            if (sideways) (from, straight) = (from with { Position = from.Position with { Z = (core.South + Shore.Mainland.South) / 2 } }, Shore.Mainland.South - core.South);
+            if (Shore.Mainland.Contains(from.At(0, radius))) return;
             Slab(w, from.At(0, radius / 2), straight + radius * spread, radius, from.Yaw);
             Slope(w, from.Moved(0, radius), straight + (radius + run) * spread, run);
         }
@@ -79,7 +82,7 @@ static class Coast
             var point = new Vector3(x, 0, z);
             var height = bank.HeightAt(point);
             var wobble = Noise.At(x * 0.09f + 70, z * 0.09f + 70) - 0.5f;
-            var colour = Palette.Sand.Lighter(0.1f).Towards(Palette.Wood, (-0.7f - height) * 0.9f + wobble * 0.2f);
+            var colour = Palette.Sand.Lighter(0.06f).Towards(Palette.Wood, (-0.7f - height) * 0.9f + wobble * 0.2f);
             if (bank != Shore.Beach) colour = colour.Towards(Palette.Grass, (bank.Radius - 3 - bank.Core.DistanceTo(point)) / 3 + wobble * 2.5f);
             // Only near the water does the sand stray from its collider, which makes the waterline wander.
             return w.GroundVertex(Paving.Turf, point with { Y = height + (height < -0.7f ? wobble * 0.3f : 0) }, Vector3.UnitY, colour);

@@ -7,7 +7,7 @@ namespace Saltport.Content.City.Districts;
 /// <summary>The blocks behind the harbour: warehouses, the cannery, the scrap yard, the garage and brick lofts.</summary>
 static class Docks
 {
-    static readonly Colour Yard = Palette.Concrete.Darker(0.08f);
+    static readonly Colour Yard = Palette.Concrete.Towards(Palette.Paving, 0.3f) * 0.88f;
 
     public static void Build(Works w)
     {
@@ -26,6 +26,7 @@ static class Docks
         w.IronShed(stores with { East = stores.West + 22 }, Compass.South, 7.5f, Palette.Blue.Lighter(0.2f), "COLD STORE");
         w.IronShed(stores with { West = stores.East - 20 }, Compass.East, 7, Palette.Ochre, "SALT WORKS");
         w.Skip(new(-206.5f, 150, 90));
+        w.Lorry(new(-203, 168), Palette.Green);
     }
 
     static Area Plot(float x, float z) => StreetPlan.BlockAt(new(x, 0, z)).Plot;
@@ -33,7 +34,8 @@ static class Docks
     static Area Paved(Works w, float x, float z)
     {
         w.Reseed(new(x, 0, z));
-        w.Yard(Paving.Grit, Plot(x, z), Yard);
+        w.Yard(Paving.Concrete, Plot(x, z), Yard);
+        w.Wear(Plot(x, z), 20);
         return Plot(x, z);
     }
 
@@ -45,6 +47,9 @@ static class Docks
         w.Containers(new(plot.West + 1.4f, 96), 1);
         w.Containers(new(plot.East - 1.5f, 112), 2);
         w.Cases(new(-183, 104, 90));
+        w.Forklift(new(-185, 96, 200));
+        w.Sacks(new(-202, 106.8f));
+        w.Sacks(new(-222, 106.8f));
         w.Barrels(new(-199, 106.8f));
         w.Barrels(new(-213, 106.8f));
         using var _ = w.At(Places.LoadingBay);
@@ -88,7 +93,7 @@ static class Docks
         w.Main.Paint(Fittings.Corrugated, iron * 0.85f).Block(new(0, Opening, -Depth / 2), new(2 * Half, Height - Opening, Depth), Faces.Front | Faces.Bottom);
         w.Solid(new(0, Opening, -Depth / 2), new(2 * Half, Height - Opening, Depth), "Building");
         w.IronRoof(2 * (Half + Wing), Depth + 1.9f, Height, iron);
-        w.Main.Band(Palette.Accent, 12.3f, Opening + 0.2f, 2, 0.3f);
+        w.Band(Palette.Accent, 12.3f, Opening + 0.2f, 2, 0.3f);
         w.Main.Paint(Signs.Board("RUSTY'S REPAIRS", Palette.Navy, Palette.White, large: true)).Panel(new(0, Opening + 1.2f, 0.33f), 12, 1.72f);
         w.Main.Paint(Signs.Badge(Trade.Spanner, Palette.Navy)).Panel(new(0, Height + 1.8f, 0.05f), 2.6f, 2.6f);
         w.Main.Paint(Palette.White, 1).Box(new(0, Opening - 0.06f, -Depth / 2), new(0.4f, 0.1f, 7));
@@ -128,10 +133,27 @@ static class Docks
         }
     }
 
+    // Flat enough to walk and drive over.
+    static void Junk(Works w, Vector3 foot)
+    {
+        using var _ = w.Fine.At(foot, w.Dice.Range(0, 360), w.Dice.Range(-5, 5));
+        if (w.Dice.Chance(0.4f)) w.Fine.Paint(Palette.Iron).Lathe(default, [new(0.42f, 0), new(0.36f, 0.16f), new(0.2f, 0.1f)], 7);
+        else w.Fine.Paint(Fittings.Corrugated.Part(0, 0, 0.5f, 0.3f), w.Dice.Pick(Palette.Rust, Palette.Steel, Palette.Teal)).Block(default, new(0.9f, 0.08f, 1.4f));
+    }
+
     static void ScrapYard(Works w, Area plot)
     {
         w.Reseed(plot.Centre);
-        w.Yard(Paving.Turf, plot, Palette.Soil.Lighter(0.3f));
+        w.Yard(Paving.Turf, plot, Palette.Soil.Towards(Palette.Wood, 0.45f).Lighter(0.12f));
+        w.Wear(plot, 36);
+        for (var i = 0; i < 90; i++)
+        {
+            var edge = plot.Inset(w.Dice.Range(3.5f, 8)).Edge(w.Dice.Pick<Compass>(Area.Sides));
+            var foot = edge.At(w.Dice.Range(-0.5f, 0.5f) * edge.Width, 0);
+            if (i % 3 > 0) w.Tuft(foot, Greenery.Tufts[0], w.Dice.Range(0.6f, 1));
+            else Junk(w, foot);
+        }
+
         var gate = Places.ScrapYardGate;
         Barriers.Enclose(plot.Inset(0.2f), (from, to) => w.IronFence(from, to, Palette.Rust.Towards(Palette.Steel, w.Dice.Range(0.1f, 0.7f)).Lighter(0.2f)),
             (gate.Position, 10), (plot.Edge(Compass.East).Position, 7));

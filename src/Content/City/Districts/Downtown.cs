@@ -14,8 +14,10 @@ static class Downtown
         Pack<Shop> shops = new(w, Shop.Downtown);
         void Any(Lot lot)
         {
-            if (lot.Width > 10.5f && w.Dice.Chance(0.68f)) w.OfficeTower(lot, skins.Deal(), 2 + w.Dice.Below(5), shops.Deal());
-            else w.Tenement(lot, stones.Deal(), 3 + w.Dice.Below(4), shops.Deal());
+            var shop = shops.Deal();
+            if (lot.Width > 10.5f && w.Dice.Chance(0.68f)) w.OfficeTower(lot, skins.Deal(), 1 + w.Dice.Below(5), shop);
+            else w.Tenement(lot, stones.Deal(), 2 + w.Dice.Below(4), shop);
+            w.Forecourt(shop, lot.Width);
         }
 
         Premises Offices(Place door, float width, WallStyle style, int storeys, Shop shop) => new(door, width, lot => w.Tenement(lot, style, storeys, shop));
@@ -51,14 +53,14 @@ static class Downtown
     static void Entrance(Works w, Place door, Colour canopy, Colour lamps)
     {
         using var _ = w.At(door.Moved(0, -Places.Doorstep));
-        w.Main.Band(canopy, 7, 3.15f, 0.25f, 2.4f);
+        w.Band(canopy, 7, 3.15f, 0.25f, 2.4f);
         w.Main.Paint(lamps, 1).BothSides(() => w.Main.Sphere(new(3.1f, 3.7f, 2), 0.32f, 6, 4));
     }
 
     static void Plaza(Works w, Area plot)
     {
-        w.Yard(Paving.Slabs, plot, Palette.Stone.Lighter(0.25f));
-        for (var x = plot.West + 3.5f; x < plot.East; x += 5) w.Pave(Paving.Slabs, plot with { West = x - 0.4f, East = x + 0.4f }, Palette.Steel, Works.Layer);
+        w.Yard(Paving.Slabs, plot, Palette.Stone.Towards(Palette.Ochre, 0.2f));
+        for (var x = plot.West + 3.5f; x < plot.East; x += 5) w.Pave(Paving.Slabs, plot with { West = x - 0.4f, East = x + 0.4f }, Palette.Terracotta.Lighter(0.2f), Works.Layer);
         w.Fountain(new(66, 0, 100), 3);
         foreach (var x in (ReadOnlySpan<float>)[29.5f, 70.5f])
         {

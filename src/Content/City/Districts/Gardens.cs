@@ -9,6 +9,8 @@ static class Gardens
 {
     const float GardenWidth = 15;
 
+    public static readonly Colour Lawn = Palette.Grass, Gravel = Palette.Sand.Towards(Palette.Paving, 0.4f) * 0.93f;
+
     public static void Build(Works w)
     {
         Pack<WallStyle> styles = new(w, WallStyle.Cottages);
@@ -16,7 +18,7 @@ static class Gardens
         {
             var plot = StreetPlan.BlockAt(inside).Plot;
             w.Reseed(inside);
-            w.Yard(Paving.Turf, plot, Palette.Grass);
+            w.Yard(Paving.Turf, plot, Lawn);
             var setBack = plot.Depth > 30 ? 6 : 4;
             Row(w, plot.Edge(Compass.North), setBack, styles);
             Row(w, plot.Edge(Compass.South), setBack, styles);
@@ -26,7 +28,7 @@ static class Gardens
 
         var corner = StreetPlan.BlockAt(Places.FuelStation.Position).Plot;
         w.Reseed(corner.Centre);
-        w.Yard(Paving.Turf, corner with { North = 48 }, Palette.Grass);
+        w.Yard(Paving.Turf, corner with { North = 48 }, Lawn);
         Row(w, corner.Edge(Compass.South), 5, styles);
         w.Hedge(new(corner.West, 0, 47.4f), new(corner.East, 0, 47.4f), 1.8f);
         FuelStation(w, corner with { South = 48 });
@@ -39,7 +41,7 @@ static class Gardens
         for (var i = 0; i < count; i++)
         {
             var gate = street.Moved(Facade.BayCentre(street.Width, count, i), 0);
-            w.Pave(Paving.Slabs, Palette.Stone, gate.At(-0.9f, 0, Works.Layer), gate.At(0.9f, 0, Works.Layer), gate.At(0.9f, -setBack, Works.Layer), gate.At(-0.9f, -setBack, Works.Layer));
+            w.Yard(Paving.Slabs, Area.Around(gate.At(0, -setBack / 2), 1.8f, setBack), Palette.Stone, 1);
             using (w.At(gate.Moved(0, -setBack))) w.GardenHouse(styles.Deal());
             using var _ = w.At(gate);
             var hedged = w.Dice.Chance(0.35f);
@@ -57,7 +59,11 @@ static class Gardens
     static void FuelStation(Works w, Area plot)
     {
         const float Clearance = 5.2f;
-        w.Yard(Paving.Grit, plot, Palette.Concrete.Lighter(0.12f));
+        w.Yard(Paving.Concrete, plot, Palette.Concrete.Towards(Palette.Paving, 0.3f));
+        w.Wear(plot, 10);
+        w.FlowerBed(new Area(plot.West + 0.3f, plot.North - 2, plot.West + 6, plot.North - 0.3f), Palette.Yellow);
+        w.Tyres(new(plot.East - 12, 0, 49.5f), 4);
+        w.Skip(new(plot.East - 3, 49.2f));
         var name = Signs.Board("GULL FUEL", Palette.Green, Palette.White, large: true);
         using (w.At(plot.East - 9, 57, 270))
         {
@@ -69,8 +75,8 @@ static class Gardens
 
         using (w.At(plot.West + 1, plot.North - 0.8f))
         {
-            w.Main.Paint(Palette.White).Block(default, new(0.4f, 6, 0.4f));
-            w.Main.Paint(Signs.Badge(Trade.Drop, Palette.Green)).Block(new(0, 6, 0), new(2.4f), Faces.All);
+            w.Main.Paint(Palette.White).Block(default, new(0.4f, 3.6f, 0.4f));
+            w.Main.Paint(Signs.Badge(Trade.Drop, Palette.Green)).Block(new(0, 3.6f, 0), new(2), Faces.All);
             w.Stands(0.4f, 6, 0.4f, "Sign");
         }
 

@@ -10,15 +10,18 @@ static class Harbour
     /// <summary>Where the working quay on the south side gives way to the promenade.</summary>
     public const float PromenadeFrom = -126;
 
-    static readonly Colour Apron = Palette.Concrete.Towards(Palette.Paving, 0.35f);
+    static readonly Colour Apron = Palette.Paving.Towards(Palette.Ochre, 0.08f);
 
     public static void Build(Works w)
     {
         w.Reseed(Shore.FerryPier.Centre);
         var town = StreetPlan.OuterKerb.Inset(-4);
-        w.Pave(Paving.Grit, Shore.Mainland with { East = town.West, North = town.North }, Apron);
-        w.Pave(Paving.Grit, new Area(town.West, Shore.Mainland.South, PromenadeFrom, town.South), Apron);
+        w.Pave(Paving.Concrete, Shore.Mainland with { East = town.West, North = town.North }, Apron);
+        w.Pave(Paving.Concrete, new Area(town.West, Shore.Mainland.South, PromenadeFrom, town.South), Apron);
+        w.Wear(Shore.Mainland with { East = town.West, North = 72 }, 50);
+        w.Wear(Shore.Mainland with { East = town.West, South = 88, North = town.North }, 40);
         Pier(w);
+        Clutter(w);
         Gate(w);
         Terminal(w);
         Stacks(w);
@@ -31,7 +34,7 @@ static class Harbour
         w.Crane(new(-283, 109, 270), Palette.Teal);
         for (var z = -44; z < 196; z += 12)
         {
-            if (Shore.HeightAt(-291, z) < -1 && Shore.HeightAt(-291, z + 2) < -1) w.Bollard(new(-289.3f, 0, z));
+            if (Shore.HeightAt(-291, z) < -1 && Shore.HeightAt(-291, z + 2) < -1) w.Mooring(new(-289.3f, 0, z));
             using var _ = w.At(0, z);
             foreach (var x in z is < 60 or > 95 ? (ReadOnlySpan<float>)[-288, -278] : []) Streets.Stripe(w, x, 0, 0.16f, 12, Palette.Slate, 0);
             if (z is < 60 or > 110) Streets.Stripe(w, -275.5f, 0, 0.2f, 7, Palette.Yellow, 0);
@@ -39,23 +42,52 @@ static class Harbour
 
         for (var x = -250; x < PromenadeFrom - 14; x += 14)
         {
-            if (Shore.HeightAt(x, -51) < -1) w.Bollard(new(x, 0, -49.3f));
+            if (Shore.HeightAt(x, -51) < -1) w.Mooring(new(x, 0, -49.3f));
             if (x % 3 == 0) w.Barrels(new(x + 4, -46, x));
+            else w.Stall(new(x + 6, -45.5f), w.Dice.Pick(Palette.Blue, Palette.Teal), Goods.Fish);
         }
     }
 
     static Place Afloat(float x, float z, float yaw) => new(new Vector3(x, Shore.SeaLevel, z), yaw);
 
+    static void Mooring(this Works w, Vector3 foot)
+    {
+        w.Bollard(foot);
+        if (w.Dice.Chance(0.45f)) w.Gull(foot + Vector3.UnitY * 0.66f);
+        else w.RopeCoil(foot + new Vector3(0.8f, 0, Shore.IsLand(foot.X, foot.Z + 2) ? 0.8f : -0.8f));
+    }
+
+    static void Clutter(Works w)
+    {
+        w.Lorry(new(-283, 24, 0), Palette.Blue);
+        w.Lorry(new(-274, 184, 200), Palette.Red);
+        foreach (var place in (ReadOnlySpan<Place>)[new(-274.5f, 52, 320), new(-276, -24, 70), new(-273, 126, 140)]) w.Forklift(place);
+        foreach (var place in (ReadOnlySpan<Place>)[new(-285.5f, 54, 10), new(-283.6f, 52.6f, 40), new(-272, 56.5f, 5), new(-272.5f, 38), new(-285, -20, 20), new(-284, 130), new(-265, 91.8f)]) w.Sacks(place);
+    }
+
     static void Pier(Works w)
     {
         var pier = Shore.FerryPier;
-        w.Pave(Paving.Cobbles, pier, Palette.Stone);
-        w.Yard(Paving.Slabs, new Area(pier.West, 76, -250, 84), Palette.Paving.Towards(Palette.Terracotta, 0.3f), 1);
+        w.Pave(Paving.Cobbles, pier, Palette.Stone.Towards(Palette.Steel, 0.25f));
+        w.Yard(Paving.Slabs, new Area(pier.West, 76, -250, 84), Palette.Plaster, 1);
+        foreach (var z in (ReadOnlySpan<float>)[75.4f, 84]) w.Pave(Paving.Cobbles, new Area(pier.West, z, -250, z + 0.6f), Palette.Terracotta, Works.Layer);
+        w.PaveDisc(Paving.Cobbles, Places.Quayside.Position, 8, Palette.Terracotta, 2);
+        w.CompassRose(Places.Quayside.Position, 7.4f, 3);
         w.Fence(new(pier.West, 0, 70.3f), new(pier.East - 1, 0, 70.3f), Palette.Navy);
-        foreach (var x in (ReadOnlySpan<float>)[-341, -328, -310, -296]) w.Bollard(new(x, 0, 89.3f));
+        foreach (var x in (ReadOnlySpan<float>)[-341, -328, -310, -296]) w.Mooring(new(x, 0, 89.3f));
         foreach (var x in (ReadOnlySpan<float>)[-327, -309, -295]) w.Bench(new(x, 71.4f));
         foreach (var x in (ReadOnlySpan<float>)[-306.5f, -311.5f, -292.5f]) w.Planter(new(x, 71.4f), Palette.Navy);
-        w.Barrels(new(-299, 88));
+        foreach (var x in (ReadOnlySpan<float>)[-330, -315, -303]) w.LifeRing(new(x, 70.45f));
+        foreach (var x in (ReadOnlySpan<float>)[-297, -286, -275])
+        {
+            var aside = x < pier.East ? 7 : 11.2f;
+            w.Flagpole(new(x, 0, pier.Centre.Z - aside), Palette.Red);
+            w.Flagpole(new(x, 0, pier.Centre.Z + aside), Palette.Blue);
+        }
+
+        w.Luggage(new(-315, 87.4f, 15));
+        w.Luggage(new(-297.5f, 71.6f));
+        w.Barrels(new(-301, 88));
         w.Cases(new(-332, 87.6f));
         using (w.At(Places.FerryBerth)) w.Solid(new(0, -2, -1), new(Ferry.Beam, 6, Ferry.Length - 4), "Hull");
         using (w.At(Places.FerryBerth)) w.Mark(Area.Around(default, Ferry.Beam, Ferry.Length), Palette.White, round: true);

@@ -10,7 +10,7 @@ static class Kerbside
     {
         w.Reseed(default);
         foreach (var lamp in KerbPlan.Lamps) w.Lamp(lamp);
-        foreach (var spot in KerbPlan.Trees) Greenery(w, spot, StreetPlan.DistrictAt(spot.Position));
+        foreach (var spot in KerbPlan.Trees) Planting(w, spot, StreetPlan.DistrictAt(spot.Position));
         foreach (var spot in KerbPlan.Fixtures) Fixture(w, spot, StreetPlan.DistrictAt(spot.Position));
         foreach (var junction in StreetPlan.Junctions.Where(j => StreetPlan.DistrictAt(j.Position + Vector3.UnitX) == District.Downtown))
         {
@@ -18,7 +18,7 @@ static class Kerbside
         }
     }
 
-    static void Greenery(Works w, Place spot, District district)
+    static void Planting(Works w, Place spot, District district)
     {
         if (district == District.Docks)
         {

@@ -37,10 +37,9 @@ static class OldTown
     {
         w.Reseed(plot.Centre);
         var centre = Places.ClockSquare.Position;
-        w.Yard(Paving.Cobbles, plot, Palette.Paving.Towards(Palette.Peach, 0.3f).Lighter(0.15f));
+        w.Yard(Paving.Cobbles, plot, Palette.Paving.Towards(Palette.Peach, 0.35f));
         w.PaveDisc(Paving.Slabs, centre, 7.5f, Palette.Terracotta.Lighter(0.3f), 1);
-        w.PaveDisc(Paving.Cobbles, centre, 6.6f, Palette.Plaster, 2);
-        w.PaveDisc(Paving.Slabs, centre, 2, Palette.Teal.Lighter(0.35f), 3);
+        w.CompassRose(centre, 6.6f, 2);
         ClockTower(w, new(centre.X, 122, 180));
         w.Fountain(new(centre.X, 0, 111.5f), 2.8f);
         Kiosk(w);
@@ -65,7 +64,7 @@ static class OldTown
         var body = new Area(-1.9f, -2.6f, 1.9f, 0);
         w.Main.Paint(Fittings.Corrugated, Palette.Red.Lighter(0.1f)).Block(body.Centre, new(body.Width, 3.1f, body.Depth), Faces.Sides);
         w.Main.Paint(ShopWindows.Of(Goods.Bottles).Part(0, 0.17f, 1, 0.66f)).Panel(new(0, 1.95f, 0.03f), 3.2f, 1.8f);
-        w.Main.Band(Palette.White, 3.6f, 0.98f, 0.08f, 0.25f);
+        w.Band(Palette.White, 3.6f, 0.98f, 0.08f, 0.25f);
         w.Awning(Palette.Red, 3.8f, 3.15f, 1);
         w.Main.Paint(Signs.Board("Brine Fizz", Palette.Red, Palette.White, Lettering.Script)).Block(body.Centre + Vector3.UnitY * 3.1f, new(4.1f, 0.6f, 2.9f), Faces.Sides);
         w.HipRoof(body, 3.9f, 0.8f, Palette.White, 0.3f);
@@ -75,7 +74,7 @@ static class OldTown
 
     static void ClockTower(Works w, Place place)
     {
-        const float Width = 6, Shaft = 11.5f;
+        const float Width = 6, Shaft = 9.4f;
         using var _ = w.At(place);
         var plan = Area.Around(default, Width, Width);
         var style = WallStyle.Stonework[0];
@@ -87,9 +86,9 @@ static class OldTown
             w.Main.Paint(Fittings.Stonework.Part(0, 0, 0.3f, 1), Palette.Terracotta.Lighter(0.25f));
             for (var y = 0f; y < Shaft + 4; y += (Shaft + 4.8f) / 6) w.Main.Block(new(Width / 2 - 0.3f, y, -0.3f), new(1, (Shaft + 4.8f) / 6, 1), Faces.Sides);
             w.FrontDoor(0);
-            w.Main.Paint(WallStyle.OldTown[3].Windows[1].Part(0.27f, 0.2f, 0.46f, 0.6f)).Panel(new(0, 7.6f, 0.04f), 1.4f, 2.6f);
-            w.Main.Band(Facade.Trim, Width + 0.7f, 4.2f, 0.35f, 0.35f);
-            w.Main.Band(Facade.Trim, Width + 0.7f, Shaft - 0.4f, 0.4f, 0.35f);
+            w.Main.Paint(WallStyle.OldTown[3].Windows[1].Part(0.27f, 0.2f, 0.46f, 0.6f)).Panel(new(0, 6.7f, 0.04f), 1.4f, 2.6f);
+            w.Band(Facade.Trim, Width + 0.7f, 4.2f, 0.35f, 0.35f);
+            w.Band(Facade.Trim, Width + 0.7f, Shaft - 0.4f, 0.4f, 0.35f);
             w.Main.Paint(Fittings.ClockFace).Panel(new(0, Shaft + 2.3f, 0.05f), 4, 4);
             w.Main.Paint(Palette.Plaster).Block(new(2, Shaft + 5.5f, -1), new(0.8f, 3, 0.8f), Faces.Sides);
         }

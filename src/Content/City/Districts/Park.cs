@@ -11,12 +11,11 @@ static class Park
         var plot = StreetPlan.BlockAt(Places.Pool.Position).Plot;
         var pool = Area.Around(Places.Pool.Position, Places.Pool.Width, Places.Pool.Depth);
         var (x, z) = (pool.Centre.X, pool.Centre.Z);
-        var gravel = Palette.Sand.Towards(Palette.Paving, 0.5f);
         w.Reseed(plot.Centre);
-        w.Yard(Paving.Turf, plot, Palette.Grass);
-        w.Yard(Paving.Turf, plot with { West = x - 2.5f, East = x + 2.5f, North = 156 }, gravel, 1);
-        w.Yard(Paving.Turf, plot with { South = z - 2, North = z + 2 }, gravel, 1);
-        w.Yard(Paving.Slabs, pool.Inset(-6), Palette.Stone.Lighter(0.2f), 2);
+        w.Yard(Paving.Turf, plot, Gardens.Lawn);
+        w.Yard(Paving.Turf, plot with { West = x - 2.5f, East = x + 2.5f, North = 156 }, Gardens.Gravel, 1);
+        w.Yard(Paving.Turf, plot with { South = z - 2, North = z + 2 }, Gardens.Gravel, 1);
+        w.Yard(Paving.Slabs, pool.Inset(-6), Palette.Stone.Towards(Palette.Peach, 0.2f), 2);
         Barriers.Enclose(plot.Inset(0.6f), (from, to) => w.Hedge(from, to, 1.1f),
             (new(x, 0, plot.South), 7), (new(x, 0, plot.North), 12), (new(plot.West, 0, z), 6), (new(plot.East, 0, z), 6));
 

@@ -19,10 +19,10 @@ static class Railway
             var overLand = Shore.IsLand(x, face);
             w.Main.Paint(Fittings.Arch).Panel(new(0, Deck / 2, 0), Span, Deck, 0.8f);
             if (!overLand) w.Main.Paint(Fittings.Stonework, Palette.Stone).Panel(new(0, Shore.SeaFloor / 2, 0), Span, -Shore.SeaFloor, 0.3f, 0.8f);
-            w.Main.Band(Palette.Stone, Span, Deck - 0.2f, 0.5f, 0.3f);
+            w.Band(Palette.Stone, Span, Deck - 0.2f, 0.5f, 0.3f);
             w.Main.Paint(Palette.Steel).Floor(new(0, Deck, -Breadth / 2), Span, Breadth);
             w.Main.Paint(Palette.Stone).Block(new(Span / 2, Shore.SeaFloor, 0.1f), new(1, Deck + 0.7f - Shore.SeaFloor, 0.3f));
-            w.Main.Paint(Palette.Iron).Block(new(0, Deck, -3.3f), new(Span, 0.2f, 0.12f), Faces.Top | Faces.Front).Block(new(0, Deck, -4.7f), new(Span, 0.2f, 0.12f), Faces.Top | Faces.Front);
+            w.Fine.Paint(Palette.Iron).Block(new(0, Deck, -3.3f), new(Span, 0.2f, 0.12f), Faces.Top | Faces.Front).Block(new(0, Deck, -4.7f), new(Span, 0.2f, 0.12f), Faces.Top | Faces.Front);
             if (!overLand) continue;
             w.Shadow(new Area(-Span / 2 + 1, -1, Span / 2 - 1, 0), 2, 0.35f);
             if (w.Dice.Chance(0.3f)) w.Main.Paint(w.Dice.Pick<AtlasRegion>(Posters.All)).Panel(new(0, 2.7f, 0.05f), 5.6f, 2.8f);

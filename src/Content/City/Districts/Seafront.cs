@@ -27,10 +27,10 @@ static class Seafront
     {
         var walk = new Area(Harbour.PromenadeFrom, Shore.Mainland.South, Shore.Mainland.East, StreetPlan.OuterKerb.South - 4);
         w.Reseed(walk.Centre);
-        w.Yard(Paving.Waves, walk, Palette.White.Towards(Palette.Sand, 0.25f));
+        w.Yard(Paving.Waves, walk, Palette.Plaster.Lighter(0.15f) * 0.95f);
         for (var x = -88f; x < 300; x += 15)
         {
-            if (x is > 128 and < 200) continue;
+            if (x is > 128 and < 200 || MathF.Abs(x - Places.Grove.Position.X) < 22) continue;
             w.Palm(new(x, 0, walk.South + 1.2f));
             if (w.Dice.Chance(0.6f)) w.Bench(new(x + 4, walk.South + 1.1f, 180));
             else w.FlowerBed(Area.Around(new(x + 4.5f, 0, walk.South + 1.2f), 4.6f, 1.4f), Palette.Pink);
@@ -64,6 +64,15 @@ static class Seafront
             w.Stands(2.4f, 3, 2.4f, "Beach hut");
         }
 
+        w.RowingBoat(new(-64, -64, 220), Palette.Blue);
+        w.RowingBoat(new(84, -62, 150), Palette.Red);
+        for (var i = 0; i < 4; i++)
+        {
+            using var _ = w.Fine.At(new(-34 + i * 0.9f, 0.9f, -53), i * 25, -8, scale: new(0.3f, 1.25f, 0.05f));
+            w.Fine.Paint(Canvas[i]).Sphere(default, 1, 6, 4);
+        }
+
+        w.Solid(new(-32.65f, 0, -53), new(3.4f, 2, 0.3f), "Surfboards");
         using var tower = w.At(-22, -68.5f, 180);
         w.Main.Paint(Palette.White).BothSides(() => w.Main.Rod(new(1.3f, 0, 1.3f), new(1, 2.4f, 1), 0.1f, 4).Rod(new(1.3f, 0, -1.3f), new(1, 2.4f, -1), 0.1f, 4)
             .Rod(new(1.3f, 0, 1.3f), new(1, 2.4f, -1), 0.06f, 4));
@@ -125,6 +134,7 @@ static class Seafront
             }
         }
 
+        for (var x = 98; x < 176; x += 22) w.LifeRing(new(x + 4, Shore.Mainland.South + 0.35f));
         using var _ = w.At(Shore.Jetties[1].Centre.X, Shore.Mainland.South + 0.4f);
         w.Main.Paint(Palette.White).BothSides(() => w.Main.Block(new(2.1f, 0, 0), new(0.25f, 4.2f, 0.25f)));
         w.Main.Paint(Signs.Board("SALTPORT MARINA", Palette.Navy, Palette.White)).Box(new(0, 4, 0), new(5.6f, 0.8f, 0.3f));

@@ -11,9 +11,11 @@ static class Streets
 
     const float CornerRadius = 2.6f, LongestPiece = 16, OuterPavement = 4;
 
+    static readonly Colour Asphalt = Palette.Asphalt * 1.16f;
+
     public static void Build(Works w)
     {
-        foreach (var junction in StreetPlan.Junctions) w.Pave(Paving.Grit, junction.Surface, Palette.Asphalt * 1.1f, RoadHeight);
+        foreach (var junction in StreetPlan.Junctions) w.Pave(Paving.Grit, junction.Surface, Asphalt, RoadHeight);
         foreach (var stretch in StreetPlan.Stretches) Roadway(w, stretch);
         foreach (var crossing in StreetPlan.Crossings) Zebra(w, crossing);
         foreach (var bay in TrafficPlan.ParkingSpots)
@@ -27,30 +29,30 @@ static class Streets
         Pavement(w, StreetPlan.OuterKerb, 0, -OuterPavement, Palette.Paving);
     }
 
-    public static Colour PavementColour(District district) => district switch
+    static Colour PavementColour(District district) => district switch
     {
-        District.Docks => Palette.Concrete.Lighter(0.1f),
+        District.Docks => Palette.Concrete.Towards(Palette.Paving, 0.5f) * 0.95f,
         District.OldTown => Palette.Paving.Towards(Palette.Ochre, 0.22f),
-        District.Downtown => Palette.Silver.Towards(Palette.Paving, 0.4f),
-        District.Seafront => Palette.Paving.Towards(Palette.Peach, 0.25f).Lighter(0.2f),
+        District.Downtown => Palette.Paving.Towards(Palette.Concrete, 0.15f),
+        District.Seafront => Palette.Paving.Towards(Palette.Peach, 0.3f),
         _ => Palette.Paving,
     };
 
     /// <summary>Paint on the road, in the current frame.</summary>
     public static void Stripe(Works w, float x, float z, float width, float length, Colour colour, float ground = RoadHeight) =>
-        w.Fine.Paint(colour * 0.92f).Floor(new(x, ground + 3 * Works.Layer, z), width, length);
+        w.Fine.Paint(Fittings.RoadPaint, colour * 0.9f).Floor(new(x, ground + 3 * Works.Layer, z), width, length);
 
     static void Roadway(Works w, Stretch stretch)
     {
         var (road, middle) = stretch;
-        var area = road.RunsNorth ? Area.Around(middle.Position, middle.Width, middle.Depth) : Area.Around(middle.Position, middle.Depth, middle.Width);
         if (!road.HasParking && StreetPlan.DistrictAt(middle.At(5, 0)) == District.OldTown)
         {
-            w.Pave(Paving.Cobbles, area, Palette.Concrete.Towards(Palette.Asphalt, 0.3f).Towards(Palette.Rose, 0.12f), RoadHeight);
+            var area = road.RunsNorth ? Area.Around(middle.Position, middle.Width, middle.Depth) : Area.Around(middle.Position, middle.Depth, middle.Width);
+            w.Pave(Paving.Cobbles, area, Palette.Paving.Towards(Palette.Soil, 0.3f).Towards(Palette.Rose, 0.12f), RoadHeight);
             return;
         }
 
-        w.Pave(Paving.Grit, area, Palette.Asphalt * 1.1f, RoadHeight);
+        Lanes(w, middle);
         w.Reseed(middle.Position);
         using var _ = w.At(middle);
         var painted = middle.Depth - 10;
@@ -65,8 +67,40 @@ static class Streets
         var manhole = new Vector3(w.Dice.Pick(-1.9f, 1.9f), RoadHeight + Works.Layer, w.Dice.Range(-0.4f, 0.4f) * painted);
         w.Fine.Paint(Fittings.Manhole).Floor(manhole, 0.9f, 0.9f);
         var patch = Area.Around(middle.At(-manhole.X, w.Dice.Range(-0.4f, 0.4f) * painted), w.Dice.Range(1.5f, 3), w.Dice.Range(1.5f, 3));
-        w.Pave(Paving.Grit, patch, Palette.Asphalt, RoadHeight + Works.Layer);
+        w.Pave(Paving.Grit, patch, Asphalt * 0.88f, RoadHeight + Works.Layer);
+        foreach (var yaw in (ReadOnlySpan<float>)[0, 180])
+        {
+            using var lane = w.At(default(Vector3), yaw);
+            Place Spot(float x, float width, float depth) => new(new Vector3(x, RoadHeight, w.Dice.Range(-0.5f, 0.5f) * painted), 0, width, depth);
+            w.Stain(Stains.Crack, Spot(w.Dice.Range(0, 1.5f), 4, 4) with { Yaw = w.Dice.Range(0, 360) }, 0.4f);
+            w.Stain(Stains.Oil, Spot(middle.Width / 2 - 1.4f, 1.8f, 2.4f), 0.33f);
+            w.Stain(Stains.Drain, Spot(middle.Width / 2 - 0.28f, 0.5f, 0.9f), 0.8f);
+            if (w.Dice.Chance(0.5f)) w.Stain(Stains.Skid, Spot(StreetPlan.LaneOffset, 4, 11), 0.24f);
+            if (painted > 20) Arrow(w, new(StreetPlan.LaneOffset, RoadHeight + 3 * Works.Layer, painted / 2 - 5));
+        }
     }
+
+    // The asphalt of one stretch. Traffic has darkened the middle of each lane, but not at the junctions, so the two meet without a seam.
+    static void Lanes(Works w, Place middle)
+    {
+        ReadOnlySpan<float> across = [-middle.Width / 2, -3.4f, -StreetPlan.LaneOffset, 0, StreetPlan.LaneOffset, 3.4f, middle.Width / 2];
+        var rows = Math.Max(2, Facade.Bays(middle.Depth, 13));
+        for (var row = 0; row <= rows; row++)
+        {
+            for (var column = 0; column < across.Length; column++)
+            {
+                var worn = row % rows != 0 && MathF.Abs(across[column]) == StreetPlan.LaneOffset;
+                var point = middle.At(across[column], middle.Depth * ((float)row / rows - 0.5f), RoadHeight);
+                var vertex = w.GroundVertex(Paving.Grit, point, Vector3.UnitY, Asphalt * (worn ? 0.85f : 1));
+                if (row == 0 || column == 0) continue;
+                w.Ground[Paving.Grit].Join(vertex - across.Length - 1, vertex - 1, vertex);
+                w.Ground[Paving.Grit].Join(vertex - across.Length - 1, vertex, vertex - across.Length);
+            }
+        }
+    }
+
+    static void Arrow(Works w, Vector3 at) => w.Fine.Paint(Palette.White * 0.86f).Floor(at, 0.22f, 2)
+        .Triangle(at + new Vector3(-0.45f, 0, 1), at + new Vector3(0, 0, 2.4f), at + new Vector3(0.45f, 0, 1));
 
     static void Zebra(Works w, Place crossing)
     {
@@ -86,13 +120,13 @@ static class Streets
             for (var i = 0; i < outer.Length; i++) w.Pave(paving, paint, outer[i], outer[(i + 1) % outer.Length], inner[(i + 1) % outer.Length], inner[i]);
         }
 
-        Band(Paving.Grit, Palette.Asphalt.Darker(0.14f), -0.4f, RoadHeight + Works.Layer, 0, RoadHeight + Works.Layer);
-        Band(Paving.Grit, Palette.Silver.Lighter(0.35f), 0, RoadHeight, 0.3f, 0);
+        Band(Paving.Grit, Palette.Asphalt * 0.95f, -0.4f, RoadHeight + Works.Layer, 0, RoadHeight + Works.Layer);
+        Band(Paving.Grit, Palette.Stone.Lighter(0.45f), 0, RoadHeight, 0.3f, 0);
         Band(Paving.Slabs, colour, 0.3f, 0, MathF.Abs(width), 0);
         foreach (var edge in radius > 0 ? Area.Sides.Select(kerb.Edge) : [])
         {
             var corner = edge.Moved(edge.Width / 2, 0);
-            w.Pave(Paving.Grit, Palette.Asphalt * 1.1f, corner.At(0, 0, RoadHeight), corner.At(-radius, 0, RoadHeight), corner.At(0, -radius, RoadHeight));
+            w.Pave(Paving.Grit, Asphalt, corner.At(0, 0, RoadHeight), corner.At(-radius, 0, RoadHeight), corner.At(0, -radius, RoadHeight));
         }
     }
 

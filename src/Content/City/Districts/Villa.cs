@@ -12,12 +12,11 @@ static class Villa
     public static void Build(Works w)
     {
         var plot = StreetPlan.BlockAt(Places.VillaCourt.Position).Plot;
-        var gravel = Palette.Sand.Towards(Palette.Paving, 0.5f);
         var x = Places.VillaGate.Position.X;
         w.Reseed(plot.Centre);
-        w.Yard(Paving.Turf, plot, Palette.Grass.Darker(0.05f));
-        w.Yard(Paving.Turf, plot with { West = x - 5, East = x + 5, North = 150 }, gravel, 1);
-        w.Yard(Paving.Slabs, new Area(242, 149.5f, 282, 179), Palette.Stone.Lighter(0.15f), 2);
+        w.Yard(Paving.Turf, plot, Gardens.Lawn);
+        w.Yard(Paving.Cobbles, plot with { West = x - 5, East = x + 5, North = 150 }, Gardens.Gravel, 1);
+        w.Yard(Paving.Slabs, new Area(242, 149.5f, 282, 179), Palette.Stone, 2);
         Barriers.Enclose(plot.Inset(0.3f), (from, to) => w.StoneWall(from, to, WallHeight, Palette.Plaster, Palette.Terracotta),
             (Places.VillaGate.Position, 6), (Places.VillaSideGate.Position, 2.6f));
         foreach (var side in (ReadOnlySpan<float>)[-1, 1])
@@ -44,7 +43,7 @@ static class Villa
     static void Parterre(Works w, Area bed)
     {
         Barriers.Enclose(bed, (from, to) => w.Hedge(from, to, HedgeHeight), [.. Area.Sides.Select(side => (bed.Edge(side).Position, 3.2f))]);
-        w.PaveDisc(Paving.Cobbles, bed.Centre, 4, Palette.Stone, 1);
+        w.Yard(Paving.Turf, bed, Gardens.Gravel, 1);
         w.Fountain(bed.Centre, 2);
         foreach (var edge in Area.Sides.Select(bed.Inset(1.6f).Edge)) w.Bush(edge.At(edge.Width / 2, 0), 0.9f, Palette.Red);
     }
@@ -63,7 +62,7 @@ static class Villa
 
         w.Main.Paint(style.Blank).Panel(new(0, 1.6f, 0.02f), 3, 3.2f, 0.74f);
         w.FrontDoor(0);
-        w.Main.Band(Palette.White, 9.6f, 6.2f, 0.55f, 2.7f);
+        w.Band(Palette.White, 9.6f, 6.2f, 0.55f, 2.7f);
         w.Main.Paint(Palette.White).Prism(new(0, 6.75f, 1.35f), new(9.8f, 2.7f), new(0, 2.7f), 1.9f);
         w.Balcony(0, 3.4f, 3.4f, Palette.Iron);
         foreach (var x in (ReadOnlySpan<float>)[-4.2f, -2, 2, 4.2f])

@@ -7,11 +7,11 @@ sealed class CurtainWall
 {
     public static readonly CurtainWall[] All =
     [
-        new(Palette.Glass.Towards(Palette.Water, 0.55f), Palette.White, pier: 14, spandrel: 70),
-        new(Palette.Blue.Lighter(0.22f), Palette.Navy.Lighter(0.12f), pier: 8, spandrel: 46),
-        new(Palette.Glass, Palette.Plaster, pier: 56, spandrel: 24),
-        new(Palette.Glass.Lighter(0.15f), Palette.Terracotta.Lighter(0.18f), pier: 10, spandrel: 120),
-        new(Palette.Powder.Darker(0.12f), Palette.Slate, pier: 30, spandrel: 30),
+        new(Palette.Water, Palette.White, pier: 14, spandrel: 80),
+        new(Palette.Blue.Towards(Palette.NeonBlue, 0.35f), Palette.Navy, pier: 10, spandrel: 46),
+        new(Palette.Teal, Palette.Plaster, pier: 56, spandrel: 24),
+        new(Palette.Blue.Lighter(0.2f), Palette.Terracotta.Lighter(0.12f), pier: 10, spandrel: 120),
+        new(Palette.Ochre, Palette.Bark.Darker(0.2f), pier: 26, spandrel: 44),
     ];
 
     CurtainWall(Colour glass, Colour frame, float pier, float spandrel)
@@ -28,7 +28,7 @@ sealed class CurtainWall
             canvas.Fill(frame);
             EachPane(variant, (pane, luck) =>
             {
-                canvas.Blend(pane.Left, pane.Top, pane.Width, pane.Height, glass.Lighter(0.12f + luck * 0.22f), glass.Darker(0.3f - luck * 0.2f));
+                canvas.Blend(pane.Left, pane.Top, pane.Width, pane.Height, glass.Lighter(0.08f + luck * 0.25f), glass.Darker(0.22f - luck * 0.2f));
                 if (luck < 0.2f) canvas.Box(pane.Left, pane.Top, pane.Width, pane.Height * 0.4f, Palette.White.WithAlpha(0.45f));
                 canvas.Glint(pane.Left, pane.Top, pane.Width, pane.Height);
                 canvas.Blend(pane.Left, pane.Top, pane.Width, 26, CityAtlas.Shade(0.4f), CityAtlas.Shade(0));

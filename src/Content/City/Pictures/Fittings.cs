@@ -5,7 +5,7 @@ namespace Saltport.Content.City.Pictures;
 /// <summary>Pictures of the things that buildings are fitted with. The pale ones are tinted where they are used.</summary>
 static class Fittings
 {
-    static readonly Dictionary<Colour, AtlasRegion> Awnings = [], Beds = [];
+    static readonly Dictionary<Colour, AtlasRegion> Awnings = [];
 
     public static readonly AtlasRegion Tiles = CityAtlas.Add(600, 500, 28, canvas =>
     {
@@ -82,13 +82,6 @@ static class Fittings
         canvas.Frame(160, 130, 680, 1400, CityAtlas.Shade(0.25f), 30, 340);
     });
 
-    public static readonly AtlasRegion Leaves = CityAtlas.Add(300, 160, 40, canvas =>
-    {
-        var dice = new Dice(3);
-        canvas.Fill(Colour.White * 0.68f);
-        for (var i = 0; i < 420; i++) canvas.Oval(dice.Range(0, 300), dice.Range(0, 160), 10, 7, Colour.White * dice.Range(0.66f, 1));
-    });
-
     public static readonly AtlasRegion ClockFace = CityAtlas.AddLit(300, 300, 44, canvas =>
     {
         canvas.Fill(Palette.Navy);
@@ -139,17 +132,6 @@ static class Fittings
         for (var x = 5; x < 200; x += 25) canvas.Shape(Colour.White, x, 100, x, 14, x + 7.5f, 0, x + 15, 14, x + 15, 100);
     });
 
-    /// <summary>A palm leaf, from its stalk on the left to its tip.</summary>
-    public static readonly AtlasRegion Frond = CityAtlas.Add(300, 120, 54, canvas =>
-    {
-        canvas.Shape(Colour.White * 0.85f, 0, 56, 130, 34, 300, 60, 130, 86, 0, 64);
-        for (var x = 10; x < 270; x += 22)
-        {
-            var reach = 60 * MathF.Sqrt(MathF.Sin(MathF.PI * (x + 12) / 290));
-            foreach (var side in (ReadOnlySpan<float>)[-1, 1]) canvas.Shape(Colour.White * (x % 44 < 22 ? 1 : 0.9f), x - 14, 60, x + 42, 60 + side * reach, x + 30, 60);
-        }
-    });
-
     public static readonly AtlasRegion Planking = CityAtlas.Add(150, 150, 48, canvas =>
     {
         canvas.Fill(Colour.White * 0.55f);
@@ -157,6 +139,21 @@ static class Fittings
         canvas.Line(0, 150, 150, 0, Colour.White, 16);
         canvas.Frame(0, 0, 150, 150, CityAtlas.Shade(0.3f), 36);
         canvas.Frame(0, 0, 150, 150, Colour.White, 30);
+    });
+
+    public static readonly AtlasRegion Chalkboard = CityAtlas.Add(65, 100, 72, canvas =>
+    {
+        canvas.Fill(Palette.Wood);
+        canvas.Box(6, 6, 53, 76, Palette.Ink);
+        canvas.Write("TODAY", 32, 20, 15, Palette.Yellow, 46);
+        for (var line = 0; line < 4; line++) canvas.Box(13, 35 + line * 11, 38 - line % 2 * 12, 3, Palette.White);
+    });
+
+    /// <summary>Road paint that tyres have worn.</summary>
+    public static readonly AtlasRegion RoadPaint = CityAtlas.Add(60, 280, 52, canvas =>
+    {
+        canvas.Fill(Colour.White);
+        canvas.Speckle(60, 280, Palette.Asphalt.WithAlpha(0.22f), 150, 3, 1);
     });
 
     public static readonly AtlasRegion Drum = CityAtlas.Add(100, 100, 48, canvas =>
@@ -171,14 +168,6 @@ static class Fittings
         canvas.Box(0, 10, 75, 6, Palette.White);
         Trades.Draw(canvas, Trade.Boat, 37, 80, 66, Palette.White);
     });
-
-    public static AtlasRegion Blooms(Colour colour) => Beds.TryGetValue(colour, out var region) ? region
-        : Beds[colour] = CityAtlas.Add(240, 160, 44, canvas =>
-        {
-            var dice = new Dice(5);
-            canvas.Fill(Palette.Leaf.Darker(0.25f));
-            for (var i = 0; i < 260; i++) canvas.Disc(dice.Range(0, 240), dice.Range(0, 160), 8, (i < 150 ? Palette.Leaf : colour).Lighter(dice.Range(0, 0.25f)));
-        });
 
     /// <summary>Two metres of striped canvas; its lowest quarter is the scalloped hem.</summary>
     public static AtlasRegion Awning(Colour colour) => Awnings.TryGetValue(colour, out var region) ? region

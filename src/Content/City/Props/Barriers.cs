@@ -30,7 +30,7 @@ static class Barriers
     }
 
     public static void Hedge(this Works w, Vector3 from, Vector3 to, float height = 1.3f, float thickness = 1) =>
-        w.Barrier(from, to, height, thickness, Fittings.Leaves, Palette.Leaf.Lighter(0.06f), Palette.Grass, "Hedge");
+        w.Barrier(from, to, height, thickness, Greenery.Leaves, Palette.Leaf.Lighter(0.06f), Palette.Grass, "Hedge");
 
     public static void StoneWall(this Works w, Vector3 from, Vector3 to, float height, Colour colour, Colour coping) =>
         w.Barrier(from, to, height, 0.6f, Fittings.Stonework, colour, coping, "Wall");
@@ -64,8 +64,8 @@ static class Barriers
         {
             var foot = new Vector3(Facade.BayCentre(length, pieces, i), 0, 0);
             var faces = Faces.Front | Faces.Back | (i == 0 ? Faces.Left : 0) | (i == pieces - 1 ? Faces.Right : 0);
-            w.Main.Paint(picture, colour * w.Dice.Range(0.95f, 1.05f)).Block(foot, new(length / pieces, height - 0.15f, thickness), faces);
-            w.Main.Paint(picture, top).Prism(foot with { Y = height - 0.15f }, new(length / pieces, thickness), new(length / pieces, thickness * 0.6f), 0.15f, faces: faces | Faces.Top);
+            w.Main.Paint(picture, colour * w.Dice.Range(0.95f, 1.05f)).Block(foot, new(length / pieces, height, thickness), faces);
+            w.Main.Paint(picture, top).Floor(foot with { Y = height }, length / pieces, thickness);
         }
 
         w.Solid(default, new(length, height, thickness), name);

@@ -27,6 +27,10 @@ static class Furniture
         w.Main.Paint(lamp.Colour, 1).Prism(new(0, 3.85f, 0), new(0.26f, 0.26f), new(0.46f, 0.46f), 0.52f, faces: Faces.Sides);
         w.Fine.Paint(iron).Lathe(default, [new(0.2f, 0), new(0.14f, 0.25f), new(0.13f, 0.9f), new(0.06f, 1.1f)], 6, false);
         w.Fine.Box(new(0, 3.45f, 0), new(0.7f, 0.05f, 0.05f)).Box(new(0, 3.83f, 0), new(0.3f, 0.06f, 0.3f));
+        foreach (var x in lamp.District == District.OldTown ? (ReadOnlySpan<float>)[-0.36f, 0.36f] : [])
+        {
+            w.Fine.Paint(Greenery.Blooms(Palette.Red)).Sphere(new(x, 3.15f, 0), 0.27f, 5, 3);
+        }
     }
 
     public static void Bench(this Works w, Place place)
@@ -90,7 +94,13 @@ static class Furniture
     public static void CafeTable(this Works w, Vector3 foot, Colour colour)
     {
         w.Parasol(foot, colour);
-        using var _ = w.At(foot, w.Dice.Range(0, 180));
+        w.Table(new Place(foot, w.Dice.Range(0, 180)), colour);
+    }
+
+    public static void Table(this Works w, Place place, Colour colour)
+    {
+        using var _ = w.At(place);
+        w.Fine.Paint(Palette.Iron).Cylinder(default, 0.2f, 0.72f, 4, 0.03f, false);
         w.Fine.Paint(Palette.White).Cylinder(new(0, 0.72f, 0), 0.5f, 0.05f);
         foreach (var yaw in (ReadOnlySpan<float>)[0, 180])
         {
@@ -99,7 +109,7 @@ static class Furniture
             w.Fine.Paint(Palette.Iron).Prism(new(0, 0, 0.8f), new(0.3f, 0.3f), new(0.05f, 0.05f), 0.42f, faces: Faces.Sides);
         }
 
-        w.Solid(default, new(1, 0.8f, 2), "Table");
+        w.Stands(1, 0.8f, 2, "Table");
     }
 
     /// <summary>A market stall under a striped roof.</summary>
@@ -157,6 +167,6 @@ static class Furniture
     public static void Stands(this Works w, float width, float height, float depth, string name)
     {
         w.Solid(default, new(width, height, depth), name);
-        w.Shadows.Paint(AtlasRegion.Whole, Colour.White.WithAlpha(0.5f)).Floor(new(0, 0.016f, 0), width * 1.5f + 0.6f, depth * 1.5f + 0.6f);
+        w.Stain(Stains.Soft, new(0, 0, 0, width * 1.6f + 0.6f, depth * 1.6f + 0.6f), 0.55f);
     }
 }

@@ -11,16 +11,17 @@ static class Plants
     public static void Tree(this Works w, Vector3 foot, float size = 1, Colour? leaves = null)
     {
         var green = leaves ?? w.Dice.Pick(Palette.Leaf, Palette.Grass, Palette.Leaf.Towards(Palette.Yellow, 0.28f), Palette.Leaf.Towards(Palette.Pine, 0.3f));
-        using (w.Main.At(foot, w.Dice.Range(0, 360), scale: new(size)))
+        using (w.At(foot, w.Dice.Range(0, 360), size))
         {
-            w.Main.Paint(Palette.Bark).Lathe(default, [new(0.27f, 0), new(0.17f, 0.7f), new(0.14f, 4)], 5, caps: false);
-            w.Main.Rod(new(0, 2.4f, 0), new(1, 3.9f, 0.2f), 0.09f, 3, caps: false).Rod(new(0, 2.7f, 0), new(-0.7f, 3.9f, 0.7f), 0.08f, 3, caps: false);
-            w.Main.Shade(Shades.Rising(3 * size, 6.2f * size, 0.66f));
-            w.Main.Paint(green.Lighter(0.1f)).Clump(w.Dice, new(0, 5.4f, 0), new(1.8f, 1.5f, 1.8f), 7);
+            w.Main.Paint(Palette.Bark).Cylinder(default, 0.2f, 4, 5, 0.13f, false);
+            w.Fine.Paint(Palette.Bark).Cylinder(default, 0.32f, 0.5f, 5, 0.18f, false);
+            w.Fine.Paint(Palette.Bark).Rod(new(0, 2.4f, 0), new(1, 3.9f, 0.2f), 0.09f, 3, caps: false).Rod(new(0, 2.7f, 0), new(-0.7f, 3.9f, 0.7f), 0.08f, 3, caps: false);
+            w.Main.Shade(Shades.Rising(3 * size, 6.2f * size, 0.72f));
+            w.Main.Paint(Greenery.Foliage, green.Lighter(0.16f)).Clump(w.Dice, new(0, 5.4f, 0), new(1.8f, 1.5f, 1.8f), 6);
             for (var i = 0; i < 3; i++)
             {
                 var (sin, cos) = MathF.SinCos(i * MathF.Tau / 3);
-                w.Main.Paint(green * w.Dice.Range(0.95f, 1.1f)).Clump(w.Dice, new(cos * 1.25f, w.Dice.Range(4.1f, 4.7f), sin * 1.25f), new(1.4f, 1.1f, 1.4f), 6);
+                w.Main.Paint(Greenery.Foliage, green * w.Dice.Range(1.05f, 1.2f)).Clump(w.Dice, new(cos * 1.25f, w.Dice.Range(4.1f, 4.7f), sin * 1.25f), new(1.4f, 1.1f, 1.4f), 6, rough: true);
             }
         }
 
@@ -31,7 +32,7 @@ static class Plants
     {
         using (w.Main.At(foot, w.Dice.Range(0, 360), scale: new(height / 7)))
         {
-            w.Main.Shade(Shades.Rising(0, height, 0.72f)).Paint(Palette.Pine.Lighter(0.1f))
+            w.Main.Shade(Shades.Rising(0, height, 0.72f)).Paint(Greenery.Foliage, Palette.Pine.Lighter(0.16f))
                 .Lathe(default, [new(0.15f, 0), new(0.2f, 0.5f), new(0.8f, 1.3f), new(0.9f, 2.8f), new(0.55f, 5.2f), new(0, 7)], 6, caps: false);
         }
 
@@ -55,42 +56,35 @@ static class Plants
     public static void Palm(this Works w, Vector3 foot)
     {
         const int Fronds = 11;
-        float height = w.Dice.Range(6, 8.4f), lean = w.Dice.Range(0.3f, 1.1f);
+        float height = w.Dice.Range(5, 7.2f), lean = w.Dice.Range(0.3f, 1.1f);
         Vector3 Stem(float share) => new(lean * share * share, height * share, 0);
         using (w.At(foot, w.Dice.Range(0, 360)))
         {
-            for (var i = 0; i < 5; i++)
-            {
-                w.Main.Paint(Palette.Wood.Towards(Palette.Stone, 0.3f) * (0.82f + i % 2 * 0.1f)).Rod(Stem(i / 5f), Stem((i + 1.03f) / 5), 0.2f - i * 0.018f, 5, 0.23f - i * 0.018f, false);
-            }
-
+            w.Main.Paint(Greenery.PalmBark).Tube([Stem(0), Stem(0.35f), Stem(0.7f), Stem(1)], 0.23f, 5, 0.14f, false);
             w.Fine.Paint(Palette.Bark).Sphere(Stem(0.98f), 0.36f, 5, 3);
             for (var i = 0; i < Fronds; i++)
             {
                 using var _ = w.Lace.At(Stem(1), i * 137.5f, pitch: 18 - i * 6.5f);
-                w.Lace.Paint(Fittings.Frond, Palette.Leaf.Towards(Palette.Yellow, i * 0.028f).Lighter(0.05f)).Frond(w.Dice.Range(2.9f, 3.5f));
+                w.Lace.Paint(Greenery.Frond, Palette.Leaf.Towards(Palette.Yellow, i * 0.028f).Lighter(0.05f)).Frond(w.Dice.Range(2.9f, 3.5f));
             }
         }
 
-        w.Trunk(foot, 0.4f, 2, Palette.Leaf);
+        w.Trunk(foot, 0.4f, 2.4f, Palette.Leaf, Stains.Fronds);
     }
 
     public static void Bush(this Works w, Vector3 foot, float radius, Colour? flowers = null)
     {
         using var _ = w.At(foot, w.Dice.Range(0, 360));
-        w.Fine.Shade(Shades.Rising(foot.Y, foot.Y + 1.3f * radius, 0.65f)).Paint(Palette.Leaf * w.Dice.Range(0.9f, 1.15f))
-            .Clump(w.Dice, new(0, radius * 0.5f, 0), new(radius, radius * 0.8f, radius), 6);
-        for (var i = 0; i < 7 && flowers is { } colour; i++)
-        {
-            var (sin, cos) = MathF.SinCos(i * 2.4f);
-            w.Fine.Paint(colour.Lighter(0.1f)).Sphere(new Vector3(cos * (0.85f - i * 0.08f), 0.75f + i * 0.08f, sin * (0.85f - i * 0.08f)) * radius, 0.16f * radius, 4, 2);
-        }
+        var (picture, tint) = flowers is { } colour ? (Greenery.Blooms(colour), Colour.White) : (Greenery.Leaves, Palette.Leaf.Lighter(0.1f));
+        w.Fine.Shade(Shades.Rising(foot.Y, foot.Y + 1.3f * radius, 0.7f)).Paint(picture, tint).Smooth()
+            .Clump(w.Dice, new(0, radius * 0.5f, 0), new(radius, radius * 0.85f, radius), 7);
+        if (foot.Y == 0) w.Shadow(default(Vector3), radius * 1.7f);
     }
 
     /// <summary>A low, solid bed of flowers in a stone edging.</summary>
     public static void FlowerBed(this Works w, Area bed, Colour flowers)
     {
-        w.Main.Paint(Palette.Stone).Block(bed.Centre, new(bed.Width, 0.4f, bed.Depth));
+        w.Fine.Paint(Palette.Stone).Block(bed.Centre, new(bed.Width, 0.4f, bed.Depth));
         w.Solid(bed.Centre, new(bed.Width, 0.7f, bed.Depth), "Flower bed");
         w.Shadow(bed, 0.7f, 0.35f);
         w.Mark(bed, Palette.Leaf);
@@ -99,7 +93,7 @@ static class Plants
         for (var i = 0; i < columns * rows; i++)
         {
             var at = bed.Centre + new Vector3(Facade.BayCentre(bed.Width - 0.3f, columns, i % columns), 0.4f, Facade.BayCentre(bed.Depth - 0.3f, rows, i / columns));
-            w.Main.Paint(Fittings.Blooms(flowers)).Prism(at, size, size - new Vector2(0.35f), 0.32f, faces: Faces.Standing);
+            w.Fine.Paint(Greenery.Blooms(flowers)).Prism(at, size, size - new Vector2(0.35f), 0.32f, faces: Faces.Standing);
         }
     }
 
@@ -110,8 +104,8 @@ static class Plants
         w.Solid(default, new Vector3(1.2f, 0.85f, 1) * radius, "Rock");
     }
 
-    /// <summary>An uneven, faceted ball.</summary>
-    public static void Clump(this MeshBuilder m, Dice dice, Vector3 centre, Vector3 radii, int sides)
+    /// <summary>An uneven, faceted ball; a rough one has a ring fewer.</summary>
+    public static void Clump(this MeshBuilder m, Dice dice, Vector3 centre, Vector3 radii, int sides, bool rough = false)
     {
         Vector3[] Ring(float y, float radius, float twist) =>
         [
@@ -121,7 +115,8 @@ static class Plants
                 return centre + new Vector3(cos * radius, y, sin * radius) * radii * (radius > 0 ? dice.Range(0.88f, 1.14f) : 1);
             }),
         ];
-        m.Loft([Ring(-0.85f, 0, 0), Ring(-0.5f, 0.82f, 0), Ring(0.15f, 1, 0.3f), Ring(0.72f, 0.64f, 0.6f), Ring(1, 0, 0)], caps: false);
+        Vector3[][] waist = rough ? [Ring(-0.35f, 1, 0), Ring(0.55f, 0.82f, 0.45f)] : [Ring(-0.5f, 0.82f, 0), Ring(0.15f, 1, 0.3f), Ring(0.72f, 0.64f, 0.6f)];
+        m.Loft([Ring(-0.8f, 0, 0), .. waist, Ring(0.95f, 0, 0)], caps: false);
     }
 
     // Arches out along +z, folded along its rib. It is lit as if it faced the sky, so its underside is not black.
@@ -144,10 +139,10 @@ static class Plants
         }
     }
 
-    static void Trunk(this Works w, Vector3 foot, float thickness, float spread, Colour crown)
+    static void Trunk(this Works w, Vector3 foot, float thickness, float spread, Colour crown, AtlasRegion? shade = null)
     {
         w.Solid(foot, new(thickness, 3, thickness), "Tree");
-        w.Shadow(foot, spread * 1.55f, 0.36f);
+        w.Stain(shade ?? Stains.Crown, new(foot, w.Dice.Range(0, 360), 2.6f * spread, 2.6f * spread), 0.26f);
         w.Mark(Area.Around(foot, 2 * spread, 2 * spread), crown, round: true);
     }
 }

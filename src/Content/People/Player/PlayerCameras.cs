@@ -6,7 +6,9 @@ public static class PlayerCameras
     /// <summary>Where the orbit camera starts: degrees above the level, and metres behind.</summary>
     public const float Pitch = 12, Distance = 6;
 
-    const float OrbitField = 52, EyeField = 65, EyeHeight = 1.66f;
+    public const float OrbitField = 52;
+
+    const float EyeField = 65, EyeHeight = 1.66f;
 
     public static Camera Orbit(SceneObject view, SceneObject player)
     {

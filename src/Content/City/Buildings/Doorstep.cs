@@ -1,0 +1,47 @@
+using Saltport.Content.City.Pictures;
+using Saltport.Content.City.Props;
+
+namespace Saltport.Content.City.Buildings;
+
+/// <summary>What a shop puts out before its windows.</summary>
+static class Doorstep
+{
+    /// <summary>For a narrow pavement: things so close to the wall that nobody walks into them.</summary>
+    public static void Wares(this Works w, Shop shop, float width)
+    {
+        var x = width / 2 - 1.7f;
+        var m = w.Fine;
+        if (shop.Goods is Goods.Produce or Goods.Flowers or Goods.Bread or Goods.Fish)
+        {
+            m.BothSides(() =>
+            {
+                m.Paint(Fittings.Planking, Palette.Wood.Lighter(0.15f)).Block(new(x, 0, 0.3f), new(1.7f, 0.55f, 0.5f), Faces.Sides);
+                m.Paint(ShopWindows.Of(shop.Goods).Part(0.06f, 0.44f, 0.88f, 0.38f)).Quad(new(x + 0.85f, 0.55f, 0.55f), new(x + 0.85f, 1.15f, 0.03f), new(x - 0.85f, 1.15f, 0.03f), new(x - 0.85f, 0.55f, 0.55f));
+            });
+        }
+        else if (w.Dice.Chance(0.5f))
+        {
+            m.Paint(Fittings.Chalkboard).Prism(new(x, 0, 0.35f), new(0.65f, 0.5f), new(0.65f, 0.04f), 1, faces: Faces.Front | Faces.Back);
+        }
+        else
+        {
+            foreach (var side in (ReadOnlySpan<float>)[-1, 1])
+            {
+                var foot = new Vector3(side * (x + 1.1f), 0, 0.35f);
+                m.Paint(Palette.Terracotta).Prism(foot, new(0.3f, 0.3f), new(0.44f, 0.44f), 0.45f, faces: Faces.Standing);
+                m.Paint(Palette.Leaf).Lathe(foot, [new(0.05f, 0.45f), new(0.3f, 0.7f), new(0, 1.7f)], 5, false);
+            }
+        }
+    }
+
+    /// <summary>For a wide pavement: tables, or troughs of flowers.</summary>
+    public static void Forecourt(this Works w, Shop shop, float width)
+    {
+        foreach (var side in width > 10 ? (ReadOnlySpan<float>)[-1, 1] : [])
+        {
+            var foot = new Vector3(side * (width / 2 - 3), 0, 1.15f);
+            if (shop.Goods is Goods.Tables or Goods.Bottles) w.Table(new Place(foot, 90), shop.Colour);
+            else if (shop.Goods is Goods.Office or Goods.Clothes) w.FlowerBed(Area.Around(foot with { Z = 0.75f }, 2.8f, 1), Palette.Orange);
+        }
+    }
+}
