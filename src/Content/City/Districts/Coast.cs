@@ -52,20 +52,19 @@ static class Coast
         const float Step = 90f / Facets;
         var spread = 2 * MathF.Tan(float.DegreesToRadians(Step / 2));
         var (core, radius, run) = bank;
-        foreach (var edge in Area.Sides.Select(core.Edge))
+        var offshore = core with { North = MathF.Min(core.North, Shore.Mainland.South) };
+        foreach (var edge in Area.Sides.Select(side => (side == Compass.West ? offshore : core).Edge(side)))
         {
             // The level top is a fan of strips, each reaching from the core to the head of one slope.
             Facet(edge, edge.Width);
             for (var i = 1; i < Facets; i++) Facet(edge.Moved(edge.Width / 2, 0).Turned(i * Step), 0);
         }
 
-        if (core.Width > 0) Slab(w, core.Centre, core.Width, core.Depth, 0);
+        if (core.Width > 0) Slab(w, offshore.Centre, offshore.Width, offshore.Depth, 0);
 
         void Facet(Place from, float straight)
         {
             // What would lie under the mainland is left out, so that no edge lurks just below a street.
-            var sideways = from.Forward.X is > 0.99f or < -0.99f && Shore.Mainland.Contains(from.At(0, radius));
-            if (sideways) (from, straight) = (from with { Position = from.Position with { Z = (core.South + Shore.Mainland.South) / 2 } }, Shore.Mainland.South - core.South);
             if (Shore.Mainland.Contains(from.At(0, radius))) return;
             Slab(w, from.At(0, radius / 2), straight + radius * spread, radius, from.Yaw);
             Slope(w, from.Moved(0, radius), straight + (radius + run) * spread, run);
