@@ -63,8 +63,10 @@ public sealed class CityTests : IDisposable
         }
 
         Assert.Equal(PavementGraph.Nodes.Count, reached.Count);
-        Assert.All(PavementGraph.Nodes, node => Assert.True(node.Neighbours.Count >= 2 && !StreetPlan.Roads.Any(road => road.Surface.Contains(node.Position))));
-        Assert.All(TrafficPlan.Loops.SelectMany(loop => loop), point => Assert.Contains(StreetPlan.Roads, road => road.Surface.Contains(point.Place.Position)));
+        static bool OnRoad(Vector3 point) =>
+            StreetPlan.Roads.Any(road => road.Surface.Contains(point)) || StreetPlan.Junctions.Any(junction => junction.Surface.Contains(point));
+        Assert.DoesNotContain(PavementGraph.Nodes, node => node.Neighbours.Count < 2 || OnRoad(node.Position));
+        Assert.DoesNotContain(TrafficPlan.Loops.SelectMany(loop => loop), point => !OnRoad(point.Place.Position));
     }
 
     [Fact]

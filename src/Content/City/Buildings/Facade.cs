@@ -68,7 +68,8 @@ static class Facade
         var bays = Bays(glazed, ShopBay);
         for (var bay = 0; bay < bays; bay++)
         {
-            w.Main.Paint(bay == bays / 2 ? ShopWindows.Door : ShopWindows.Of(shop.Goods))
+            var display = bay % 2 == 0 ? ShopWindows.Of(shop.Goods) : ShopWindows.Of(shop.Goods).Part(1, 0, -1, 1);
+            w.Main.Paint(bay == bays / 2 ? ShopWindows.Door : display)
                 .Panel(new(BayCentre(glazed, bays, bay), ShopWindowHeight / 2, 0), glazed / bays, ShopWindowHeight);
         }
 

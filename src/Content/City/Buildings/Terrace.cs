@@ -3,11 +3,11 @@ using Saltport.Content.City.Pictures;
 namespace Saltport.Content.City.Buildings;
 
 /// <summary>The ground of one building in a row. Its front is at z = 0 and faces +z; an end of the row also faces the side street.</summary>
-readonly record struct Lot(float Width, float Depth, bool OpenWest = false, bool OpenEast = false)
+readonly record struct Lot(float Width, float Depth, bool OpenWest, bool OpenEast, bool OpenBehind)
 {
     public Area Ground => new(-Width / 2, -Depth, Width / 2, 0);
 
-    public bool Shows(Compass side) => side == Compass.North || (side == Compass.West && OpenWest) || (side == Compass.East && OpenEast);
+    public bool Shows(Compass side) => side switch { Compass.West => OpenWest, Compass.East => OpenEast, Compass.South => OpenBehind, _ => true };
 }
 
 /// <summary>A building that must stand behind a given door.</summary>
@@ -26,7 +26,7 @@ sealed class Terrace(Works w, float depth, float usualWidth, Action<Lot> build, 
         {
             var edge = plot.Edge(side);
             var hasCorners = side is Compass.North or Compass.South;
-            Row(hasCorners ? edge : edge with { Width = edge.Width - 2 * depth }, hasCorners);
+            Row(hasCorners ? edge : edge with { Width = edge.Width - 2 * depth }, hasCorners, openBehind: false);
         }
 
         w.Solid(plot.Centre, new(plot.Width, CourtyardWall, plot.Depth), "Building");
@@ -38,21 +38,17 @@ sealed class Terrace(Works w, float depth, float usualWidth, Action<Lot> build, 
     public void Along(Area strip, Compass side)
     {
         w.Reseed(strip.Centre);
-        Row(strip.Edge(side), hasCorners: true);
+        Row(strip.Edge(side), hasCorners: true, openBehind: true);
         w.WallShadow(strip);
-        using (w.At(strip.Edge(side).Moved(0, -depth - 0.02f).Turned(180)))
-        {
-            var width = strip.Edge(side).Width;
-            w.Tile([.. WallStyle.Brickwork[0].Windows, WallStyle.Brickwork[0].Blank], width, 0, Facade.Bays(width), 2, Townhouse.HiddenBelow / 2);
-        }
     }
 
-    void Row(Place edge, bool hasCorners)
+    void Row(Place edge, bool hasCorners, bool openBehind)
     {
         var end = edge.Width / 2;
         void Put(float from, float to, Action<Lot> building)
         {
-            using (w.At(edge.Moved((from + to) / 2, 0))) building(new Lot(to - from, depth, hasCorners && from < 0.1f - end, hasCorners && to > end - 0.1f));
+            using var _ = w.At(edge.Moved((from + to) / 2, 0));
+            building(new Lot(to - from, depth, hasCorners && from < 0.1f - end, hasCorners && to > end - 0.1f, openBehind));
         }
 
         void Fill(float from, float to)

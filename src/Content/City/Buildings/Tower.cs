@@ -10,10 +10,11 @@ static class Tower
     public static void OfficeTower(this Works w, Lot lot, CurtainWall skin, int tiers, Shop shop)
     {
         var podium = Townhouse.HiddenBelow;
-        foreach (var wall in Area.Sides.Where(lot.Shows).Select(lot.Ground.Edge))
+        foreach (var side in Area.Sides.Where(lot.Shows))
         {
+            var wall = lot.Ground.Edge(side);
             using var _ = w.At(wall);
-            w.ShopFront(shop, wall.Width);
+            w.ShopFront(side == Compass.North ? shop : shop with { Trade = null }, wall.Width);
             w.Tile([.. skin.Pictures.Select(picture => picture.Part(0, 0, 1, 0.5f))], wall.Width, Facade.GroundStorey, Facade.Bays(wall.Width, 6), 1, WallStyle.StoreyHeight);
         }
 
@@ -22,7 +23,7 @@ static class Tower
         var shoulder = w.Shaft(shaft, skin, podium, tiers);
         var head = shaft.Inset(2);
         var top = w.Shaft(head, skin, shoulder, 1);
-        w.Solid(shaft.Centre + Vector3.UnitY * 7, new(shaft.Width, shoulder - 7, shaft.Depth), "Building");
+        w.Solid(lot.Ground.Centre, new(lot.Width, shoulder, lot.Depth), "Building");
         w.Mark(lot.Ground, Palette.Steel);
         w.Mark(head, Palette.Powder);
         if (w.Dice.Chance(0.4f)) w.Main.Paint(Palette.Mint.Darker(0.2f)).Prism(head.Centre + Vector3.UnitY * top, new(head.Width, head.Depth), default, 7, faces: Faces.Sides);

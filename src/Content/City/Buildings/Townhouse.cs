@@ -25,8 +25,9 @@ static class Townhouse
                 continue;
             }
 
-            if (shop is not null && wall.Width > NarrowestShop && (side == Compass.North || shop.Trade is null)) w.ShopFront(shop, wall.Width);
-            else w.Dwelling(style, wall.Width, hasDoor: side == Compass.North);
+            var isShopSide = side == Compass.North || (side != Compass.South && shop?.Trade is null);
+            if (shop is not null && isShopSide && wall.Width > NarrowestShop) w.ShopFront(shop, wall.Width);
+            else w.Dwelling(style, wall.Width, hasDoor: side is Compass.North or Compass.South);
             w.Windows(style, wall.Width, Facade.GroundStorey, storeys);
             w.Band(Facade.Trim, wall.Width, Facade.GroundStorey, 0.2f, 0.3f);
         }

@@ -54,7 +54,7 @@ static class Downtown
     {
         using var _ = w.At(door.Moved(0, -Places.Doorstep));
         w.Band(canopy, 7, 3.15f, 0.25f, 2.4f);
-        w.Main.Paint(lamps, 1).BothSides(() => w.Main.Sphere(new(3.1f, 3.7f, 2), 0.32f, 6, 4));
+        w.Main.Paint(lamps, 1).BothSides(() => w.Main.Sphere(new(3.3f, 2.85f, 2), 0.3f, 6, 4));
     }
 
     static void Plaza(Works w, Area plot)

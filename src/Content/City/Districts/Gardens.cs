@@ -67,10 +67,9 @@ static class Gardens
         var name = Signs.Board("GULL FUEL", Palette.Green, Palette.White, large: true);
         using (w.At(plot.East - 9, 57, 270))
         {
-            var kiosk = new Lot(12, 8, OpenWest: true, OpenEast: true);
+            var kiosk = new Lot(12, 8, OpenWest: true, OpenEast: true, OpenBehind: true);
             w.FlatRoof(kiosk.Ground, w.Walls(kiosk, WallStyle.Seaside[0], 0, new("FUEL & SNACKS", Goods.Bottles, Palette.Green, HasAwning: false), Palette.White), Palette.White);
-            using (w.At(kiosk.Ground.Edge(Compass.South))) w.Dwelling(WallStyle.Seaside[0], kiosk.Width, hasDoor: true);
-            w.Building(kiosk.Ground, 5, Palette.White);
+            w.WallShadow(kiosk.Ground);
         }
 
         using (w.At(plot.West + 1, plot.North - 0.8f))

@@ -44,7 +44,7 @@ static class Seafront
 
     static void Beach(Works w)
     {
-        for (var x = -58f; x < 84; x += 7)
+        for (var x = -58f; x < 84; x += 5)
         {
             var foot = new Vector3(x + w.Dice.Range(-1.5f, 1.5f), 0, w.Dice.Range(-67, -57));
             if (MathF.Abs(x - Places.Beach.Position.X) < 15) continue;
@@ -62,6 +62,15 @@ static class Seafront
             w.Main.Paint(Fittings.Awning(paint).Part(0, 0, 0.83f, 0.6f)).Block(default, new(2.4f, 2.4f, 2.4f), Faces.Sides);
             w.Main.Paint(Palette.White).Prism(new(0, 2.4f, 0), new(2.9f, 2.9f), new(0, 2.9f), 1).Paint(paint.Darker(0.2f)).Panel(new(0, 1, 1.22f), 0.95f, 2);
             w.Stands(2.4f, 3, 2.4f, "Beach hut");
+        }
+
+        for (var x = -60f; x < 84; x += 1.5f)
+        {
+            var foot = new Vector3(x, 0, w.Dice.Range(-69, -52));
+            var shell = w.Dice.Pick(Palette.White, Palette.Peach, Palette.Rose);
+            if (x % 12 != 0) w.Fine.Paint(shell).Cylinder(foot, 0.11f, 0.06f, 5, 0, false);
+            else w.Fine.Paint(Fittings.Awning(Palette.Red).Part(0, 0, 1, 0.6f)).Sphere(foot + Vector3.UnitY * 0.2f, 0.22f, 6, 4);
+            w.Tuft(new(x + w.Dice.Next(), 0, w.Dice.Range(-51.4f, -50.2f)), Greenery.Tufts[0], w.Dice.Range(0.5f, 1));
         }
 
         w.RowingBoat(new(-64, -64, 220), Palette.Blue);

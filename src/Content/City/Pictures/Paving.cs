@@ -75,11 +75,14 @@ sealed class Paving(string name, float metres, float mottle, Action<SKCanvas> pa
     /// <summary>How much its brightness wanders over tens of metres, which hides the tiling.</summary>
     public float Mottle => mottle;
 
-    public Material Material { get; } = new() { Name = name, Texture = Texture.Painted(name, Size * Sharpness, Size * Sharpness, canvas =>
+    public Material Material { get; } = new()
+    {
+        Name = name, Texture = Texture.Painted(name, Size * Sharpness, Size * Sharpness, canvas =>
     {
         canvas.Scale(Sharpness);
         paint(canvas);
-    }) };
+    })
+    };
 
     static void Blotch(SKCanvas canvas, Colour colour, int count, float radius, int seed)
     {
