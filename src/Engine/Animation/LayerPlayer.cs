@@ -101,8 +101,13 @@ sealed class LayerPlayer
         }
 
         playback.Sample(clock, out pose);
+        if (Layer.Mask.Has(Bone.Hips) || !Layer.Mask.Has(Bone.Spine)) return;
+
         // An upper body laid over other legs faces the way its own clip does, so that an aim holds still above swinging hips.
-        if (!Layer.Mask.Has(Bone.Hips)) pose[Bone.Spine] = Quaternion.Conjugate(below[Bone.Hips]) * pose[Bone.Hips] * pose[Bone.Spine];
+        // Both bones of the back share the twist, or the waist would be wrung.
+        var chest = below[Bone.Hips].Inverse() * pose[Bone.Hips] * pose[Bone.Spine] * pose[Bone.Chest];
+        pose[Bone.Spine] = Quaternion.Lerp(Quaternion.Identity, chest, 0.5f);
+        pose[Bone.Chest] = pose[Bone.Spine].Inverse() * chest;
     }
 
     void TakeTransition(float[] values)

@@ -117,9 +117,6 @@ public partial struct Posture
         };
     }
 
-    /// <summary>This posture with another's arms.</summary>
-    public readonly Posture ArmsOf(Posture other) => this with { leftArm = other.leftArm, rightArm = other.rightArm, twoHanded = other.twoHanded };
-
     static float Sign(Side side) => side == Side.Left ? -1 : 1;
     static Vector3 Outward(Side side, Vector3 point) => point with { X = point.X * Sign(side) };
     static Quaternion Outward(Side side, Quaternion turn) => turn with { Y = turn.Y * Sign(side), Z = turn.Z * Sign(side) };

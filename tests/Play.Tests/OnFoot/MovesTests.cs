@@ -1,0 +1,64 @@
+namespace Saltport.Play.Tests.OnFoot;
+
+using Play = Harness.Play;
+
+public sealed class MovesTests : IDisposable
+{
+    readonly Play game = Play.FreeRoam(at: Places.Quayside.Moved(0, -8), save: () => Play.Own(WeaponKind.Pistol, WeaponKind.Rifle));
+
+    public void Dispose() => game.Dispose();
+
+    [Fact]
+    public void Quick_clicks_chain_three_blows_that_hold_him_in_place_and_then_let_him_go()
+    {
+        game.CaptureMouse();
+        var player = game.Game.player;
+        var start = player.Position;
+        HashSet<AnimatorState> landed = [];
+        game.Tap(Key.MouseLeft);
+        Input.Feed.Press(Key.W);
+        for (var frame = 0; player.vtdc.isJumping && frame < 180; frame += 2)
+        {
+            if (frame % 10 == 0) game.Tap(Key.MouseLeft);
+            else game.Frames(2);
+            if (player.meleeHitting) landed.Add(player.animator.State().State!);
+        }
+
+        Assert.Equal(3, landed.Count);
+        Assert.InRange(Vector3.Distance(start, player.Position), 0, 0.2f);
+        game.Seconds(0.5f);
+        Assert.InRange(Vector3.Distance(start, player.Position), 1, 3);
+    }
+
+    [Fact]
+    public void A_click_within_one_frame_fires_one_shot_from_a_lowered_gun()
+    {
+        game.Equip(WeaponKind.Pistol);
+        game.CaptureMouse();
+        var rounds = game.Weapon(WeaponKind.Pistol).RW_CurrentAmmo;
+
+        Input.Feed.Press(Key.MouseLeft);
+        Input.Feed.Release(Key.MouseLeft);
+        game.Seconds(1);
+
+        Assert.Equal(rounds - 1, game.Weapon(WeaponKind.Pistol).RW_CurrentAmmo);
+    }
+
+    [Theory]
+    [InlineData(Key.A)]
+    [InlineData(Key.S)]
+    public void The_aim_holds_still_above_the_legs(Key way)
+    {
+        game.Equip(WeaponKind.Rifle);
+        game.CaptureMouse();
+        game.Tap(Key.MouseRight);
+        Input.Feed.Press(way);
+        game.Seconds(0.5f);
+
+        for (var frame = 0; frame < 45; frame++)
+        {
+            game.Frames();
+            Assert.InRange(Vectors.Angle(game.World.Kavrin.Grip.Forward, game.Game.player_Cam.Forward.Flat()), 0, 2);
+        }
+    }
+}
