@@ -29,7 +29,8 @@ public sealed partial class Play
         var walker = Player;
         try
         {
-            while (until?.Invoke() != true && walker.Exists() && Gap(point) > within + walker.Need<Body>().Velocity.Flat().Length() * BrakingSeconds)
+            while (until?.Invoke() != true && walker.Exists() && Gap(point) > within + walker.Need<Body>().Velocity.Flat()
+                .Length() * BrakingSeconds)
             {
                 while (corners.Count > 1 && Gap(corners[0]) < CornerReach) corners.RemoveAt(0);
                 var heading = (corners[0] - walker.Position).Heading();
@@ -79,7 +80,8 @@ public sealed partial class Play
     }
 
     // A few degrees a frame, so that no movement is left waiting for the next one.
-    void TurnViewTowards(float heading) => MoveMouse(Maths.Clamp(Maths.AngleGap(ViewHeading, heading) / 2, -9, 9) / MouseLook.DegreesPerPixel, 0);
+    void TurnViewTowards(float heading) =>
+        MoveMouse(Maths.Clamp(Maths.AngleGap(ViewHeading, heading) / 2, -9, 9) / MouseLook.DegreesPerPixel, 0);
 
     static void SetKey(Key key, bool down)
     {

@@ -32,7 +32,7 @@ public static class Props
         crate.Position = place.At(0, -CrateMiddle.Z, PropModels.CrateSide / 2 - CrateMiddle.Y);
         crate.Add(new Body { Mass = 40, Drag = 0.5f, AngularDrag = 2 });
         crate.Add(new BoxCollider { Size = new(PropModels.CrateSide), Centre = CrateMiddle });
-        Show(crate.Child("Model", CrateMiddle), PropModels.Crate);
+        Show(crate.Child("Model", CrateMiddle), PropModels.Crate).Need<MeshRenderer>().CanBeCutAway = false;
     });
 
     /// <summary>Any blow or bullet damages it, and the last of so many breaks it; see <see cref="PropHealth.AfterDestroyed"/>.</summary>

@@ -37,7 +37,9 @@ public sealed partial class Animator : Component
     /// <summary>The world velocity at which the base layer's clips travel just now.</summary>
     public Vector3 RootVelocity => Vector3.Transform(layers[0].Velocity * Figure.WorldScale * Speed, Figure.Rotation);
 
-    /// <summary>How fast the object is really being moved over the ground, smoothed over a few frames, for a figure of the rig's size.</summary>
+    /// <summary>
+    /// How fast the object is really being moved over the ground, smoothed over a few frames, for a figure of the rig's size.
+    /// </summary>
     public float GroundSpeed { get; private set; }
 
     /// <summary>The object that the hips hang from: its space is the character's.</summary>

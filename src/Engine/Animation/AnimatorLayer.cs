@@ -12,7 +12,9 @@ public sealed class AnimatorLayer
     public string Name { get; }
     public BoneMask Mask { get; }
 
-    /// <summary>Adds a state under a path such as "Grounded.Free Movement". One without a motion lets the layers below show through.</summary>
+    /// <summary>
+    /// Adds a state under a path such as "Grounded.Free Movement". One without a motion lets the layers below show through.
+    /// </summary>
     public AnimatorState State(string path, Movement? motion = null, float speed = 1)
     {
         States.Add(new AnimatorState(Graph, path, motion, speed));

@@ -36,7 +36,9 @@ public sealed class AnimatorState
         return this;
     }
 
-    /// <summary>A clip event at a normalised time (in every round of a loop), for that component of the animator's object, if it has one.</summary>
+    /// <summary>
+    /// A clip event at a normalised time (in every round of a loop), for that component of the animator's object, if it has one.
+    /// </summary>
     public AnimatorState At<T>(float time, Action<T> fire) where T : Component
     {
         Events.Insert(Events.FindLastIndex(earlier => earlier.Time <= time) + 1, (time, animator =>
@@ -47,7 +49,9 @@ public sealed class AnimatorState
         return this;
     }
 
-    /// <summary>Plays faster or slower to match the speed at which the character is really being moved, so that its feet do not slide.</summary>
+    /// <summary>
+    /// Plays faster or slower to match the speed at which the character is really being moved, so that its feet do not slide.
+    /// </summary>
     public AnimatorState KeepingPace()
     {
         Paced = true;
@@ -62,7 +66,9 @@ public readonly record struct StateInfo(AnimatorState? State, float NormalisedTi
     public bool Is(string name) => State is not null && State.Is(name);
 }
 
-/// <summary>Rules that run while a state is current. One instance serves every animator of its graph, so it keeps no run-time state.</summary>
+/// <summary>
+/// Rules that run while a state is current. One instance serves every animator of its graph, so it keeps no run-time state.
+/// </summary>
 public abstract class StateBehaviour
 {
     public virtual void OnEnter(Animator animator, StateInfo state) { }

@@ -27,7 +27,8 @@ public sealed class ClipPlayer : Component
     public bool IsPlaying(string name) => current == this[name];
 
     /// <summary>Cuts to the start of a clip; without a name, of the default one.</summary>
-    public void Play(string? name = null) => (current, previous, time, fadeSeconds, faded) = (name is null ? Clips[0] : this[name], null, 0, 0, 0);
+    public void Play(string? name = null) =>
+        (current, previous, time, fadeSeconds, faded) = (name is null ? Clips[0] : this[name], null, 0, 0, 0);
 
     /// <summary>Fades a clip in while the present one plays on beneath it.</summary>
     public void CrossFade(string name, float seconds = UsualFade)

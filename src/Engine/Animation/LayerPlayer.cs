@@ -1,6 +1,8 @@
 namespace Saltport.Engine.Animation;
 
-/// <summary>Runs one layer for one animator: takes transitions, calls behaviours and events, and lays the layer's pose over those below.</summary>
+/// <summary>
+/// Runs one layer for one animator: takes transitions, calls behaviours and events, and lays the layer's pose over those below.
+/// </summary>
 sealed class LayerPlayer
 {
     const int MostOverlapping = 4;

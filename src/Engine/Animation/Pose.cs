@@ -71,7 +71,9 @@ public struct Pose
         Reach(skeleton, limb, target, Vector3.Cross(hinge, target - root));
     }
 
-    /// <summary>Bends a limb so that its end comes to a point, or as near as it reaches, with the elbow or knee towards a direction.</summary>
+    /// <summary>
+    /// Bends a limb so that its end comes to a point, or as near as it reaches, with the elbow or knee towards a direction.
+    /// </summary>
     public void Reach(Skeleton skeleton, Limb limb, Vector3 target, Vector3 bend)
     {
         var end = EndOf(limb);

@@ -79,7 +79,8 @@ public sealed class AnimatorTests : IDisposable
     [InlineData(9, 4.5f)]
     public void Root_motion_travels_as_the_blended_feet_do(float parameter, float metres)
     {
-        graph.Layer("Base").State("Move", new BlendTree("Speed", (0, Bent(0, 5)), (1, Bent(0, 1, speed: 1.5f)), (2, Bent(0, 0.5f, speed: 4.5f))));
+        graph.Layer("Base").State("Move",
+            new BlendTree("Speed", (0, Bent(0, 5)), (1, Bent(0, 1, speed: 1.5f)), (2, Bent(0, 0.5f, speed: 4.5f))));
         var animator = Person();
         animator.Owner.Angles = new(0, 90, 0);
         animator.ApplyRootMotion = true;
@@ -131,7 +132,8 @@ public sealed class AnimatorTests : IDisposable
     {
         graph.Layer("Base").State("Rest", Bent(0));
         var animator = Person();
-        Action[] mistakes = [() => animator.Play("Odd"), () => animator.IsIn("Odd"), () => animator.SetBool("Odd", true), () => animator.LayerIndex("Odd")];
+        Action[] mistakes = [() => animator.Play("Odd"), () => animator.IsIn("Odd"), () => animator.SetBool("Odd", true), () =>
+            animator.LayerIndex("Odd")];
 
         Assert.All(mistakes, mistake => Assert.Contains("Odd", Assert.Throws<ArgumentException>(mistake).Message));
         Assert.Contains("Speed", Assert.Throws<ArgumentException>(() => animator.SetTrigger("Speed")).Message);

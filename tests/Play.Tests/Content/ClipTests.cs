@@ -5,7 +5,8 @@ public sealed class ClipTests
     const float Frame = 1f / 60;
 
     static readonly (string Name, Clip Clip)[] All =
-        [.. typeof(Clips).GetFields().Where(field => field.FieldType == typeof(Clip)).Select(field => (field.Name, (Clip)field.GetValue(null)!))];
+        [.. typeof(Clips).GetFields().Where(field => field.FieldType == typeof(Clip))
+            .Select(field => (field.Name, (Clip)field.GetValue(null)!))];
 
     [Fact]
     public void No_clip_puts_a_joint_under_the_ground_or_snaps_a_bone_round()

@@ -9,7 +9,7 @@ public sealed class MovesTests : IDisposable
     public void Dispose() => game.Dispose();
 
     [Fact]
-    public void Quick_clicks_chain_three_blows_that_hold_him_in_place_and_then_let_him_go()
+    public void Quick_clicks_chain_four_blows_that_hold_him_in_place_and_then_let_him_go()
     {
         game.CaptureMouse();
         var player = game.Game.player;
@@ -24,7 +24,7 @@ public sealed class MovesTests : IDisposable
             if (player.meleeHitting) landed.Add(player.animator.State().State!);
         }
 
-        Assert.Equal(3, landed.Count);
+        Assert.Equal(4, landed.Count);
         Assert.InRange(Vector3.Distance(start, player.Position), 0, 0.2f);
         game.Seconds(0.5f);
         Assert.InRange(Vector3.Distance(start, player.Position), 1, 3);

@@ -47,8 +47,10 @@ public static partial class Clips
 
     /// <summary>A level two-handed swing from the right.</summary>
     public static readonly Clip Swing = Act.From(ClubReady)
-        .To(0.15f, ClubReady.Hips(0.06f, -0.1f, -0.07f).Pelvis(4, 48).Chest(4, 76).Head(6, 14).Hand(Right, 0.36f, 1.38f, -0.2f, 50).Shaft(-0.25f, 0.7f, -0.7f))
-        .To(0.235f, ClubReady.Hips(0.02f, -0.13f, 0.05f).Pelvis(6, 12).Chest(12, 38).Head(8, 5).Hand(Right, 0.4f, 1.2f, 0.25f, 25).Shaft(0.9f, 0.3f, -0.25f, -Vector3.UnitY))
+        .To(0.15f, ClubReady.Hips(0.06f, -0.1f, -0.07f).Pelvis(4, 48).Chest(4, 76).Head(6, 14).Hand(Right, 0.36f, 1.38f, -0.2f, 50)
+            .Shaft(-0.25f, 0.7f, -0.7f))
+        .To(0.235f, ClubReady.Hips(0.02f, -0.13f, 0.05f).Pelvis(6, 12).Chest(12, 38).Head(8, 5).Hand(Right, 0.4f, 1.2f, 0.25f, 25)
+            .Shaft(0.9f, 0.3f, -0.25f, -Vector3.UnitY))
         .To(0.29f, SwingThrough.Chest(14, -10).Hand(Right, 0.05f, 1.2f, 0.72f, 30).Shaft(0.2f, 0.15f, 1, -Vector3.UnitY))
         .To(0.35f, SwingThrough.Chest(14, -48).Hand(Right, -0.34f, 1.22f, 0.62f, 50).Shaft(-0.9f, 0.15f, 0.45f, -Vector3.UnitY))
         .To(0.48f, SwingSpent)
@@ -61,15 +63,19 @@ public static partial class Clips
         .To(0.235f, SwingThrough.Chest(14, -36).Hand(Right, -0.26f, 1.24f, 0.48f, 60).Shaft(-0.95f, 0.3f, 0))
         .To(0.29f, ClubReady.Hips(0, -0.12f, 0.12f).Chest(14, 10).Hand(Right, 0.12f, 1.24f, 0.7f, 50).Shaft(-0.15f, 0.15f, 1))
         .To(0.35f, pose => pose.Pelvis(5, 42).Chest(10, 48).Hand(Right, 0.42f, 1.3f, 0.36f, 35).Shaft(0.85f, 0.3f, 0.45f))
-        .To(0.5f, pose => pose.Hips(0.04f, -0.09f, 0.02f).Chest(4, 70).Head(6, 14).Hand(Right, 0.42f, 1.36f, -0.08f, 35).Shaft(0.4f, 0.7f, -0.6f))
+        .To(0.5f, pose => pose.Hips(0.04f, -0.09f, 0.02f).Chest(4, 70).Head(6, 14).Hand(Right, 0.42f, 1.36f, -0.08f, 35)
+            .Shaft(0.4f, 0.7f, -0.6f))
         .To(0.8f, ClubReady).Once();
 
     /// <summary>Overhead and down, with the whole back behind it.</summary>
     public static readonly Clip Chop = Act.From(ClubReady)
-        .To(0.2f, ClubReady.Hips(0.02f, -0.03f, -0.07f).Pelvis(-4, 30).Chest(-14, 32).Head(0).Hand(Right, 0.2f, 1.8f, -0.08f, 30).Shaft(0.1f, 0.1f, -1))
-        .To(0.28f, ClubReady.Hips(0, -0.06f, 0.06f).Pelvis(6, 18).Chest(8, 12).Hand(Right, 0.14f, 1.72f, 0.38f, 20).Shaft(0.15f, 1, -0.1f, Vector3.UnitX))
+        .To(0.2f, ClubReady.Hips(0.02f, -0.03f, -0.07f).Pelvis(-4, 30).Chest(-14, 32).Head(0).Hand(Right, 0.2f, 1.8f, -0.08f, 30)
+            .Shaft(0.1f, 0.1f, -1))
+        .To(0.28f, ClubReady.Hips(0, -0.06f, 0.06f).Pelvis(6, 18).Chest(8, 12).Hand(Right, 0.14f, 1.72f, 0.38f, 20)
+            .Shaft(0.15f, 1, -0.1f, Vector3.UnitX))
         .To(0.34f, SwingThrough.Pelvis(16, 6).Chest(30, -4).Head(14).Hand(Right, 0.06f, 1.12f, 0.84f, 15).Shaft(0, 0.25f, 1, Vector3.UnitX))
-        .To(0.43f, pose => pose.Hips(-0.02f, -0.2f, 0.11f).Pelvis(24, 2).Chest(46, -10).Head(22).Hand(Right, 0.02f, 0.66f, 0.68f, 15).Shaft(-0.1f, -0.45f, 1, Vector3.UnitX))
+        .To(0.43f, pose => pose.Hips(-0.02f, -0.2f, 0.11f).Pelvis(24, 2).Chest(46, -10).Head(22).Hand(Right, 0.02f, 0.66f, 0.68f, 15)
+            .Shaft(-0.1f, -0.45f, 1, Vector3.UnitX))
         .To(0.54f, pose => pose.Nudge(new(0, 0.015f, -0.01f), new(-4, 0, 0)))
         .To(0.93f, ClubReady).Once();
 
@@ -85,8 +91,10 @@ public static partial class Clips
 
     /// <summary>A backhand flick from the other shoulder.</summary>
     public static readonly Clip Flick = Act.From(Braced)
-        .To(0.14f, Braced.Hips(-0.03f, -0.1f, -0.03f).Pelvis(5, 0).Chest(10, -48).Head(4, -6).Hand(Right, -0.22f, 1.38f, 0.14f, 80).Wrist(Right, 40).Fist(Right, 0.7f))
-        .Hit(0.23f, CrossLanded.Chest(12, -22).Hand(Right, 0.12f, 1.42f, 0.84f, 80).Point(Right, 0, 10, 85).Fist(Right, 0).Arm(Left, -20, 60, 20))
+        .To(0.14f, Braced.Hips(-0.03f, -0.1f, -0.03f).Pelvis(5, 0).Chest(10, -48).Head(4, -6).Hand(Right, -0.22f, 1.38f, 0.14f, 80)
+            .Wrist(Right, 40).Fist(Right, 0.7f))
+        .Hit(0.23f, CrossLanded.Chest(12, -22).Hand(Right, 0.12f, 1.42f, 0.84f, 80).Point(Right, 0, 10, 85).Fist(Right, 0)
+            .Arm(Left, -20, 60, 20))
         .To(0.36f, pose => pose.Chest(10, -4).Hand(Right, 0.44f, 1.38f, 0.62f, 70).Point(Right, 0, 55, 85))
         .To(0.64f, Braced).Mirrored().Once();
 
@@ -103,7 +111,8 @@ public static partial class Clips
 
     static Posture SwingThrough => ClubReady.Hips(-0.03f, -0.13f, 0.13f).Pelvis(7, -14).Head(8, -4).Foot(Right, 0.2f, 0, -0.2f, 42, 15);
 
-    static Posture SwingSpent => SwingThrough.Pelvis(5, -26).Chest(8, -70).Head(6, -16).Hand(Right, -0.38f, 1.34f, 0.22f, 60).Shaft(-0.5f, 0.55f, -0.65f);
+    static Posture SwingSpent =>
+        SwingThrough.Pelvis(5, -26).Chest(8, -70).Head(6, -16).Hand(Right, -0.38f, 1.34f, 0.22f, 60).Shaft(-0.5f, 0.55f, -0.65f);
 
     static Clip Bobbing(Posture stance) => Act.Cycle(1.3f, phase => stance.Nudge(
         new(0.012f * Act.Wave(phase), 0.012f * Act.Wave(2 * phase), 0.018f * Act.Wave(phase)),

@@ -26,7 +26,8 @@ public static partial class Clips
     /// <summary>Arms folded, with a nod now and then.</summary>
     public static readonly Clip Listen = Act.From(ArmsFolded)
         .To(1.4f, ArmsFolded.Nudge(new(0.02f, 0, 0), head: new(0, 3, -5)))
-        .To(1.7f, pose => pose.Head(11, 3, -3)).To(1.95f, pose => pose.Head(0, 3, -3)).To(2.2f, pose => pose.Head(8, 2, -2)).To(2.6f, pose => pose.Head(0))
+        .To(1.7f, pose => pose.Head(11, 3, -3)).To(1.95f, pose => pose.Head(0, 3, -3)).To(2.2f, pose => pose.Head(8, 2, -2))
+            .To(2.6f, pose => pose.Head(0))
         .Loop(4.6f);
 
     /// <summary>A wave of the hand.</summary>
@@ -54,7 +55,8 @@ public static partial class Clips
         .To(3.3f, AtEase).Once();
 
     public static readonly Clip CheckTime = Act.From(AtEase)
-        .To(0.55f, AtEase.Hips(0.02f, -0.018f, 0).Chest(4, 6).Head(30, -6).Hand(Left, 0, 1.24f, 0.3f, 65).Point(Left, 0, 75, -70).Fist(Left, 0.8f))
+        .To(0.55f, AtEase.Hips(0.02f, -0.018f, 0).Chest(4, 6).Head(30, -6).Hand(Left, 0, 1.24f, 0.3f, 65).Point(Left, 0, 75, -70)
+            .Fist(Left, 0.8f))
         .To(1.6f, pose => pose.Head(32, -3, 5))
         .To(2.2f, AtEase.Head(-6, 22).Shrug(Both, 5))
         .To(2.9f, AtEase).Once();
@@ -72,9 +74,12 @@ public static partial class Clips
     static Posture Open(Side side, float x, float y, float z) => AtEase.Hand(side, x, y, z, 8).Wrist(side, -12, -55).Fist(side, 0.12f);
 
     static Posture Jabbing(float reach) => AtEase.Hips(0, -0.025f, 0.04f * reach).Chest(3 + 8 * reach, -8 - 10 * reach).Head(5 * reach)
-        .Hand(Right, 0.2f, 1.42f - 0.06f * reach, 0.28f + 0.3f * reach).Fist(Right, 0.55f).Hand(Left, -0.22f, 1.03f, -0.01f, 70).Wrist(Left, -35);
+        .Hand(Right, 0.2f, 1.42f - 0.06f * reach, 0.28f + 0.3f * reach).Fist(Right, 0.55f).Hand(Left, -0.22f, 1.03f, -0.01f, 70)
+            .Wrist(Left, -35);
 
-    static Posture Waving(float x) => AtEase.Chest(-2, 4, 4).Head(-4, 0, -4).Hand(Right, x, 1.76f, 0.18f, 15).Wrist(Right, 0, 60).Fist(Right, 0);
+    static Posture Waving(float x) =>
+        AtEase.Chest(-2, 4, 4).Head(-4, 0, -4).Hand(Right, x, 1.76f, 0.18f, 15).Wrist(Right, 0, 60).Fist(Right, 0);
 
-    static Posture Shaking(float y) => AtEase.Hips(0, -0.02f, 0.03f).Chest(7, -14).Head(3).Hand(Right, 0.04f, y, 0.4f).Point(Right, 5, -12).Fist(Right, 0.5f);
+    static Posture Shaking(float y) =>
+        AtEase.Hips(0, -0.02f, 0.03f).Chest(7, -14).Head(3).Hand(Right, 0.04f, y, 0.4f).Point(Right, 5, -12).Fist(Right, 0.5f);
 }

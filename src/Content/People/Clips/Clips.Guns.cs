@@ -31,10 +31,12 @@ public static partial class Clips
         .To(0.8f, AimingLauncher).Once();
 
     public static readonly Clip ReloadPistol = Reloading(AimingPistol,
-        Braced.Chest(8, 4).Head(22, 6).Hand(Right, 0.13f, 1.3f, 0.3f, 15).Point(Right, -40, -25, -25).Fist(Both), magazine: new(0.04f, 1.2f, 0.33f));
+        Braced.Chest(8, 4).Head(22, 6).Hand(Right, 0.13f, 1.3f, 0.3f, 15).Point(Right, -40, -25, -25)
+            .Fist(Both), magazine: new(0.04f, 1.2f, 0.33f));
 
     public static readonly Clip ReloadRifle = Reloading(AimingRifle,
-        Braced.Chest(8, 24).Head(22, 4).Hand(Right, 0.19f, 1.2f, 0.15f, 30).Point(Right, -26, -22, -20).Fist(Both), magazine: new(0.03f, 1.18f, 0.32f));
+        Braced.Chest(8, 24).Head(22, 4).Hand(Right, 0.19f, 1.2f, 0.15f, 30).Point(Right, -26, -22, -20)
+            .Fist(Both), magazine: new(0.03f, 1.18f, 0.32f));
 
     public static readonly Clip ReloadLauncher = Reloading(AimingLauncher,
         Braced.Chest(8, 30).Head(14, 4).Hand(Right, 0.24f, 1.05f, 0, 25).Point(Right, -35, -20).Fist(Both), magazine: new(0, 1.46f, 0.42f));

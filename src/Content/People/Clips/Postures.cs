@@ -34,12 +34,14 @@ public static class Postures
         .Hips(0, -0.05f, 0).Pelvis(3, 24).Chest(5, 8).Foot(Left, -0.15f, 0, 0.17f, yaw: 4).Foot(Right, 0.18f, 0, -0.16f, yaw: 38);
 
     public static readonly Posture AimingPistol = Braced
-        .Chest(7, -6).Head(5, 0, -5).Hand(Right, 0.1f, 1.42f, 0.6f, 20).Point(Right, 0).Hand(Left, 0.03f, 1.39f, 0.56f, 20).Point(Left, -5, 28)
+        .Chest(7, -6).Head(5, 0, -5).Hand(Right, 0.1f, 1.42f, 0.6f, 20).Point(Right, 0).Hand(Left, 0.03f, 1.39f, 0.56f, 20)
+            .Point(Left, -5, 28)
         .Fist(Right).Fist(Left, 0.7f);
 
     public static readonly Posture AimingRifle = Braced
         .Pelvis(3, 32).Chest(8, 40).Head(9, 3, -10).Shrug(Right, 6)
-        .Hand(Right, 0.165f, 1.32f, 0.15f, 45).Point(Right, 0).Hand(Left, 0.09f, 1.31f, 0.48f, 0).Point(Left, -15, 35, 65).Fist(Right).Fist(Left, 0.65f);
+        .Hand(Right, 0.165f, 1.32f, 0.15f, 45).Point(Right, 0).Hand(Left, 0.09f, 1.31f, 0.48f, 0).Point(Left, -15, 35, 65).Fist(Right)
+            .Fist(Left, 0.65f);
 
     public static readonly Posture RifleLowered = AtEase
         .Chest(3, 14).Hand(Right, 0.17f, 1.13f, 0.13f, 40).Point(Right, 20, -48).Hand(Left, -0.13f, 1.03f, 0.33f, 20).Point(Left, 10, 15, 60)

@@ -42,7 +42,8 @@ public static partial class PlayerGraph
         AddGun(layer, rest, Rifle, Clips.AimRifle, Clips.FireRifle, Clips.ReloadRifle);
         AddGun(layer, rest, Launcher, Clips.AimLauncher, Clips.FireLauncher, Clips.ReloadLauncher);
 
-        AnimatorState lift = layer.State("Lift", Clips.Lift), carry = layer.State("Carry", Clips.Carry), drop = layer.State("Drop", Clips.Drop);
+        AnimatorState lift = layer.State("Lift", Clips.Lift), carry = layer.State("Carry", Clips.Carry), drop =
+            layer.State("Drop", Clips.Drop);
         rest.To(lift, 0.08f).If(Bool.InDynamicAction).IfNot(Bool.Dead);
         lift.To(carry, 0.1f).After(1);
         carry.To(drop, 0.05f).IfNot(Bool.InDynamicAction);

@@ -7,12 +7,15 @@ public static partial class PlayerGraph
 {
     const int Fists = 1, Bat = 2, Axe = 3;
 
-    /// <summary>In normalised time: a blow hurts until the first, a follow-up may start at the second, and he may move at the third.</summary>
+    /// <summary>
+    /// In normalised time: a blow hurts until the first, a follow-up may start at the second, and he may move at the third.
+    /// </summary>
     const float DamageEnds = 0.5f, FollowsUp = 0.54f, Recovered = 0.78f;
 
     static void AddBlows(AnimatorLayer layer, AnimatorState[] stances)
     {
-        Combo(Fists, (Clips.Jab, Sounds.Whooshes[0]), (Clips.Cross, Sounds.Whooshes[1]), (Clips.Hook, Sounds.Whooshes[2]));
+        Combo(Fists, (Clips.Jab, Sounds.Whooshes[0]), (Clips.Cross, Sounds.Whooshes[1]), (Clips.Hook, Sounds.Whooshes[2]), (Clips.Kick,
+            Sounds.HeavySwing));
         Combo(Bat, (Clips.Swing, Sounds.HeavySwing), (Clips.Backswing, Sounds.HeavySwing));
         Combo(Axe, (Clips.Swing, Sounds.BladeSwing), (Clips.Chop, Sounds.HeavySwing));
 
@@ -24,9 +27,14 @@ public static partial class PlayerGraph
             {
                 var (clip, sound) = blows[i];
                 var blow = layer.State($"Melee {id}-{i + 1}.{(i < blows.Length - 1 ? State.AttackB : "AttackC")}", clip)
-                    .With(new MeleeAttack_StateScript { startDamage = Clips.Impact - 0.06f, endDamage = DamageEnds, allowMovementAt = Recovered })
+                    .With(new MeleeAttack_StateScript
+                    {
+                        startDamage = Clips.Impact - 0.06f, endDamage = DamageEnds,
+                        allowMovementAt = Recovered
+                    })
                     .At<Footsteps>(Clips.Impact - 0.18f, feet => feet.Play(sound));
-                foreach (var state in before) state.To(blow, i == 0 ? 0.08f : 0.12f).If(Trigger.Melee).If(Int.MeleeAttackId, id).After(i == 0 ? 0 : FollowsUp);
+                foreach (var state in before) state.To(blow, i == 0 ? 0.08f : 0.12f).If(Trigger.Melee).If(Int.MeleeAttackId, id)
+                    .After(i == 0 ? 0 : FollowsUp);
                 blow.To(stances[0], 0.3f).IfNot(Bool.MeleeHitting);
                 before = [blow];
             }
@@ -55,10 +63,12 @@ public static partial class PlayerGraph
         While(Bool.KnockOut, seize, release);
 
         var counter = Sounding(State.CounterKnockOut, Clips.Counter,
-            (0.3f, Sounds.Whooshes[1]), (0.72f, Sounds.Punches[0]), (1.36f, Sounds.Punches[1]), (1.8f, Sounds.Punches[2]), (2.5f, Sounds.BodyFall));
+            (0.3f, Sounds.Whooshes[1]), (0.72f, Sounds.Punches[0]), (1.36f, Sounds.Punches[1]), (1.8f, Sounds.Punches[2]), (2.5f,
+                Sounds.BodyFall));
         While(Bool.CounterKnockOut, counter, counter);
 
-        var uppercut = Sounding(State.CounterKnockOut2, Clips.Uppercut, (0.36f, Sounds.Whooshes[2]), (0.5f, Sounds.Punches[0]), (1.12f, Sounds.BodyFall));
+        var uppercut = Sounding(State.CounterKnockOut2,
+            Clips.Uppercut, (0.36f, Sounds.Whooshes[2]), (0.5f, Sounds.Punches[0]), (1.12f, Sounds.BodyFall));
         While(Bool.CounterKnockOut2, uppercut, uppercut);
 
         void While(string flag, AnimatorState first, AnimatorState last)

@@ -37,8 +37,10 @@ public static partial class PlayerGraph
         var crouch = Stepping(State.FreeCrouch, ByPace(Clips.CrouchIdle, Clips.CrouchWalk));
         var sideSteps = Clips.Strafe(Float.Speed, Float.Direction, Clips.Brace, StrafeSpeed);
         var strafe = Stepping(State.StrafingMovement, OrSwimming(sideSteps));
-        var crouchedStrafe = Stepping(State.StrafingCrouch, Clips.Strafe(Float.Speed, Float.Direction, Clips.CrouchIdle, CrouchedStrafeSpeed, crouched: true));
-        layer.FromAny(layer.State(State.Dead, Clips.DieBackward).At<Footsteps>(0.46f, feet => feet.Play(Sounds.BodyFall)), 0.1f).If(Bool.Dead);
+        var crouchedStrafe = Stepping(State.StrafingCrouch,
+            Clips.Strafe(Float.Speed, Float.Direction, Clips.CrouchIdle, CrouchedStrafeSpeed, crouched: true));
+        layer.FromAny(layer.State(State.Dead, Clips.DieBackward).At<Footsteps>(0.46f, feet => feet.Play(Sounds.BodyFall)), 0.1f)
+            .If(Bool.Dead);
 
         AnimatorState[] stances = [free, crouch, strafe, crouchedStrafe];
         AddBlows(layer, stances);
@@ -82,7 +84,7 @@ public static partial class PlayerGraph
         layer.FromAny(rest, 0.1f).If(Bool.Dead);
         Switch(rest, layer.State(State.Aim, Clips.AimPistol), Bool.Aim);
 
-        var recoil = layer.State("Recoil", Clips.HitHead);
+        var recoil = layer.State("Recoil", Clips.HitBody);
         rest.To(recoil, 0.05f).If(Trigger.HitRecoil).If(Trigger.ResetState);
         recoil.To(rest).After(0.8f);
 
@@ -91,7 +93,8 @@ public static partial class PlayerGraph
         {
             var fidget = layer.State($"Fidget {i + 1}", fidgets[i]);
             rest.To(fidget, 0.3f).If(Trigger.IdleRandom).If(Int.IdleRandom, i + 1)
-                .If(PlayerCarriage.Held, PlayerCarriage.Nothing).IfNot(Float.Swim).IfNot(Bool.IsJumping).IfNot(Bool.InDynamicAction).IfNot(Bool.Dead);
+                .If(PlayerCarriage.Held, PlayerCarriage.Nothing).IfNot(Float.Swim).IfNot(Bool.IsJumping).IfNot(Bool.InDynamicAction)
+                    .IfNot(Bool.Dead);
             fidget.To(rest, 0.3f).After(0.95f);
             fidget.To(rest, 0.15f).If(Int.IdleRandom, 0);
             fidget.To(rest, 0.1f).If(Bool.IsJumping);

@@ -87,8 +87,10 @@ public sealed class PlayerOnFoot
             Water = Sounds.SwimStrokes,
             WaterLevel = Shore.SeaLevel + AboveWaves,
             Splash = Vfx.Splash,
-            Ripples = Particles.Layer(Object, Particles.Ring(0.6f, 3, 1.1f, foam with { A = 0.4f }).Lasting(4).With(rings => rings.Emitting = false)),
-            Spray = Particles.Layer(Object, Particles.Puffs(0, 0.16f, foam, 0.5f, 2.6f, 55).With(spray => (spray.Gravity, spray.Box) = (7, new(0.7f, 0, 0.6f)))),
+            Ripples = Particles.Layer(Object, Particles.Ring(0.6f, 3, 1.1f, foam with { A = 0.4f }).Lasting(4)
+                .With(rings => rings.Emitting = false)),
+            Spray = Particles.Layer(Object, Particles.Puffs(0, 0.16f, foam, 0.5f, 2.6f, 55)
+                .With(spray => (spray.Gravity, spray.Box) = (7, new(0.7f, 0, 0.6f)))),
         };
     }
 

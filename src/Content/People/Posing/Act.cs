@@ -17,7 +17,8 @@ public sealed class Act
 
     /// <summary>A clip that holds one posture and breathes.</summary>
     public static Clip Holding(Posture posture, float breath = 1, float seconds = 3.2f) => Cycle(seconds, phase =>
-        posture.Nudge(new(0, 0.003f * breath * Wave(phase), 0), new(-0.9f * breath * Wave(phase), 0, 0), new(-0.5f * breath * Wave(phase - 0.1f), 0, 0)));
+        posture.Nudge(new(0, 0.003f * breath * Wave(phase), 0), new(-0.9f * breath * Wave(phase), 0, 0),
+            new(-0.5f * breath * Wave(phase - 0.1f), 0, 0)));
 
     /// <summary>A loop given as a function of its phase, 0 to 1.</summary>
     public static Clip Cycle(float seconds, Func<float, Posture> postureAt, Vector3 velocity = default) =>

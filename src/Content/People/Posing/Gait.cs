@@ -67,7 +67,8 @@ public sealed record Gait(float Speed, float Seconds)
         var posture = new Posture()
             .Hips(hips.X, Bounce * overFoot - Drop, hips.Z)
             .Pelvis(Lean * 0.7f, LegYaw + HipTwist * leftAhead, -HipRoll * Act.Wave(phase + 0.08f))
-            .Chest(Lean + 25 * MathF.Abs(Bounce) * Act.Wave(2 * phase - 0.2f), LegYaw * 0.25f - ShoulderTwist * leftAhead, 0.4f * HipRoll * onLeft)
+            .Chest(Lean + 25 * MathF.Abs(Bounce) * Act.Wave(2 * phase - 0.2f), LegYaw * 0.25f - ShoulderTwist * leftAhead,
+                0.4f * HipRoll * onLeft)
             .Head(Lean * 0.25f + 20 * MathF.Abs(Bounce) * Act.Wave(2 * phase - 0.35f), -0.12f * ShoulderTwist * leftAhead)
             .Fist(Side.Both, Fist);
 
@@ -80,7 +81,8 @@ public sealed record Gait(float Speed, float Seconds)
     {
         var forward = Act.Wave(phase - 0.02f);
         var inward = ElbowBend * 0.16f * forward;
-        return posture.Arm(side, ArmCentre + ArmSwing * forward, ElbowBend + ElbowSwing * Act.Wave(phase - 0.08f), ArmSpread - inward, 8 + ElbowBend * 0.18f);
+        return posture.Arm(side, ArmCentre + ArmSwing * forward, ElbowBend + ElbowSwing * Act.Wave(phase - 0.08f), ArmSpread - inward,
+            8 + ElbowBend * 0.18f);
     }
 
     Posture Tread(Posture posture, Side side, float sinceMiddle)

@@ -6,7 +6,9 @@ public partial struct Posture
 {
     const float UpperArmLength = 0.293f, ForearmLength = 0.253f;
 
-    /// <summary>A free arm, told from the chest: swung forward from hanging, bent at the elbow, spread sideways. The wrist is straight.</summary>
+    /// <summary>
+    /// A free arm, told from the chest: swung forward from hanging, bent at the elbow, spread sideways. The wrist is straight.
+    /// </summary>
     /// <param name="elbow">Degrees by which the elbow is turned outward and up.</param>
     public readonly Posture Arm(Side side, float swing, float bend, float spread = 8, float elbow = 10)
     {
@@ -26,7 +28,13 @@ public partial struct Posture
         if (side == Side.Both) return Hand(Side.Left, -x, y, z, elbow).Hand(Side.Right, x, y, z, elbow);
         var (joint, rotation) = SolveTrunk().Locate(Rig.Skeleton, Bone.Chest);
         var reach = Outward(side, Vector3.Transform(new Vector3(x, y, z) - joint, Quaternion.Conjugate(rotation))) - ShoulderInChest;
-        return WithArm(side, ArmOf(side) with { Direction = Vector3.Normalize(reach), Length = reach.Length(), Elbow = elbow, Wrist = default });
+        return WithArm(side, ArmOf(side) with
+        {
+            Direction = Vector3.Normalize(reach),
+            Length = reach.Length(),
+            Elbow = elbow,
+            Wrist = default
+        });
     }
 
     /// <summary>

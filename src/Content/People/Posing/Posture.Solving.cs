@@ -45,7 +45,8 @@ public partial struct Posture
         leftLeg.Sole.Y += Lift(from.leftLeg.Sole, to.leftLeg.Sole);
         rightLeg.Sole.Y += Lift(from.rightLeg.Sole, to.rightLeg.Sole);
 
-        float Lift(Vector3 a, Vector3 b) => a.Y + b.Y > 0.01f ? 0 : MathF.Min(HighestStep, Vector3.Distance(a, b) * 0.35f) * MathF.Sin(share * MathF.PI);
+        float Lift(Vector3 a, Vector3 b) =>
+            a.Y + b.Y > 0.01f ? 0 : MathF.Min(HighestStep, Vector3.Distance(a, b) * 0.35f) * MathF.Sin(share * MathF.PI);
     }
 
     static Bone Of(Side side, Bone right) => side == Side.Left ? Skeleton.Opposite(right) : right;
@@ -60,7 +61,8 @@ public partial struct Posture
         pose[Bone.Neck] = pose[Bone.Head] = Half(shoulders, Euler(head) * Yaw(glance));
         return pose;
 
-        static Quaternion Half(Quaternion from, Quaternion to) => Quaternion.Slerp(Quaternion.Identity, Quaternion.Conjugate(from) * to, 0.5f);
+        static Quaternion Half(Quaternion from, Quaternion to) =>
+            Quaternion.Slerp(Quaternion.Identity, Quaternion.Conjugate(from) * to, 0.5f);
     }
 
     static void SolveLeg(ref Pose pose, Side side, in LegPlace leg)
@@ -75,7 +77,8 @@ public partial struct Posture
         var hinge = Vector3.Transform(Vector3.UnitX, pose[Bone.Hips]) + 2 * Vector3.Transform(Vector3.UnitX, Outward(side, rolled));
         var along = Vector3.Normalize(target - pose.Locate(skeleton, Of(side, Bone.RightThigh)).Joint);
         var splay = Quaternion.CreateFromAxisAngle(along, float.DegreesToRadians(-leg.Knee * Sign(side)));
-        pose.Reach(skeleton, side == Side.Left ? Limb.LeftFoot : Limb.RightFoot, target, Vector3.Transform(Vector3.Cross(along, hinge), splay));
+        pose.Reach(skeleton, side == Side.Left ? Limb.LeftFoot : Limb.RightFoot, target,
+            Vector3.Transform(Vector3.Cross(along, hinge), splay));
 
         pose.Orient(skeleton, Of(side, Bone.RightFoot), Outward(side, rolled));
         var grounded = 1 - Maths.Smooth(leg.Sole.Y / 0.08f);
@@ -97,7 +100,8 @@ public partial struct Posture
 
         var (joint, rotation) = pose.Locate(Rig.Skeleton, Bone.Chest);
         var target = joint + Vector3.Transform(Outward(side, ShoulderInChest + reach), rotation);
-        pose.Reach(Rig.Skeleton, side == Side.Left ? Limb.LeftHand : Limb.RightHand, target, Vector3.Transform(Outward(side, bend), rotation));
+        pose.Reach(Rig.Skeleton, side == Side.Left ? Limb.LeftHand : Limb.RightHand, target,
+            Vector3.Transform(Outward(side, bend), rotation));
         pose[Of(side, Bone.RightHand)] = Outward(side, FromTurnVector(arm.Wrist));
         pose[Of(side, Bone.RightFingers)] = Outward(side, Euler(0, 0, -FistDegrees * arm.Fist));
     }
@@ -111,7 +115,8 @@ public partial struct Posture
         var left = AroundShaft(shaft, grip - pose.Locate(skeleton, Bone.LeftUpperArm).Joint);
         var (free, freeRotation) = pose.Locate(skeleton, Bone.LeftHand);
 
-        pose.Reach(skeleton, Limb.LeftHand, Vector3.Lerp(free, grip - Vector3.Transform(Outward(Side.Left, Rig.GripOffset), left), twoHanded));
+        pose.Reach(skeleton, Limb.LeftHand,
+            Vector3.Lerp(free, grip - Vector3.Transform(Outward(Side.Left, Rig.GripOffset), left), twoHanded));
         pose.Orient(skeleton, Bone.LeftHand, Quaternion.Slerp(freeRotation, left, twoHanded));
     }
 }

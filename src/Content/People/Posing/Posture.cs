@@ -22,7 +22,9 @@ public partial struct Posture
 
     struct ArmPlace
     {
-        /// <summary>From the shoulder to the wrist, in the chest's space; kept as a direction and a length so that a swing is an arc.</summary>
+        /// <summary>
+        /// From the shoulder to the wrist, in the chest's space; kept as a direction and a length so that a swing is an arc.
+        /// </summary>
         public Vector3 Direction;
         public float Length, Elbow, Fist, Shrug;
         public Vector3 Wrist;
@@ -65,11 +67,17 @@ public partial struct Posture
     public readonly Posture Nudge(Vector3 hips = default, Vector3 chest = default, Vector3 head = default) =>
         this with { hips = this.hips + hips, chest = this.chest + chest, head = this.head + head };
 
-    /// <summary>Puts the point of the sole below the ankle. Positive pitch lifts the heel about the ball, negative the toes about the heel.</summary>
+    /// <summary>
+    /// Puts the point of the sole below the ankle. Positive pitch lifts the heel about the ball, negative the toes about the heel.
+    /// </summary>
     /// <param name="knee">Degrees by which the knee points outward.</param>
     public readonly Posture Foot(Side side, float x, float y, float z, float pitch = 0, float yaw = 0, float knee = 0, float roll = 0)
     {
-        var leg = new LegPlace { Sole = Outward(side, new Vector3(x, y, z)), Angles = new(pitch, Sign(side) * yaw, Sign(side) * roll), Knee = knee };
+        var leg = new LegPlace
+        {
+            Sole = Outward(side, new Vector3(x, y, z)), Angles = new(pitch, Sign(side) * yaw, Sign(side) * roll),
+            Knee = knee
+        };
         return side == Side.Left ? this with { leftLeg = leg } : this with { rightLeg = leg };
     }
 
@@ -90,7 +98,13 @@ public partial struct Posture
     public readonly Posture Placed(float x, float y, float z, float yaw = 0)
     {
         var (turn, shift, angles) = (Euler(0, yaw, 0), new Vector3(x, y, z), new Vector3(0, yaw, 0));
-        var posture = this with { hips = Vector3.Transform(hips, turn) + shift, pelvis = pelvis + angles, chest = chest + angles, head = head + angles };
+        var posture = this with
+        {
+            hips = Vector3.Transform(hips, turn) + shift,
+            pelvis = pelvis + angles,
+            chest = chest + angles,
+            head = head + angles
+        };
         posture.leftLeg.Sole = Outward(Side.Left, Vector3.Transform(Outward(Side.Left, leftLeg.Sole), turn) + shift);
         posture.rightLeg.Sole = Vector3.Transform(rightLeg.Sole, turn) + shift;
         posture.leftLeg.Angles -= angles;

@@ -34,7 +34,8 @@ public sealed class PlayerCarriage : Component
     float heading, bank, bankSpeed, health, flinch;
 
     protected override void OnWake() =>
-        (controller, animator, body, support) = (Owner.Need<vTopDownController>(), Owner.Need<Animator>(), Owner.Need<Body>(), Owner.Need<IK_Snap1>());
+        (controller, animator, body, support) = (Owner.Need<vTopDownController>(), Owner.Need<Animator>(), Owner.Need<Body>(),
+            Owner.Need<IK_Snap1>());
 
     protected override void OnEnabled() => (heading, bank, bankSpeed, health) = (Owner.Forward.Heading(), 0, 0, controller.currentHealth);
 
