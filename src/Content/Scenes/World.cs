@@ -24,6 +24,7 @@ public sealed partial class World
         Police.Build,
         Traffic.Build,
         DrivingHud.Build,
+        world => world.Craft = new(world),
 
         // Shops and services
         BuildRoadside,

@@ -18,7 +18,7 @@ public static class DrivingHud
         ChaseCamera camera = gm.car_Cam.Add(new ChaseCamera { Lens = gm.car_Cam.Need<Camera>(), Jolt = jolt });
 
         UiRect set = world.Hud.Driving;
-        set.Owner.GetBelow<MouseLook>(evenInactive: true)!.Owner.Add(new ChaseLook { Camera = camera });
+        set.Owner.GetBelow<MouseLook>(evenInactive: true)!.Owner.Add(new ChaseLook { Look = camera.Look });
         AddControls(set, gm);
         AddGauges(set);
         AddDoorButtons(world.Hud, gm);

@@ -5,6 +5,7 @@ public static class Tags
 {
     public const string Player = "Player";
     public const string PlayerCar = "PlayerCar";
+    public const string WaterCraft = "WaterCraft";
     public const string Enemy = "Enemy";
     public const string Pedestrian = "Pedestrian";
     public const string Breakable = "Breakable";

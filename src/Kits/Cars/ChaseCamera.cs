@@ -83,18 +83,19 @@ public sealed class ChaseCamera : Component
 /// <summary>Sits on the picture that is dragged to look around while driving.</summary>
 public sealed class ChaseLook : PointerTarget
 {
-    public required ChaseCamera Camera;
+    /// <summary>Swings the camera by degrees.</summary>
+    public required Action<Vector2> Look;
 
     /// <summary>For a finger. The captured mouse is read directly; a <see cref="MouseLook"/> beside it does the capturing.</summary>
     const float DegreesPerPixel = 0.25f;
 
     protected override void OnFrame()
     {
-        if (Input.PointerCaptured && Input.MouseDelta != default) Camera.Look(Input.MouseDelta * MouseLook.DegreesPerPixel);
+        if (Input.PointerCaptured && Input.MouseDelta != default) Look(Input.MouseDelta * MouseLook.DegreesPerPixel);
     }
 
     public override void OnDrag(Pointer pointer)
     {
-        if (pointer.Id != Pointer.MouseId) Camera.Look(pointer.Delta * DegreesPerPixel);
+        if (pointer.Id != Pointer.MouseId) Look(pointer.Delta * DegreesPerPixel);
     }
 }

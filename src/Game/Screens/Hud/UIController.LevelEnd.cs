@@ -44,7 +44,7 @@ public sealed partial class UIController
     void PutHudAway()
     {
         gm.MuteView(true);
-        Switches.Off(InGameUI, vehicleControls, PointOfObjPanel, rewardedPanel, rewardATMPanel, clothPanel, dinerPanel);
+        Switches.Off(InGameUI, vehicleControls, jetskiControls, PointOfObjPanel, rewardedPanel, rewardATMPanel, clothPanel, dinerPanel);
         gm.ShowMinimap(false);
     }
 

@@ -58,7 +58,9 @@ public sealed partial class UIController : Component
         if (AudioSettings.EffectsOn) Owner.Need<SoundSource>().PlayOnce(buttonPress);
     }
 
-    public void SetShow_ControlUI() => (InGameUI.Active, vehicleControls.Active) = (!b_isInCar, b_isInCar);
+    /// <summary>Shows the set for walking or for driving; neither while the one for the water is up.</summary>
+    public void SetShow_ControlUI() =>
+        (InGameUI.Active, vehicleControls.Active) = jetskiControls.Active ? (false, false) : (!b_isInCar, b_isInCar);
 
     public void ChangeDriveInput() => isSteering = !isSteering;
 

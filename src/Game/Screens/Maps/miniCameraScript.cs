@@ -11,8 +11,11 @@ public sealed class miniCameraScript : Component
     // Read once: looking straight down, yaw and roll are the same turn and could not be told apart again.
     Vector3 ownAngles;
 
-    protected override void OnStart() => ownAngles = Owner.Angles;
+    // Kept, so that hanging the camera on a raft does not bring it down among the markers.
+    float height;
+
+    protected override void OnStart() => (ownAngles, height) = (Owner.Angles, Position.Y);
 
     protected override void OnFrame() => Owner.SetPose(
-        MiniMapTarget.Position with { Y = Position.Y }, Rotations.Euler(ownAngles.X, TD_Cam.Angles.Y, ownAngles.Z));
+        MiniMapTarget.Position with { Y = height }, Rotations.Euler(ownAngles.X, TD_Cam.Angles.Y, ownAngles.Z));
 }
