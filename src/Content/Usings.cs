@@ -11,3 +11,5 @@ global using Saltport.Content.Weapons;
 global using Saltport.Content.Npcs;
 global using Saltport.Content.Outdoors;
 global using Saltport.Content.Missions.Vocabulary;
+global using Saltport.Content.Interiors;
+global using Saltport.Content.Shops;

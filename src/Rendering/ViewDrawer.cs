@@ -30,7 +30,7 @@ sealed partial class ViewDrawer(Card card)
     public void Draw(in View next, Target target)
     {
         view = next;
-        var scene = Lighting.Current;
+        var scene = view.Indoors?.Lighting ?? Lighting.Current;
         var frustum = new Frustum(view.WorldToCamera * view.Projection);
         lights.Gather(view, frustum);
         constants = new(view, scene, lights.Directional);

@@ -39,7 +39,7 @@ sealed class ViewLights
             if (light.Intensity <= 0) continue;
             if (light.Kind == LightKind.Directional)
             {
-                if (Strength(light) is > 0 and var strength) directional.Add(light.CastsShadows ? double.MinValue : -strength, light);
+                if (view.Indoors is null && Strength(light) is > 0 and var strength) directional.Add(light.CastsShadows ? double.MinValue : -strength, light);
                 continue;
             }
 
@@ -47,6 +47,7 @@ sealed class ViewLights
             if (limit > 0 && frustum.Touches(reach)) lamps.Add(Vector3.Distance(light.Position, view.Position), (Describe(light), reach));
         }
 
+        if (view.Indoors is { } indoors) directional.Add(0, indoors.Key);
         directional.Sort();
         lamps.Sort();
     }

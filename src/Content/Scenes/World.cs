@@ -28,6 +28,7 @@ public sealed partial class World
 
         // Shops and services
         BuildRoadside,
+        world => world.Shops = new(world),
 
         // The story, which uses all of the above
         Missions.Campaign.Build,
@@ -45,7 +46,7 @@ public sealed partial class World
             new() { resourceName = GameManager.ResourceType.Cash, UIElements = { resourceUITextPrefix = "$" } },
             new() { resourceName = GameManager.ResourceType.LockPicks },
         ];
-        new SceneObject("Adverts").Add(new mAD());
+        Publisher.Install();
 
         Game.playerObject = new("Player") { Tag = Tags.Player, Layer = Layers.Player };
         Player.SetPose(Places.Start.Position, Places.Start.Rotation);
@@ -72,6 +73,9 @@ public sealed partial class World
 
     /// <summary>The player's parts, for the stages after his own.</summary>
     public PlayerOnFoot Kavrin { get; private set; } = null!;
+
+    /// <summary>The shops and service points, for the missions that open them.</summary>
+    public ShopDirectory Shops { get; private set; } = null!;
 
     public SceneObject Player => Game.playerObject;
     public UIController Ui => Game.uicontroller;

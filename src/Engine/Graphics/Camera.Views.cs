@@ -38,7 +38,9 @@ public sealed partial class Camera
         Visuals.Current.Add(view);
     }
 
-    internal View Describe() => new()
+    internal View Describe() => Lighting.Current.Indoors?.Adjust(Outdoors()) ?? Outdoors();
+
+    View Outdoors() => new()
     {
         WorldToCamera = WorldToCamera,
         Projection = Projection,

@@ -44,4 +44,6 @@ public sealed class Lighting
 
     /// <summary>What shiny materials mirror.</summary>
     public CubeTexture? Reflections;
+
+    public Indoors? Indoors;
 }

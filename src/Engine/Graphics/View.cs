@@ -27,6 +27,9 @@ public struct View
     public Colour Background;
     public Fog Fog;
 
+    /// <summary>Set when the camera stands indoors.</summary>
+    public Indoors? Indoors;
+
     /// <summary>Where the picture goes: into a texture, a face of a cube, or with neither onto the screen.</summary>
     public RenderTexture? Target;
     public CubeTexture? Cube;

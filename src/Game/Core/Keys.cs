@@ -16,6 +16,8 @@ public static class Keys
     public const string HospitalUnlocked = "HospitalUnlocked";
     public const string MealHealthUnlocked = "MealHealthUnlocked";
     public const string ATMUnlocked = "ATMUnlocked";
+    public const string MeleeCounterUnlocked = "MeleeCounterUnlocked";
+    public const string LockPickCounterUnlocked = "LockPickCounterUnlocked";
     public const string UnlockGasStation = "UnlockGasStation";
     public const string UnlockedRepairShop = "UnlockedRepairShop";
 

@@ -20,11 +20,18 @@ public sealed class Middleware
 
     public IPublisher? Publisher { get; set; }
 
+    /// <summary>Raised with the tag of a watched video, just before it is paid.</summary>
+    public event Action<string>? Watched;
+
     /// <summary>An empty tag, or one that has a handler already, is refused.</summary>
     public void Register(string tag, Action<string> handler)
     {
         if (tag.Length > 0) handlers.TryAdd(tag, handler);
     }
 
-    public void Reward(string tag) => handlers.GetValueOrDefault(tag)?.Invoke(tag);
+    public void Reward(string tag)
+    {
+        Watched?.Invoke(tag);
+        handlers.GetValueOrDefault(tag)?.Invoke(tag);
+    }
 }

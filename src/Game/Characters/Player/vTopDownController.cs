@@ -5,7 +5,7 @@ public sealed partial class vTopDownController : vThirdPersonAnimator
 {
     public const float YawPerDrag = 10, PitchPerDrag = -3;
 
-    const float CameraEase = 5;
+    const float CameraEase = 5, LeastRoomDistance = 2;
     const float WalkDivisor = 2.2f;
     const float LeastSprintInput = 0.1f;
     const string FastForwarder = "fastForwarder";
@@ -33,6 +33,9 @@ public sealed partial class vTopDownController : vThirdPersonAnimator
     public (float Min, float Max) targetAnglesYRange = (10, 60);
 
     public float CurrentDistance, targetDistance = 6;
+
+    /// <summary>Indoors: the space that the camera keeps to, unless that would bring it too near to see him.</summary>
+    public Bounds? CameraRoom;
 
     readonly List<SceneObject> underPointer = [];
 
@@ -120,8 +123,20 @@ public sealed partial class vTopDownController : vThirdPersonAnimator
         CurrentDistance = Maths.Lerp(CurrentDistance, targetDistance, Time.Delta);
         tpCamera.Rotation = Rotations.Euler(m_targetInput.X, m_targetInput.Y, 0);
         cameraPivot?.Place(tpCamera.Owner, strafing);
-        tpCamera.Position = tpCamera.target!.Position - tpCamera.Owner.Forward * CurrentDistance;
+        tpCamera.Position = tpCamera.target!.Position - tpCamera.Owner.Forward * WithinRoom(CurrentDistance);
         if (!ps.InFirstPerson) RotateWithCamera();
+    }
+
+    float WithinRoom(float distance)
+    {
+        if (CameraRoom is not { } room) return distance;
+        Vector3 from = tpCamera.target!.Position, back = -tpCamera.Owner.Forward;
+        float free = distance;
+        for (int axis = 0; axis < 3; axis++)
+        {
+            if (back[axis] != 0) free = MathF.Min(free, ((back[axis] > 0 ? room.Max : room.Min)[axis] - from[axis]) / back[axis]);
+        }
+        return MathF.Max(free, LeastRoomDistance);
     }
 
     void AroundByMobileInput()

@@ -63,6 +63,7 @@ public sealed partial class GameManager
             foreach (SceneObject camera in viewType == ViewType.FPS ? [FPS_Cam] : new[] { player_Cam, car_Cam }) Grey(camera, true);
             UIController ui = uicontroller;
             Switches.Off(ui.InGameUI, ui.rewardedPanel, ui.rewardATMPanel, ui.LevelCompletePanel, ui.PointOfObjPanel);
+            Switches.Off(ui.counterPanels);
             ui.wastedText.Owner.Need<PanelTween>().Toggle();
             yield return Wait.RealSeconds(WastedSeconds);
             ui.wastedText.Owner.Active = false;

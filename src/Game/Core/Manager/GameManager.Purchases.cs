@@ -35,6 +35,7 @@ public sealed partial class GameManager
                     BuyWeapon(item);
                     break;
             }
+            item.Used.Fire();
         }
         Preferences.Save();
     }

@@ -43,6 +43,14 @@ public sealed partial class GameManager
 
     public void SwitchCamera_BetaAccept() => Run(SwitchFPSTransition());
 
+    /// <summary>At once and without a fade, for a screen that will hand back to the third-person camera.</summary>
+    public void LeaveFirstPerson()
+    {
+        if (viewType != ViewType.FPS) return;
+        playerObject.Need<Body>().IsKinematic = false;
+        SetFirstPerson(false);
+    }
+
     public void ToggleStrafing() => ToggleStrafingState(!Controller.strafing);
 
     public void ToggleStrafingState(bool state)
@@ -120,8 +128,12 @@ public sealed partial class GameManager
         }
         uicontroller.ToggleFade();
         yield return Wait.Seconds(0.5f);
+        SetFirstPerson(viewType != ViewType.FPS);
+        uicontroller.ToggleFade();
+    }
 
-        bool entering = viewType != ViewType.FPS;
+    void SetFirstPerson(bool entering)
+    {
         viewType = entering ? ViewType.FPS : ViewType.TD;
         EnablePlayerCamera(!entering);
         player_Cam.Active = !entering;
@@ -131,7 +143,6 @@ public sealed partial class GameManager
         FirstPerson.Enabled = entering;
         uicontroller.CrossHair.Active = entering;
         if (!entering) SetOrbit(strafing: false);
-        uicontroller.ToggleFade();
     }
 
     Routine CallingFade()

@@ -45,6 +45,7 @@ public sealed partial class UIController
     {
         gm.MuteView(true);
         Switches.Off(InGameUI, vehicleControls, jetskiControls, PointOfObjPanel, rewardedPanel, rewardATMPanel, clothPanel, dinerPanel);
+        Switches.Off(counterPanels);
         gm.ShowMinimap(false);
     }
 

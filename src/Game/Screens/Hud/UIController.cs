@@ -28,6 +28,9 @@ public sealed partial class UIController : Component
     public SceneObject rewardedPanel = null!, rewardATMPanel = null!, insufficientResourcesPanel = null!;
     public Label insufficientResourcesPanelText = null!;
 
+    /// <summary>The panels of the other counters and service points, which the end of a level puts away too.</summary>
+    public SceneObject[] counterPanels = [];
+
     /// <summary>The notice shown before the switch to first person.</summary>
     public SceneObject fps_beta = null!;
 

@@ -25,14 +25,18 @@ public sealed class MoreWeapons : Component
             return;
         }
         item.moveReverse();
-        item.buyButton?.Active = false;
+        Switches.Off(item.buyButton, item.offerPanel);
+        item.gm.currentItem = null;
         camera.zoomOutCam();
         vHealthItem.isAllowedToClick = true;
     }
 
     protected override void OnStart() => OnClickChange();
 
-    protected override void OnTap() => OnClickChange();
+    protected override void OnTap()
+    {
+        if (vHealthItem.isAllowedToClick && shopCamera.ActiveInScene) OnClickChange();   // a picked weapon must not vanish with its group
+    }
 }
 
 /// <summary>One row of a weapon's panel: a name and a bar.</summary>

@@ -78,6 +78,7 @@ public sealed class ShopManager : Component
         }
         uic.ToggleFade();
         yield return Wait.RealSeconds(FadeSeconds);
+        gm.LeaveFirstPerson();
         gm.player.ResetPlayerWeaponSystem();
         Switches.Off(uic.controls, ShopBriefPanel, gm.player_Cam, gm.FPS_Cam);
         ShopCamera?.Owner.Active = true;

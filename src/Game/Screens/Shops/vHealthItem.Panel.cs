@@ -3,6 +3,10 @@ namespace Saltport.Game.Screens.Shops;
 public sealed partial class vHealthItem
 {
     public SceneObject? buyButton, RewardedPanel_ATM, RewardedPanel_Health, DinerFood_Panel;
+
+    /// <summary>What holds the line and the buy button of a lock pick or a weapon.</summary>
+    public SceneObject? offerPanel;
+
     public Label? buyText, rewardedText_Health;
     public Picture? itemImage, dinerFoodItem_Image, nameOfWeapon;
     public Sprite? itemSprite, nameSprite;
@@ -17,6 +21,7 @@ public sealed partial class vHealthItem
     /// <summary>Says what is on sale and for how much, or why it cannot be bought.</summary>
     public void OpenBuyInfoPanel()
     {
+        Switches.On(offerPanel, buyButton);
         switch (Item_Type)
         {
             case ItemType.ATM_Machine:
@@ -27,11 +32,9 @@ public sealed partial class vHealthItem
                 OfferHealth();
                 break;
             case ItemType.LockPick:
-                buyButton?.Active = true;
                 Offer(CanAfford, CanAfford ? "Buy LockPick for " + item_cost.Text() + "$" : NeedText);
                 break;
             default:
-                buyButton?.Active = true;
                 OfferWeapon(gm.player.PlayerWeapons[buyid]);
                 break;
         }
@@ -89,7 +92,7 @@ public sealed partial class vHealthItem
         if (IsDinerCounter)
         {
             Log.Info("this makes dinner food panel on");
-            Switches.On(DinerFood_Panel, buyButton);
+            DinerFood_Panel?.Active = true;
             gm.uicontroller.InGameUI.Active = false;
             dinerFoodItem_Image?.Sprite = itemSprite;
         }

@@ -29,10 +29,16 @@ public sealed partial class vHealthItem : Component
     public int noOfBought;
 
     public readonly EventList ThisBought = new(), NoOfBought = new();
+
+    /// <summary>Fired last of all by every use, whatever the kind.</summary>
+    public readonly EventList Used = new();
+
     public required GameManager gm;
     public required SceneObject hud;
 
     public SceneObject? shopCamera, backToWeaponsBtn, wholeShopClose;
+
+    float entryIgnoredUntil;
 
     public bool IsDinerCounter => Item_Type == ItemType.MealHealth && Owner.Name == DinerName;
     public float RefillCost => item_cost / 2;
@@ -46,7 +52,8 @@ public sealed partial class vHealthItem : Component
     public void ActivateItemUse()
     {
         Owner.Need<Collider>().Enabled = true;
-        if (gm.currentItem == this) OpenBuyInfoPanel();   // not after the player has closed it and gone
+        if (gm.currentItem == this) OpenBuyInfoPanel();
+        else entryIgnoredUntil = Time.Now + 3 * Time.Step;   // he has closed the panel, and may still be standing here
     }
 
     public void moveForward() => Owner.Need<PositionTween>().PlayForward();
@@ -66,7 +73,7 @@ public sealed partial class vHealthItem : Component
         itemImage?.Owner.Active = false;
         itemImage?.Sprite = null;
         dinerFoodItem_Image?.Sprite = null;
-        Switches.Off(RewardedPanel_Health, RewardedPanel_ATM, DinerFood_Panel);
+        Switches.Off(RewardedPanel_Health, RewardedPanel_ATM, DinerFood_Panel, offerPanel);
         gm.currentItem = null;
         gm.rewardManager.rewardNo = (int)RewardedAdManager.RewardType.none;
     }
@@ -89,7 +96,7 @@ public sealed partial class vHealthItem : Component
 
     protected override void OnTriggerEntry(Collider other)
     {
-        if (!other.HasTag(Tags.Player)) return;
+        if (!other.HasTag(Tags.Player) || Time.Now < entryIgnoredUntil) return;
         gm.LockUnlockPlayerMovement(true);
         OpenBuyInfoPanel();
     }
