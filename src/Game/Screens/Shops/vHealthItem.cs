@@ -33,6 +33,9 @@ public sealed partial class vHealthItem : Component
     /// <summary>Fired last of all by every use, whatever the kind.</summary>
     public readonly EventList Used = new();
 
+    /// <summary>Fired when a weapon on display is tapped.</summary>
+    public readonly EventList Picked = new();
+
     public required GameManager gm;
     public required SceneObject hud;
 
@@ -117,6 +120,7 @@ public sealed partial class vHealthItem : Component
         wholeShopClose?.Active = false;
         Run(waitForGunToHover());
         isAllowedToClick = false;
+        Picked.Fire();
     }
 
     Routine waitForGunToHover()
