@@ -43,7 +43,7 @@ public sealed partial class Play
     public Play Pick(WeaponKind kind)
     {
         SceneObject ware = Shops.ItemOf(kind).Owner;
-        for (int turns = 0; !ware.ActiveInScene && turns < Arms.Racks.Length; turns++) Click("Next rack");
+        for (int turns = 0; !ware.ActiveInScene && turns < GunStock.Racks.Length; turns++) Click("Next rack");
         ClickAt(Camera.Main!.WorldToScreen(ware.Position).AsVector2());
         Seconds(0.3f);
         return this;

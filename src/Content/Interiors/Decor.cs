@@ -8,7 +8,7 @@ static class Decor
 {
     const int Cell = 128;
 
-    static readonly Atlas Sheet = new("Interiors", 2048, 1024);
+    static readonly Atlas Sheet = new("Interiors", 2048, 1280);
 
     public static readonly Material Material = new() { Name = "Interior", Texture = Sheet.Texture, EmissionMap = Sheet.GlowMap, Emission = Colour.White };
 
@@ -79,14 +79,14 @@ static class Decor
         for (int hole = 0; hole < 7; hole++) c.Disc(dice.Range(44, 86), dice.Range(90, 140), 2.2f, White);
     });
 
-    public static readonly Dictionary<WeaponKind, AtlasRegion> PriceTags = Arms.All.ToDictionary(arm => arm.Kind, arm => Sheet.Add(224, 96, c =>
+    public static readonly Dictionary<WeaponKind, AtlasRegion> PriceTags = GunStock.All.ToDictionary(arm => arm.Kind, arm => Sheet.Add(224, 96, c =>
     {
         c.Fill(Plaster.Lighter(0.5f));
         c.Write(arm.Name.ToUpperInvariant(), 112, 25, 25, Ink, 204);
         c.Write($"${arm.Price}", 112, 66, 46, Wine);
     }));
 
-    public static readonly AtlasRegion[] RackTitles = [.. Arms.Racks.Select(rack => Plaque(rack.Title, 384, 56, White, Wine))];
+    public static readonly AtlasRegion[] RackTitles = [.. GunStock.Racks.Select(rack => Plaque(rack.Title, 384, 56, White, Wine))];
     public static readonly AtlasRegion NextRack = Plaque("NEXT RACK  >", 288, 56, Ink, Accent);
 
     static AtlasRegion Pattern(Action<SKCanvas, Dice> paint) => Sheet.Add(Cell, Cell, c =>

@@ -27,12 +27,12 @@ public sealed class Room
         Entrance = Door(World.Spot(plan.Name + " door", street), new()
         {
             _gm = world.Game, _shopType = type, _tr_GunShop = arrival, _tr_CarShowroom = arrival, _tr_ClothShop = arrival, _tr_Manualplaces = [arrival],
-            _b_StoptPeds = true, _b_StopTrafic = true,
+            _go_Pedestrain = world.Pavements, _b_StoptPeds = true,   // traffic that is out of sight goes by itself
         });
         Exit = Door(Root.Child("Way out", new(0, 0, 0.5f)), new()
         {
             _gm = world.Game, _doorType = WantedPlaceSpawner.DoorType.Out, _go_exitposForThisDoor = World.Spot("Street", Outside, Root),
-            _b_OnPedsOnExit = true, _b_OnTraficOnExit = true,
+            _go_Pedestrain = world.Pavements, _b_OnPedsOnExit = true,
         });
         WayOut.Icon(Exit, Layers.Radar);
 

@@ -9,7 +9,7 @@ public static class Crowd
     const float NodeRadius = 1.1f;
     const int PoolSize = 3, NodesPerOfficer = 11;
 
-    internal static void Build(WorldManager world)
+    internal static SceneObject Build(WorldManager world)
     {
         SceneObject root = new("Pavements") { Layer = Layers.PavementNodes };
         var nodes = PavementGraph.Nodes.Select(point => Node(root, point.Position, Nodes.NodeType.Pedestrian, Townsfolk.PassersBy)).ToArray();
@@ -23,6 +23,7 @@ public static class Crowd
             Node(root, point.Position, Nodes.NodeType.Police, Townsfolk.Police);
         }
         root.Add(new StreetRefill { World = world, Spots = [.. nodes.Where(node => node.AllowSpawn)] });
+        return root;
     }
 
     /// <summary>A node at which somebody stands still, facing the way the place does: a fare, for one.</summary>

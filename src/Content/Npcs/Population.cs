@@ -26,6 +26,6 @@ public static class Population
         });
         world.Audio.a_bg.Add(manager.RadioSource);
         NpcBody.SetUpLayers();
-        Crowd.Build(manager);
+        world.Pavements = Crowd.Build(manager);
     }
 }

@@ -74,6 +74,9 @@ public sealed partial class World
     /// <summary>The player's parts, for the stages after his own.</summary>
     public PlayerOnFoot Kavrin { get; private set; } = null!;
 
+    /// <summary>The parent of all passers-by and officers.</summary>
+    public SceneObject Pavements { get; internal set; } = null!;
+
     /// <summary>The shops and service points, for the missions that open them.</summary>
     public ShopDirectory Shops { get; private set; } = null!;
 

@@ -12,5 +12,5 @@ public static class Prices
 
     public static int CheapestClothes => Clothes.Min(slot => slot[1..].Min());
 
-    public static int Of(WeaponKind kind) => Arms.Of(kind).Price;
+    public static int Of(WeaponKind kind) => GunStock.Of(kind).Price;
 }

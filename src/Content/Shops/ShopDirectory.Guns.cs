@@ -5,7 +5,9 @@ namespace Saltport.Content.Shops;
 // The gun shop: two stands on the floor, and the racks that are browsed through the shop's own camera.
 public sealed partial class ShopDirectory
 {
-    const string GunZoneName = "GunShop";
+    /// <summary>The name of the counter's zone, and so the key of its unlock.</summary>
+    public const string GunZoneName = "GunShop";
+
     const float OverviewField = 44, PickedField = 36, RackSpacing = 1.4f;
 
     /// <summary>Where a picked weapon floats to: before the camera, and left of its card.</summary>
@@ -39,7 +41,7 @@ public sealed partial class ShopDirectory
 
     Action Stand(Room room, WeaponKind kind, int side)
     {
-        Arm arm = Arms.Of(kind);
+        Arm arm = GunStock.Of(kind);
         SceneObject stand = room.Root.Child(arm.Name + " stand", new(side * GunRoom.StandsApart, 0, GunRoom.StandDepth));
         Plate(stand, Decor.PriceTags[kind], new(0, 0.52f, -0.41f), new(0.7f, 0.3f));
         SceneObject turning = stand.Child("Turning", new(0, GunRoom.StandHeight + 0.65f, 0));
@@ -62,7 +64,7 @@ public sealed partial class ShopDirectory
         Plate(stand, Decor.NextRack, default, new(1.13f, 0.22f));
         MoreWeapons racks = stand.AsTrigger(new BoxCollider { Size = new(1.3f, 0.3f, 0.1f) }).Add(new MoreWeapons { shopCamera = camera.Owner });
         WeaponScreen screen = new(world, zone, racks);
-        racks.weaponsGroup = [.. Arms.Racks.Select((rack, number) =>
+        racks.weaponsGroup = [.. GunStock.Racks.Select((rack, number) =>
         {
             SceneObject group = room.Root.Child(rack.Title, active: number == 0);
             Plate(group, Decor.RackTitles[number], GunRoom.Rack + new Vector3(0, 0.85f, 0), new(1.8f, 0.26f));
@@ -76,14 +78,14 @@ public sealed partial class ShopDirectory
 
     vHealthItem Hang(SceneObject group, WeaponKind kind, Vector3 at, WeaponScreen screen)
     {
-        Arm arm = Arms.Of(kind);
+        Arm arm = GunStock.Of(kind);
         Plate(group, Decor.PriceTags[kind], at + new Vector3(0, -0.6f, 0.1f), new(0.7f, 0.3f));
         SceneObject ware = group.Child(arm.Name, at);
         Vector3 size = WeaponModels.MeshOf(kind).Bounds.Size;
         Model(ware, kind, MathF.Min(3.2f, MathF.Min(1.15f / size.Z, 0.62f / size.Y))).LocalAngles = new(0, 80, 0);
         ware.AsTrigger(new BoxCollider { Centre = new(0, -0.2f, 0), Size = new(1.25f, 1.1f, 0.2f) });
         ware.Add(new PositionTween { From = at, To = Hover, Duration = 0.7f, Enabled = false });
-        bool isGun = Arms.Racks[0].Kinds.Contains(kind);
+        bool isGun = GunStock.Racks[0].Kinds.Contains(kind);
         vHealthItem item = ItemPoints.Add(world, ware, isGun ? ItemType.RangedWeapon : ItemType.ThrowWeapon, arm.Price, Sounds.Purchase);
         screen.Describe(item, arm);
         return Stock(item, kind);

@@ -6,7 +6,7 @@ sealed class WeaponScreen
     const float CardWidth = 330, NameWidth = 200, NameHeight = 44;
     const int Ratings = 3;
 
-    static readonly Dictionary<WeaponKind, Sprite> Names = Arms.All.ToDictionary(arm => arm.Kind, arm => new Sprite(arm.Name, NameWidth, NameHeight,
+    static readonly Dictionary<WeaponKind, Sprite> Names = GunStock.All.ToDictionary(arm => arm.Kind, arm => new Sprite(arm.Name, NameWidth, NameHeight,
         canvas => canvas.Write(arm.Name.ToUpperInvariant(), NameWidth / 2, NameHeight / 2, 30, Tints.Text, NameWidth)));
 
     readonly UiStack card, browsing;

@@ -40,9 +40,11 @@ public static partial class Cars
     /// <summary>Makes an object a double of the player, in the clothes that he wears.</summary>
     public static Animator StandIn(SceneObject owner, AnimatorGraph graph)
     {
-        static SceneObject[] Items(Outfit outfit) => [.. outfit.Heads, .. outfit.Shirts, .. outfit.Trousers, .. outfit.Shoes];
         Figure figure = Figure.BuildKavrin(owner, out Outfit own, shadow: false);
-        owner.Add(new SameClothes { Own = Items(own), Worn = Items(World.Current.Kavrin.Outfit) });
+        owner.Add(new ClothsForCarsKavrin
+        {
+            AvailableHeads = own.Heads, AvailableShirts = own.Shirts, AvailableTrousers = own.Trousers, AvailableShoes = own.Shoes,
+        });
         return owner.Add(figure.Animator(graph));
     }
 }

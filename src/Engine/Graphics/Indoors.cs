@@ -7,6 +7,10 @@ public sealed record Indoors(Bounds Area, Lighting Lighting, Light Key, Colour B
 {
     internal View Adjust(in View view) => view.Backdrop != Backdrop.Sky || !Area.Contains(view.Position) ? view : view with
     {
-        Indoors = this, Backdrop = Backdrop.Colour, Background = Background, Fog = default, Mask = view.Mask.Without(Unseen),
+        Indoors = this,
+        Backdrop = Backdrop.Colour,
+        Background = Background,
+        Fog = default,
+        Mask = view.Mask.Without(Unseen),
     };
 }

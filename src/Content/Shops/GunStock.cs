@@ -4,7 +4,7 @@ namespace Saltport.Content.Shops;
 public sealed record Arm(WeaponKind Kind, string Name, int Price, string Patter, params (string Name, float Value)[] Ratings);
 
 /// <summary>The gun shop's stock.</summary>
-public static class Arms
+public static class GunStock
 {
     public static readonly Arm[] All =
     [

@@ -1,0 +1,141 @@
+using ClothType = Saltport.Game.Screens.Shops.ClothManager.ClothType;
+
+namespace Saltport.Play.Tests.Shops;
+
+using Play = Harness.Play;
+
+/// <summary>Everything on sale, bought as a player would: with a dollar too little, with the exact price, and still there after a restart.</summary>
+public sealed class SalesTests
+{
+    const string Meal = "Meal", LockPick = "Lock pick";
+
+    public static TheoryData<string> Wares =>
+    [
+        Meal, LockPick, .. GunStock.All.Select(arm => arm.Kind.ToString()),
+        .. from slot in Enum.GetValues<ClothType>() from item in Enumerable.Range(1, 4) select $"{slot} {item}",
+    ];
+
+    [Theory]
+    [MemberData(nameof(Wares))]
+    public void CashAndGoodsAddUp(string name)
+    {
+        Ware ware = Find(name);
+        using Play game = Shopper.Before(ware.Venue, cash: ware.Price - 1);
+        game.Game.Controller.currentHealth = 50;
+
+        Assert.False(ware.Buy(game));
+        Assert.Equal((ware.Price - 1, false), (game.Game.Cash, ware.IsHeld(game)));
+        game.AssertFree();
+
+        game.Game.AddResource(GameManager.ResourceType.Cash, 1);
+        Assert.True(ware.Buy(game));
+        Assert.Equal((0, true), (game.Game.Cash, ware.IsHeld(game)));
+        game.GoOutside().AssertFree();
+
+        game.Reopen();
+        Assert.Equal((0, true), (game.Game.Cash, ware.IsHeld(game)));
+    }
+
+    [Theory]
+    [InlineData(WeaponKind.Pistol)]
+    [InlineData(WeaponKind.Grenade)]
+    public void ARefillCostsHalfAndCannotBeBoughtTwice(WeaponKind kind)
+    {
+        using Play game = Shopper.Before(shops => shops.Guns, cash: 1000, () => Keys.Set(Keys.WeaponID + (int)kind));
+        PlayerWeaponObject Weapon() => game.Game.player.PlayerWeapons[(int)kind];
+        bool IsFull() => kind == WeaponKind.Pistol ? Weapon().RW_TotalAmmo == Weapon().RW_TotalAmmo_MAX : Weapon().TW_CurrentAmmo == Weapon().TW_TotalAmmo_MAX;
+        (Weapon().RW_TotalAmmo, Weapon().TW_CurrentAmmo) = (0, 0);
+
+        Assert.True(game.Buy(kind, stay: true));
+        Assert.False(game.Buy(kind, stay: true));
+        Assert.Equal((1000 - Prices.Of(kind) / 2, true), (game.Game.Cash, IsFull()));
+        if (kind != WeaponKind.Pistol) return;
+        game.Reopen();
+        Assert.True(IsFull());
+    }
+
+    [Fact]
+    public void OnlyOwnedClothesLeaveTheShopAndTheDriverWearsThemToo()
+    {
+        using Play game = Shopper.Before(shops => shops.Clothes, cash: 0, () => Keys.Set(ConstantCloths.PC_SHIRT[2]));
+        game.Browse(game.Shops.Clothes).Click(Wardrobe.Shirts[4].Name);
+        Assert.True(game.World.Kavrin.Outfit.Shirts[4].Active && !game.CanClick("Wear"));
+        game.Click(Wardrobe.Shirts[2].Name);
+        game.Click("Wear");
+        game.Click("Hats");
+        game.Click(Wardrobe.Heads[4].Name);
+        float heading = game.Player.Forward.Heading();
+        game.Drag(new(300, 300), new(500, 300));
+        game.Seconds(0.5f);
+        Assert.True(MathF.Abs(Maths.AngleGap(heading, game.Player.Forward.Heading())) > 20);
+        game.Tap(Key.Backspace);
+        game.Seconds(1.1f);
+
+        SceneObject driver = new("Driver", active: false);
+        Cars.StandIn(driver, Roles.Driver);
+        driver.Active = true;
+        foreach (DressedModel model in (DressedModel[])[Scene.FindAll<ClothManager>().Single(), driver.Need<DressedModel>()])
+        {
+            Assert.Equal([0, 2, 0, 0], Enum.GetValues<ClothType>().Select(slot => model.Items(slot).Index().Single(each => each.Item.Active).Index));
+        }
+    }
+
+    [Fact]
+    public void APanelThatIsClosedRightAfterAPurchaseStaysClosed()
+    {
+        using Play game = Shopper.Before(shops => shops.LockPicks, cash: 100);
+        game.StepUpTo(game.Shops.LockPicks).Tap(Key.Enter);
+        game.Tap(Key.Backspace);
+        game.Seconds(1.5f);
+        game.AssertFree();
+
+        game.Browse(game.Shops.Guns).Pick(WeaponKind.Blades).Tap(Key.Enter);
+        game.Tap(Key.Backspace);
+        game.Seconds(1.5f);
+        Assert.Equal(["Leave", "Next rack"], game.Buttons.Select(button => button.Owner.Name));
+    }
+
+    [Fact]
+    public void AShopEnteredInFirstPersonHandsBackAWorkingView()
+    {
+        using Play game = Shopper.Before(shops => shops.Guns, cash: 0);
+        game.Tap(Key.V);
+        game.Click("Switch");
+        game.Seconds(2.2f);
+        Assert.Equal(GameManager.ViewType.FPS, game.Game.viewType);
+        game.Buy(WeaponKind.Pistol);
+        game.AssertFree();
+    }
+
+    [Fact]
+    public void APickUpIsTakenOnceAndNotInItsFirstTwoSeconds()
+    {
+        using Play game = Play.FreeRoam(cash: 0);
+        Pickups.Cash(25).Copy(game.Player.Position, Quaternion.Identity);
+        Pickups.LockPick.Copy(game.Player.Position, Quaternion.Identity);
+        game.Seconds(1.8f);
+        Assert.Equal(0, game.Game.Cash);
+        game.Seconds(3);
+        Assert.Equal((25, 1), (game.Game.Cash, game.Game.CheckResourceValue(GameManager.ResourceType.LockPicks)));
+    }
+
+    static Ware Find(string name)
+    {
+        if (name == Meal) return new(Prices.Meal, shops => shops.Diner, game => game.Eat(stay: true), game => game.Game.Controller.currentHealth == 100);
+        if (name == LockPick)
+        {
+            return new(Prices.LockPick, shops => shops.LockPicks, game => game.BuyLockPick(), game => game.Game.CheckResourceValue(GameManager.ResourceType.LockPicks) == 1);
+        }
+        if (Enum.TryParse(name, out WeaponKind kind))
+        {
+            return new(Prices.Of(kind), shops => shops.Guns, game => game.Buy(kind, stay: true), game =>
+                game.Game.player.PlayerWeapons[(int)kind] is { W_IsAvailable: true, W_MRT_InventoryButton.Owner.Active: true } weapon
+                && weapon.RW_CurrentAmmo <= weapon.RW_AmmoSlotsLimit);
+        }
+        (ClothType slot, int item) = (Enum.Parse<ClothType>(name[..^2]), name[^1] - '0');
+        return new(Prices.Clothes[(int)slot][item], shops => shops.Clothes, game => game.BuyClothes(slot, item, stay: true),
+            _ => Keys.IsSet(DressedModel.OwnedKey(slot, item)) && Scene.FindAll<ClothManager>().Single().Items(slot)[item].Active);
+    }
+
+    sealed record Ware(int Price, Func<ShopDirectory, Venue> Venue, Func<Play, bool> Buy, Func<Play, bool> IsHeld);
+}
