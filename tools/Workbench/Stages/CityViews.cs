@@ -4,10 +4,10 @@ namespace Saltport.Workbench.Stages;
 static class CityViews
 {
     [Tour("city-docks", 10.5f, -279, 64, 182)]
-    [Tour("city-old-town", 10.5f, -44, 43, -2)]
-    [Tour("city-downtown", 10.5f, 77.6f, 60, 14)]
-    [Tour("city-gardens", 10.5f, 200.5f, 109, -16)]
-    [Tour("city-seafront", 10.5f, -50, -45, 264)]
+    [Tour("city-old-town", 10.5f, -45, 47, 0)]
+    [Tour("city-downtown", 10.5f, 24, 73, 52)]
+    [Tour("city-gardens", 10.5f, 199.3f, 114, -22)]
+    [Tour("city-seafront", 10.5f, -22, -43, 275)]
     [Tour("site-pier", 6.5f, -312, 80, 90)]
     [Tour("site-warehouse", 10.5f, -200, 84, -10)]
     [Tour("site-scrap-yard", 10.5f, -205, 14, 190)]

@@ -16,9 +16,7 @@ sealed record Premises(Place Door, float Width, Action<Lot> Build);
 /// <summary>Lines the sides of a plot with buildings that stand wall to wall.</summary>
 sealed class Terrace(Works w, float depth, float usualWidth, Action<Lot> build, params Premises[] premises)
 {
-    const float CourtyardWall = 7;
-
-    /// <summary>Builds all round a plot and closes its courtyard.</summary>
+    /// <summary>Builds all round a plot and roofs its courtyard over.</summary>
     public void Around(Area plot)
     {
         w.Reseed(plot.Centre);
@@ -29,7 +27,9 @@ sealed class Terrace(Works w, float depth, float usualWidth, Action<Lot> build, 
             Row(hasCorners ? edge : edge with { Width = edge.Width - 2 * depth }, hasCorners, openBehind: false);
         }
 
-        w.Solid(plot.Centre, new(plot.Width, CourtyardWall, plot.Depth), "Building");
+        var courtyard = plot.Inset(depth);
+        if (courtyard is { Width: > 0, Depth: > 0 }) w.Main.Paint(Palette.Steel).Floor(plot.Centre + Vector3.UnitY * Townhouse.HiddenBelow, courtyard.Width, courtyard.Depth);
+        w.Solid(plot.Centre, new(plot.Width, Townhouse.HiddenBelow, plot.Depth), "Building");
         w.WallShadow(plot);
         w.Mark(plot, Palette.Concrete.Darker(0.15f), raised: false);
     }

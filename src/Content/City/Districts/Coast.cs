@@ -113,7 +113,7 @@ static class Coast
                 var outside = piece.At(0, 1);
                 if (Shore.Quays.Any(other => other.Contains(outside)) || Shore.SandHeightAt(outside) > -0.02f) continue;
                 using var _ = w.At(piece);
-                if (isTimber) w.Main.Paint(Fittings.Corrugated, Palette.Bark.Darker(0.2f));
+                if (isTimber) w.Main.Paint(Fittings.Corrugated, Palette.Bark.Lighter(0.15f));
                 else w.Main.Paint(Fittings.Stonework, Palette.Stone);
                 w.Main.Panel(new(0, Shore.SeaFloor / 2, 0), width, -Shore.SeaFloor, 0.25f);
                 w.Main.Paint(isTimber ? Palette.Wood : Palette.Stone.Lighter(0.35f)).Box(new(0, -0.14f, -0.2f), new(width, 0.3f, 0.6f), Faces.Top | Faces.Front);
