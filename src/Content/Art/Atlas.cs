@@ -17,7 +17,9 @@ public readonly record struct AtlasRegion(Vector2 Origin, Vector2 Size)
     public AtlasRegion Part(float left, float top, float width, float height) => new(At(new(left, top)), Size * new Vector2(width, height));
 }
 
-/// <summary>Many small pictures in one texture. Each gets its region at once; nothing is painted until the texture is first drawn.</summary>
+/// <summary>
+/// Many small pictures in one texture. Each gets its region at once; nothing is painted until the texture is first drawn.
+/// </summary>
 public sealed class Atlas
 {
     // Each picture's edge is repeated this far outward, so that its neighbours stay out of the smaller mip levels.
@@ -42,7 +44,9 @@ public sealed class Atlas
     /// <summary>What shines, for a material's emission map: black wherever no glow was painted.</summary>
     public Texture GlowMap { get; }
 
-    /// <summary>Reserves room for a picture. Both painters count in pixels from the picture's own top left, and may run on any thread.</summary>
+    /// <summary>
+    /// Reserves room for a picture. Both painters count in pixels from the picture's own top left, and may run on any thread.
+    /// </summary>
     public AtlasRegion Add(int pixelsWide, int pixelsHigh, Action<SKCanvas> paint, Action<SKCanvas>? glow = null)
     {
         int wide = pixelsWide + 2 * Margin, high = pixelsHigh + 2 * Margin;
@@ -82,7 +86,8 @@ public sealed class Atlas
             using var picture = pictures[i];
             if (picture is null) continue;
             var area = entries[i].Area;
-            using var shader = picture.ToShader(SKShaderTileMode.Clamp, SKShaderTileMode.Clamp, sampling, SKMatrix.CreateTranslation(area.Left, area.Top));
+            using var shader = picture.ToShader(SKShaderTileMode.Clamp, SKShaderTileMode.Clamp, sampling,
+                SKMatrix.CreateTranslation(area.Left, area.Top));
             using var paint = new SKPaint { Shader = shader, BlendMode = SKBlendMode.Src };
             canvas.DrawRect(SKRectI.Inflate(area, Margin, Margin), paint);
         }

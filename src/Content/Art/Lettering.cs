@@ -23,5 +23,6 @@ static class Letterings
     public static SKTypeface Face(Lettering lettering) => Faces[(int)lettering];
 
     static SKTypeface First(SKFontStyle style, params string[] families) =>
-        families.Select(family => SKFontManager.Default.MatchFamily(family, style)).FirstOrDefault(face => face is not null) ?? SKTypeface.Default;
+        families.Select(family => SKFontManager.Default.MatchFamily(family, style))
+            .FirstOrDefault(face => face is not null) ?? SKTypeface.Default;
 }

@@ -11,12 +11,17 @@ public sealed partial class MeshBuilder
 
     public MeshBuilder Cone(Vector3 foot, float radius, float height, int sides = 8) => Cylinder(foot, radius, height, sides, 0);
 
-    public MeshBuilder Sphere(Vector3 centre, float radius, int sides = 8, int bands = 5) => Sphere(centre, new Vector3(radius), sides, bands);
+    public MeshBuilder Sphere(Vector3 centre, float radius, int sides = 8, int bands = 5) =>
+        Sphere(centre, new Vector3(radius), sides, bands);
 
     public MeshBuilder Sphere(Vector3 centre, Vector3 radii, int sides = 8, int bands = 5)
     {
         var profile = new Vector2[bands + 1];
-        for (var i = 0; i <= bands; i++) profile[i] = new(i % bands == 0 ? 0 : MathF.Sin(MathF.PI * i / bands), -MathF.Cos(MathF.PI * i / bands));
+        for (var i = 0; i <= bands; i++)
+        {
+            profile[i] = new(i % bands == 0 ? 0 : MathF.Sin(MathF.PI * i / bands), -MathF.Cos(MathF.PI * i / bands));
+        }
+
         using (At(centre, scale: radii)) return Lathe(Vector3.Zero, profile, sides, caps: false);
     }
 

@@ -63,7 +63,9 @@ public sealed partial class MeshBuilder
         return this;
     }
 
-    /// <summary>Baked darkening: a brightness from each following vertex's position and normal in the mesh. See <see cref="Shades"/>.</summary>
+    /// <summary>
+    /// Baked darkening: a brightness from each following vertex's position and normal in the mesh. See <see cref="Shades"/>.
+    /// </summary>
     public MeshBuilder Shade(Func<Vector3, Vector3, float>? brightness)
     {
         state.Shade = brightness;

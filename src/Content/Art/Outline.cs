@@ -7,7 +7,8 @@ public static class Outline
     public static Vector2[] Bevelled(float width, float height, float cut)
     {
         float x = width / 2, y = height / 2;
-        return [new(x, y - cut), new(x - cut, y), new(cut - x, y), new(-x, y - cut), new(-x, cut - y), new(cut - x, -y), new(x - cut, -y), new(x, cut - y)];
+        return [new(x, y - cut), new(x - cut, y), new(cut - x, y), new(-x, y - cut), new(-x, cut - y), new(cut - x, -y), new(x - cut, -y),
+            new(x, cut - y)];
     }
 
     /// <summary>Points to the side from which the corners run clockwise; its length is twice the area.</summary>
@@ -54,7 +55,10 @@ public static class Outline
         {
             var p = corners[i];
             if (i == a || i == b || i == c) continue;
-            if (Turn(corners[a], corners[b], p) >= 0 && Turn(corners[b], corners[c], p) >= 0 && Turn(corners[c], corners[a], p) >= 0) return false;
+            if (Turn(corners[a], corners[b], p) >= 0 && Turn(corners[b], corners[c], p) >= 0 && Turn(corners[c], corners[a], p) >= 0)
+            {
+                return false;
+            }
         }
 
         return true;

@@ -21,7 +21,8 @@ public static class Painting
         canvas.DrawRoundRect(x, y, width, height, radius, radius, paint);
     }
 
-    public static void Disc(this SKCanvas canvas, float x, float y, float radius, Colour colour) => canvas.Oval(x, y, radius, radius, colour);
+    public static void Disc(this SKCanvas canvas, float x, float y, float radius, Colour colour) =>
+        canvas.Oval(x, y, radius, radius, colour);
 
     public static void Oval(this SKCanvas canvas, float x, float y, float radiusX, float radiusY, Colour colour, float blur = 0)
     {
@@ -62,7 +63,10 @@ public static class Painting
     {
         var dice = new Dice(seed);
         using var paint = Brush(colour);
-        for (var i = 0; i < count; i++) canvas.DrawRect(dice.Range(0, width), dice.Range(0, height), size * dice.Range(0.5f, 1.5f), size, paint);
+        for (var i = 0; i < count; i++)
+        {
+            canvas.DrawRect(dice.Range(0, width), dice.Range(0, height), size * dice.Range(0.5f, 1.5f), size, paint);
+        }
     }
 
     /// <summary>One line of text centred on a point, squeezed if it is wider than it may be.</summary>

@@ -72,7 +72,8 @@ public static class CityScenery
             ("Lace", works.Lace, LaceCell, CityMaterials.Lace, FarDistance, true),
             ("Tufts", works.Tufts, FineCell, CityMaterials.Lace, TuftDistance, false),
             ("Shadows", works.Shadows, LaceCell, CityMaterials.Shadows, ShadowDistance, false),
-            .. works.Ground.Select(ground => (ground.Key.Material.Name, ground.Value, GroundCell, ground.Key.Material, float.PositiveInfinity, false)),
+            .. works.Ground.Select(ground =>
+                (ground.Key.Material.Name, ground.Value, GroundCell, ground.Key.Material, float.PositiveInfinity, false)),
         ];
         var pieces = layers.AsParallel().AsOrdered().SelectMany(layer => MeshCutter.Cut(layer.Builder.ToMesh(layer.Name), layer.Cell)
             .Select(mesh => new Piece(mesh, layer.Material, layer.Distance, layer.CastsShadow)));

@@ -42,7 +42,8 @@ public static class PavementGraph
         }
 
         var landings = nodes.Select(node => node.Position).ToArray();
-        var rings = StreetPlan.Blocks.Select(block => block.Kerb.Inset(StreetPlan.WalkLine)).Append(StreetPlan.OuterKerb.Inset(-StreetPlan.WalkLine));
+        var rings = StreetPlan.Blocks.Select(block => block.Kerb.Inset(StreetPlan.WalkLine))
+            .Append(StreetPlan.OuterKerb.Inset(-StreetPlan.WalkLine));
         foreach (var edge in rings.SelectMany(ring => Area.Sides.Select(ring.Edge)))
         {
             var stops = landings.Where(point => MathF.Abs(Vector3.Dot(point - edge.Position, edge.Forward)) < 0.05f)
@@ -51,7 +52,10 @@ public static class PavementGraph
             foreach (var (from, to) in stops.Zip(stops.Skip(1)))
             {
                 var steps = MathF.Ceiling((to - from) / LongestStep);
-                for (var i = 0; i < steps; i++) Link(At(edge.At(float.Lerp(from, to, i / steps), 0)), At(edge.At(float.Lerp(from, to, (i + 1) / steps), 0)));
+                for (var i = 0; i < steps; i++)
+                {
+                    Link(At(edge.At(float.Lerp(from, to, i / steps), 0)), At(edge.At(float.Lerp(from, to, (i + 1) / steps), 0)));
+                }
             }
         }
 

@@ -49,7 +49,9 @@ public static class Places
 
     public static readonly Place ParkLawn = new(191, 166, 0, 26, 16);
 
-    /// <summary>The middle of the park's pool at the height of its water, with the water's size. The surface itself is left to the effects.</summary>
+    /// <summary>
+    /// The middle of the park's pool at the height of its water, with the water's size. The surface itself is left to the effects.
+    /// </summary>
     public static readonly Place Pool = new(new Vector3(191, 0.3f, 126), 0, 14, 26);
 
     /// <summary>The middle of the gap in the villa's wall, which is 6 wide; it faces the street.</summary>

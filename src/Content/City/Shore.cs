@@ -55,7 +55,10 @@ public static class Shore
             var offset = point - slipway.Position;
             if (offset.LengthSquared() > 2 * SlipwayRun * SlipwayRun) continue;
             var down = Vector3.Dot(offset, slipway.Forward) / SlipwayRun;
-            if (down >= 0 && MathF.Abs(Vector3.Dot(offset, slipway.Right)) <= slipway.Width / 2) height = MathF.Max(height, down * SeaFloor);
+            if (down >= 0 && MathF.Abs(Vector3.Dot(offset, slipway.Right)) <= slipway.Width / 2)
+            {
+                height = MathF.Max(height, down * SeaFloor);
+            }
         }
 
         return height;

@@ -33,7 +33,9 @@ public sealed record Junction(Road NorthSouth, Road EastWest)
         .Where(arm => NorthSouth.Surface.Contains(arm.At(0, 1)) || EastWest.Surface.Contains(arm.At(0, 1)));
 }
 
-/// <summary>A length of road between two junctions: its middle, facing along it, with the road's width and its own length as depth.</summary>
+/// <summary>
+/// A length of road between two junctions: its middle, facing along it, with the road's width and its own length as depth.
+/// </summary>
 public sealed record Stretch(Road Road, Place Middle);
 
 /// <summary>The ground between four roads: pavement from the kerb inward, and the plot inside that.</summary>

@@ -44,8 +44,10 @@ sealed partial class Works
         {
             var isMain = point / 2 % 2 == 0;
             var ray = new Place(centre with { Y = (layer + (isMain ? 1 : 0.5f)) * Layer }, point / 2 * 45);
-            var (length, colour) = isMain ? (radius * 0.95f, Palette.Teal.Lighter(0.15f)) : (radius * 0.66f, Palette.Terracotta.Lighter(0.1f));
-            Pave(Paving.Cobbles, colour * (point % 2 == 0 ? 1.1f : 0.8f), ray.Position, ray.At(0, length), ray.At((point % 2 * 2 - 1) * radius * 0.16f, radius * 0.16f));
+            var (length, colour) =
+                isMain ? (radius * 0.95f, Palette.Teal.Lighter(0.15f)) : (radius * 0.66f, Palette.Terracotta.Lighter(0.1f));
+            Pave(Paving.Cobbles, colour * (point % 2 == 0 ? 1.1f : 0.8f), ray.Position, ray.At(0, length),
+                ray.At((point % 2 * 2 - 1) * radius * 0.16f, radius * 0.16f));
         }
     }
 
@@ -55,7 +57,11 @@ sealed partial class Works
         var normal = Outline.Normal(corners);
         var flipped = normal.Y < 0;
         var first = GroundVertex(paving, corners[0], flipped ? -normal : normal, colour);
-        for (var i = 1; i < corners.Length; i++) GroundVertex(paving, corners[flipped ? corners.Length - i : i], flipped ? -normal : normal, colour);
+        for (var i = 1; i < corners.Length; i++)
+        {
+            GroundVertex(paving, corners[flipped ? corners.Length - i : i], flipped ? -normal : normal, colour);
+        }
+
         for (var i = 2; i < corners.Length; i++) Ground[paving].Join(first, first + i - 1, first + i);
     }
 

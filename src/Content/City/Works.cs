@@ -34,7 +34,9 @@ sealed partial class Works
 
     public Dice Dice { get; private set; } = new(0);
 
-    public readonly struct Scope(MeshBuilder.Scope main, MeshBuilder.Scope fine, MeshBuilder.Scope lace, MeshBuilder.Scope shadows) : IDisposable
+    public readonly struct Scope(MeshBuilder.Scope main, MeshBuilder.Scope fine, MeshBuilder.Scope lace,
+        MeshBuilder.Scope shadows)
+        : IDisposable
     {
         public void Dispose()
         {
@@ -77,7 +79,8 @@ sealed partial class Works
         Marks.Add(new MapMark(new Place(ToWorld(ground.Centre), Yaw, ground.Width, ground.Depth), colour, round, raised));
 
     /// <summary>A soft round shadow on the ground.</summary>
-    public void Shadow(Vector3 centre, float radius, float strength = 0.4f) => Stain(Stains.Soft, new(centre, 0, 2 * radius, 2 * radius), strength);
+    public void Shadow(Vector3 centre, float radius, float strength = 0.4f) =>
+        Stain(Stains.Soft, new(centre, 0, 2 * radius, 2 * radius), strength);
 
     /// <summary>Darkens the ground of a place with a picture.</summary>
     public void Stain(AtlasRegion picture, Place place, float strength)
@@ -91,9 +94,11 @@ sealed partial class Works
     {
         for (var i = 0; i < marks; i++)
         {
-            var (picture, width, depth, strength) = Dice.Pick((Stains.Oil, 3, 3, 0.3f), (Stains.Crack, 5, 5, 0.36f), (Stains.Skid, 5, 9, 0.17f));
+            var (picture, width, depth, strength) =
+                Dice.Pick((Stains.Oil, 3, 3, 0.3f), (Stains.Crack, 5, 5, 0.36f), (Stains.Skid, 5, 9, 0.17f));
             var inner = yard.Inset(4);
-            Stain(picture, new(Dice.Range(inner.West, inner.East), Dice.Range(inner.South, inner.North), Dice.Range(0, 360), width, depth), strength);
+            Stain(picture, new(Dice.Range(inner.West, inner.East), Dice.Range(inner.South, inner.North), Dice.Range(0, 360), width, depth),
+                strength);
         }
     }
 

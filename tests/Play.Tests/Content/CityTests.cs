@@ -30,7 +30,8 @@ public sealed class CityTests : IDisposable
                    from right in Steps(-place.Width / 2, place.Width / 2, 0.7f)
                    from ahead in Steps(-place.Depth / 2, place.Depth / 2, 0.7f)
                    let point = place.At(right, ahead)
-                   let fault = Obstacle(point, 0.35f) ?? (Floor(point).Point.Y is var y && (point.Y == 0 ? y < -0.01f : y > point.Y) ? "the floor" : null)
+                   let fault = Obstacle(point, 0.35f) ?? (Floor(point).Point.Y is var y && (point.Y == 0 ? y < -0.01f : y > point.Y)
+                       ? "the floor" : null)
                    where fault is not null
                    select $"{each.Name} at {place.Position}: {fault}");
     }
@@ -47,7 +48,8 @@ public sealed class CityTests : IDisposable
             select $"{kind}: {obstacle}";
         AssertNone(
         [
-            .. Blocked("pavement", PavementGraph.Nodes.SelectMany(node => node.Neighbours.Select(next => (node.Position, next.Position))), 0.9f),
+            .. Blocked("pavement", PavementGraph.Nodes.SelectMany(node => node.Neighbours.Select(next => (node.Position, next.Position))),
+                0.9f),
             .. Blocked("lane", TrafficPlan.Loops.SelectMany(loop => Round([.. loop.Select(point => point.Place.Position)])), 1.8f),
             .. Blocked("guard's round", Places.VillaRounds.SelectMany(Round), 0.7f),
         ]);
@@ -64,7 +66,8 @@ public sealed class CityTests : IDisposable
 
         Assert.Equal(PavementGraph.Nodes.Count, reached.Count);
         static bool OnRoad(Vector3 point) =>
-            StreetPlan.Roads.Any(road => road.Surface.Contains(point)) || StreetPlan.Junctions.Any(junction => junction.Surface.Contains(point));
+            StreetPlan.Roads.Any(road => road.Surface.Contains(point))
+                || StreetPlan.Junctions.Any(junction => junction.Surface.Contains(point));
         Assert.DoesNotContain(PavementGraph.Nodes, node => node.Neighbours.Count < 2 || OnRoad(node.Position));
         Assert.DoesNotContain(TrafficPlan.Loops.SelectMany(loop => loop), point => !OnRoad(point.Place.Position));
     }
@@ -73,7 +76,10 @@ public sealed class CityTests : IDisposable
     public void TheFloorMatchesTheShoreAndEverySwimmerHasAWayOut()
     {
         var limits = Shore.Limits.Inset(1.3f);
-        var points = from x in Steps(limits.West, limits.East, 2.3f) from z in Steps(limits.South, limits.North, 2.3f) select new Vector3(x, 0, z);
+        var points = from x in Steps(limits.West, limits.East, 2.3f)
+                     from z in Steps(limits.South, limits.North,
+            2.3f)
+                     select new Vector3(x, 0, z);
         AssertNone(from point in points
                    where !StreetPlan.OuterKerb.Contains(point)
                    let floor = Floor(point)
@@ -101,7 +107,8 @@ public sealed class CityTests : IDisposable
     {
         List<Collider> found = [];
         Casts.Overlap(foot + Vector3.UnitY * 0.5f, radius, found);
-        return found.Where(solid => solid.Owner.Name != "Ground").Select(solid => $"{solid.Owner.Name} at {solid.Owner.Position}").FirstOrDefault();
+        return found.Where(solid => solid.Owner.Name != "Ground").Select(solid => $"{solid.Owner.Name} at {solid.Owner.Position}")
+            .FirstOrDefault();
     }
 
     static CastHit Floor(Vector3 point)

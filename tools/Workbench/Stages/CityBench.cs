@@ -17,7 +17,11 @@ static class CityBench
 
         var renderers = city.AllBelow<MeshRenderer>();
         clock.Restart();
-        foreach (var material in renderers.Select(renderer => renderer.Material!).Distinct()) _ = (material.Texture?.Pixels, material.EmissionMap?.Pixels);
+        foreach (var material in renderers.Select(renderer => renderer.Material!).Distinct())
+        {
+            _ = (material.Texture?.Pixels, material.EmissionMap?.Pixels);
+        }
+
         Studio.Report("city_paint_ms", clock.Elapsed.TotalMilliseconds);
 
         List<(int Triangles, int Draws)> views = [];

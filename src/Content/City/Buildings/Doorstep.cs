@@ -16,7 +16,8 @@ static class Doorstep
             m.BothSides(() =>
             {
                 m.Paint(Fittings.Planking, Palette.Wood.Lighter(0.15f)).Block(new(x, 0, 0.3f), new(1.7f, 0.55f, 0.5f), Faces.Sides);
-                m.Paint(ShopWindows.Of(shop.Goods).Part(0.06f, 0.44f, 0.88f, 0.38f)).Quad(new(x + 0.85f, 0.55f, 0.55f), new(x + 0.85f, 1.15f, 0.03f), new(x - 0.85f, 1.15f, 0.03f), new(x - 0.85f, 0.55f, 0.55f));
+                m.Paint(ShopWindows.Of(shop.Goods).Part(0.06f, 0.44f, 0.88f, 0.38f)).Quad(new(x + 0.85f, 0.55f, 0.55f),
+                    new(x + 0.85f, 1.15f, 0.03f), new(x - 0.85f, 1.15f, 0.03f), new(x - 0.85f, 0.55f, 0.55f));
             });
         }
         else if (w.Dice.Chance(0.5f))
@@ -41,7 +42,10 @@ static class Doorstep
         {
             var foot = new Vector3(side * (width / 2 - 3), 0, 1.15f);
             if (shop.Goods is Goods.Tables or Goods.Bottles) w.Table(new Place(foot, 90), shop.Colour);
-            else if (shop.Goods is Goods.Office or Goods.Clothes) w.FlowerBed(Area.Around(foot with { Z = 0.75f }, 2.8f, 1), Palette.Orange);
+            else if (shop.Goods is Goods.Office or Goods.Clothes)
+            {
+                w.FlowerBed(Area.Around(foot with { Z = 0.75f }, 2.8f, 1), Palette.Orange);
+            }
         }
     }
 }

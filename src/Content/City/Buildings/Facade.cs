@@ -16,13 +16,15 @@ static class Facade
     public static float BayCentre(float width, int bays, int bay) => width * ((bay + 0.5f) / bays - 0.5f);
 
     /// <summary>Fills a wall with a grid of pictures picked by chance; it is darker at its foot and under its top.</summary>
-    public static void Tile(this Works w, AtlasRegion[] pictures, float width, float foot, int columns, int rows, float rowHeight, Colour? tint = null)
+    public static void Tile(this Works w, AtlasRegion[] pictures, float width, float foot, int columns, int rows, float rowHeight,
+        Colour? tint = null)
     {
         for (var row = 0; row < rows; row++)
         {
             for (var column = 0; column < columns; column++)
             {
-                w.Main.Paint(w.Dice.Pick<AtlasRegion>(pictures), tint).Panel(new(BayCentre(width, columns, column), foot + (row + 0.5f) * rowHeight, 0),
+                w.Main.Paint(w.Dice.Pick<AtlasRegion>(pictures), tint)
+                    .Panel(new(BayCentre(width, columns, column), foot + (row + 0.5f) * rowHeight, 0),
                     width / columns, rowHeight, row == 0 && foot == 0 ? 0.74f : 1, row == rows - 1 && foot > 0 ? 0.82f : 1);
             }
         }
@@ -49,7 +51,8 @@ static class Facade
         for (var bay = 0; bay < bays; bay++)
         {
             var x = BayCentre(width, bays, bay);
-            w.Main.Paint(Fittings.Stonework.Part(0, 0, 0.75f, 0.34f), Palette.Stone).Panel(new(x, Plinth / 2, 0), width / bays, Plinth, 0.68f, 0.85f);
+            w.Main.Paint(Fittings.Stonework.Part(0, 0, 0.75f, 0.34f), Palette.Stone)
+                .Panel(new(x, Plinth / 2, 0), width / bays, Plinth, 0.68f, 0.85f);
             w.Main.Paint(bay == door ? style.Blank : w.Dice.Pick<AtlasRegion>(style.Windows))
                 .Panel(new(x, (GroundStorey + Plinth) / 2, 0), width / bays, GroundStorey - Plinth, 0.88f);
             if (bay == door) w.FrontDoor(x);
@@ -73,7 +76,8 @@ static class Facade
                 .Panel(new(BayCentre(glazed, bays, bay), ShopWindowHeight / 2, 0), glazed / bays, ShopWindowHeight);
         }
 
-        w.Main.Paint(shop.Colour.Darker(0.12f)).BothSides(() => w.Main.Panel(new((width - Pilaster) / 2, ShopWindowHeight / 2, 0), Pilaster, ShopWindowHeight, 0.7f));
+        w.Main.Paint(shop.Colour.Darker(0.12f))
+            .BothSides(() => w.Main.Panel(new((width - Pilaster) / 2, ShopWindowHeight / 2, 0), Pilaster, ShopWindowHeight, 0.7f));
         w.Band(shop.Colour, width, ShopWindowHeight, GroundStorey - ShopWindowHeight, 0.2f);
         var signWidth = MathF.Min(width - 0.5f, 0.9f * Signs.Aspect);
         w.Main.Paint(shop.Fascia).Panel(new(0, (ShopWindowHeight + GroundStorey) / 2, 0.23f), signWidth, signWidth / Signs.Aspect);
@@ -91,7 +95,8 @@ static class Facade
         {
             float middle = BayCentre(width, pieces, i), half = width / pieces / 2;
             w.Lace.Paint(cloth.Part(0, 0, 1, 0.7f))
-                .Quad(new(middle + half, hem, reach), new(middle + half, top, 0.1f), new(middle - half, top, 0.1f), new(middle - half, hem, reach), 1, 0.8f);
+                .Quad(new(middle + half, hem, reach), new(middle + half, top, 0.1f), new(middle - half, top, 0.1f),
+                    new(middle - half, hem, reach), 1, 0.8f);
             w.Lace.Paint(cloth.Part(0, 0.7f, 1, 0.3f)).Panel(new(middle, hem - 0.13f, reach), 2 * half, 0.26f);
         }
     }

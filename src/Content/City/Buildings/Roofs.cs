@@ -16,11 +16,14 @@ static class Roofs
             for (var i = 0; i < pieces; i++)
             {
                 float left = area.Width * (0.5f - (float)i / pieces), right = left - area.Width / pieces;
-                w.Main.Paint(Fittings.Tiles, tiles).Quad(new(left, 0, half + overhang), new(left, rise, 0), new(right, rise, 0), new(right, 0, half + overhang), 0.88f, 1.05f);
+                w.Main.Paint(Fittings.Tiles, tiles).Quad(new(left, 0, half + overhang), new(left, rise, 0), new(right, rise, 0),
+                    new(right, 0, half + overhang), 0.88f, 1.05f);
             }
 
-            w.Main.Paint(wall.Darker(0.08f)).Triangle(new(area.Width / 2, 0, -half - overhang), new(area.Width / 2, rise, 0), new(area.Width / 2, 0, half + overhang));
-            w.Main.Paint(tiles.Darker(0.35f)).Box(new(0, -0.07f, half + overhang / 2), new(area.Width, 0.14f, overhang), Faces.Bottom | Faces.Front);
+            w.Main.Paint(wall.Darker(0.08f))
+                .Triangle(new(area.Width / 2, 0, -half - overhang), new(area.Width / 2, rise, 0), new(area.Width / 2, 0, half + overhang));
+            w.Main.Paint(tiles.Darker(0.35f))
+                .Box(new(0, -0.07f, half + overhang / 2), new(area.Width, 0.14f, overhang), Faces.Bottom | Faces.Front);
         }
     }
 
@@ -30,7 +33,8 @@ static class Roofs
         var size = new Vector2(area.Width, area.Depth) + new Vector2(2 * overhang);
         var ridge = size - new Vector2(MathF.Min(size.X, size.Y));
         w.Main.Paint(Fittings.Tiles, tiles).Prism(area.Centre + Vector3.UnitY * eaves, size, ridge, rise, faces: Faces.Sides);
-        w.Main.Paint(Facade.Trim.Darker(0.12f)).Box(area.Centre + Vector3.UnitY * (eaves - 0.1f), new(size.X, 0.2f, size.Y), Faces.Sides | Faces.Bottom);
+        w.Main.Paint(Facade.Trim.Darker(0.12f))
+            .Box(area.Centre + Vector3.UnitY * (eaves - 0.1f), new(size.X, 0.2f, size.Y), Faces.Sides | Faces.Bottom);
     }
 
     /// <summary>A flat roof behind a projecting cornice.</summary>
@@ -52,7 +56,8 @@ static class Roofs
     {
         w.Main.Paint(style.Colour).Block(foot - Vector3.UnitZ, new(1.4f, 1.5f, 2), Faces.Left | Faces.Right);
         w.Main.Paint(style.Windows[w.Dice.Below(2)].Part(0.27f, 0.12f, 0.46f, 0.66f)).Panel(foot + Vector3.UnitY * 0.75f, 1.4f, 1.5f);
-        w.Main.Paint(tiles).Prism(foot + new Vector3(0, 1.5f, -1.2f), new(1.9f, 2.8f), new(0, 2.8f), 0.7f, faces: Faces.Left | Faces.Right | Faces.Front);
+        w.Main.Paint(tiles).Prism(foot + new Vector3(0, 1.5f, -1.2f), new(1.9f, 2.8f), new(0, 2.8f), 0.7f,
+            faces: Faces.Left | Faces.Right | Faces.Front);
     }
 
     public static void WaterTank(this Works w, Vector3 foot)
@@ -67,7 +72,11 @@ static class Roofs
     {
         var centre = foot + Vector3.UnitY * (legs + width / 4);
         w.Main.Paint(Palette.Iron).Box(centre, new(width, width / 2, 0.3f), Faces.All & ~Faces.Front);
-        foreach (var side in (ReadOnlySpan<float>)[-0.32f, 0.32f]) w.Main.Block(foot + Vector3.UnitX * side * width, new(0.3f, legs, 0.3f), Faces.Sides);
+        foreach (var side in (ReadOnlySpan<float>)[-0.32f, 0.32f])
+        {
+            w.Main.Block(foot + Vector3.UnitX * side * width, new(0.3f, legs, 0.3f), Faces.Sides);
+        }
+
         w.Main.Paint(poster).Panel(centre + Vector3.UnitZ * 0.15f, width, width / 2);
     }
 }

@@ -22,7 +22,10 @@ static class Shed
                 w.Main.Paint(Fittings.HighWindow).Panel(new(Facade.BayCentre(wall.Width, windows, i), height - 1.6f, 0.04f), 3.4f, 1.4f);
             }
 
-            if (side != front && wall.Width > 15) w.Main.Paint(w.Dice.Pick<AtlasRegion>(Posters.All)).Panel(new(w.Dice.Range(-3, 3), 2.9f, 0.05f), 5.2f, 2.6f);
+            if (side != front && wall.Width > 15)
+            {
+                w.Main.Paint(w.Dice.Pick<AtlasRegion>(Posters.All)).Panel(new(w.Dice.Range(-3, 3), 2.9f, 0.05f), 5.2f, 2.6f);
+            }
         }
 
         var face = ground.Edge(front);
@@ -40,7 +43,8 @@ static class Shed
         }
 
         var wide = MathF.Min(face.Width - 3, (height - 5) * Signs.Aspect);
-        w.Main.Paint(Signs.Board(name, Palette.White, iron.Darker(0.4f), large: true)).Panel(new(0, (height + 4.7f) / 2, 0.08f), wide, wide / Signs.Aspect);
+        w.Main.Paint(Signs.Board(name, Palette.White, iron.Darker(0.4f), large: true))
+            .Panel(new(0, (height + 4.7f) / 2, 0.08f), wide, wide / Signs.Aspect);
     }
 
     public static void IronWall(this Works w, float width, float height, Colour iron)
@@ -57,7 +61,8 @@ static class Shed
         var foot = new Vector3(0, eaves, -depth / 2);
         w.Main.Paint(iron.Darker(0.2f)).Prism(foot, new(width, depth), new(0, depth), rise, faces: Faces.Front | Faces.Back);
         w.Main.Paint(Palette.Silver).ExtrudeZ(
-            [new(-width / 2, eaves - 0.1f), new(0, eaves + rise - 0.1f), new(width / 2, eaves - 0.1f), new(width / 2, eaves + 0.25f), new(0, eaves + rise + 0.25f), new(-width / 2, eaves + 0.25f)],
+            [new(-width / 2, eaves - 0.1f), new(0, eaves + rise - 0.1f), new(width / 2, eaves - 0.1f), new(width / 2, eaves + 0.25f),
+                new(0, eaves + rise + 0.25f), new(-width / 2, eaves + 0.25f)],
             -depth - 0.4f, 0.4f);
     }
 }

@@ -3,7 +3,8 @@ using Saltport.Content.City.Pictures;
 namespace Saltport.Content.City.Buildings;
 
 /// <summary>A business with a street front. One with a trade mark can be used by the player, and is signed to stand out.</summary>
-sealed record Shop(string Name, Goods Goods, Colour Colour, Lettering Lettering = Lettering.Block, bool HasAwning = true, Trade? Trade = null)
+sealed record Shop(string Name, Goods Goods, Colour Colour, Lettering Lettering = Lettering.Block, bool HasAwning = true, Trade? Trade =
+    null)
 {
     static readonly Colour Letters = Palette.White.Towards(Palette.Lamplight, 0.4f);
 
@@ -77,5 +78,6 @@ sealed record Shop(string Name, Goods Goods, Colour Colour, Lettering Lettering 
     public AtlasRegion Sign => Signs.Board(Name, Colour, Letters, Lettering, large: true);
 
     /// <summary>The board over the windows: the name, or what is on offer if the name already hangs above.</summary>
-    public AtlasRegion Fascia => Signs.Board(Trade is null ? Name : Offers[Trade.Value], Colour, Letters, Trade is null ? Lettering : Lettering.Block);
+    public AtlasRegion Fascia =>
+        Signs.Board(Trade is null ? Name : Offers[Trade.Value], Colour, Letters, Trade is null ? Lettering : Lettering.Block);
 }

@@ -2,12 +2,15 @@ using Saltport.Content.City.Pictures;
 
 namespace Saltport.Content.City.Buildings;
 
-/// <summary>The ground of one building in a row. Its front is at z = 0 and faces +z; an end of the row also faces the side street.</summary>
+/// <summary>
+/// The ground of one building in a row. Its front is at z = 0 and faces +z; an end of the row also faces the side street.
+/// </summary>
 readonly record struct Lot(float Width, float Depth, bool OpenWest, bool OpenEast, bool OpenBehind)
 {
     public Area Ground => new(-Width / 2, -Depth, Width / 2, 0);
 
-    public bool Shows(Compass side) => side switch { Compass.West => OpenWest, Compass.East => OpenEast, Compass.South => OpenBehind, _ => true };
+    public bool Shows(Compass side) =>
+        side switch { Compass.West => OpenWest, Compass.East => OpenEast, Compass.South => OpenBehind, _ => true };
 }
 
 /// <summary>A building that must stand behind a given door.</summary>
@@ -28,7 +31,11 @@ sealed class Terrace(Works w, float depth, float usualWidth, Action<Lot> build, 
         }
 
         var courtyard = plot.Inset(depth);
-        if (courtyard is { Width: > 0, Depth: > 0 }) w.Main.Paint(Palette.Steel).Floor(plot.Centre + Vector3.UnitY * Townhouse.HiddenBelow, courtyard.Width, courtyard.Depth);
+        if (courtyard is { Width: > 0, Depth: > 0 })
+        {
+            w.Main.Paint(Palette.Steel).Floor(plot.Centre + Vector3.UnitY * Townhouse.HiddenBelow, courtyard.Width, courtyard.Depth);
+        }
+
         w.Solid(plot.Centre, new(plot.Width, Townhouse.HiddenBelow, plot.Depth), "Building");
         w.WallShadow(plot);
         w.Mark(plot, Palette.Concrete.Darker(0.15f), raised: false);

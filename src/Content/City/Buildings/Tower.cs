@@ -15,7 +15,8 @@ static class Tower
             var wall = lot.Ground.Edge(side);
             using var _ = w.At(wall);
             w.ShopFront(side == Compass.North ? shop : shop with { Trade = null }, wall.Width);
-            w.Tile([.. skin.Pictures.Select(picture => picture.Part(0, 0, 1, 0.5f))], wall.Width, Facade.GroundStorey, Facade.Bays(wall.Width, 6), 1, WallStyle.StoreyHeight);
+            w.Tile([.. skin.Pictures.Select(picture => picture.Part(0, 0, 1, 0.5f))], wall.Width, Facade.GroundStorey,
+                Facade.Bays(wall.Width, 6), 1, WallStyle.StoreyHeight);
         }
 
         w.FlatRoof(lot.Ground, podium, skin.Frame);
@@ -26,11 +27,19 @@ static class Tower
         w.Solid(lot.Ground.Centre, new(lot.Width, shoulder, lot.Depth), "Building");
         w.Mark(lot.Ground, Palette.Steel);
         w.Mark(head, Palette.Powder);
-        if (w.Dice.Chance(0.4f)) w.Main.Paint(Palette.Mint.Darker(0.2f)).Prism(head.Centre + Vector3.UnitY * top, new(head.Width, head.Depth), default, 7, faces: Faces.Sides);
+        if (w.Dice.Chance(0.4f))
+        {
+            w.Main.Paint(Palette.Mint.Darker(0.2f))
+                .Prism(head.Centre + Vector3.UnitY * top, new(head.Width, head.Depth), default, 7, faces: Faces.Sides);
+        }
+
         w.Main.Paint(Palette.Silver).Cylinder(head.Centre + Vector3.UnitY * top, 0.25f, 11, 4, 0.06f, caps: false);
         w.Main.Paint(Palette.Red, 1).Box(head.Centre + Vector3.UnitY * (top + 11), new(0.4f));
         if (shop.Trade is not null) return;
-        if (w.Dice.Chance(0.4f)) w.Hoarding(w.Dice.Pick<AtlasRegion>(Posters.All), new(0, podium, -0.2f), MathF.Min(11, lot.Width - 2), 1.1f);
+        if (w.Dice.Chance(0.4f))
+        {
+            w.Hoarding(w.Dice.Pick<AtlasRegion>(Posters.All), new(0, podium, -0.2f), MathF.Min(11, lot.Width - 2), 1.1f);
+        }
         else w.Blade(w.Dice.Pick<AtlasRegion>(Neon), new(lot.Width / 2 - 1, 8.6f, 0.7f), 1.25f, 7.5f, Palette.Iron);
     }
 

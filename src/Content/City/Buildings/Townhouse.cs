@@ -21,7 +21,12 @@ static class Townhouse
             using var _ = w.At(wall);
             if (!lot.Shows(side))
             {
-                if (storeys > 1) w.Tile(side == Compass.South ? style.Windows : [style.Blank], wall.Width, HiddenBelow, Facade.Bays(wall.Width, side == Compass.South ? 4.5f : 8), storeys - 1, WallStyle.StoreyHeight);
+                if (storeys > 1)
+                {
+                    w.Tile(side == Compass.South ? style.Windows : [style.Blank], wall.Width, HiddenBelow,
+                        Facade.Bays(wall.Width, side == Compass.South ? 4.5f : 8), storeys - 1, WallStyle.StoreyHeight);
+                }
+
                 continue;
             }
 
@@ -44,20 +49,28 @@ static class Townhouse
         var height = w.Walls(lot, style, storeys, shop, tiles);
         var bays = Facade.Bays(lot.Width);
         w.Band(Facade.Trim, lot.Width, height - 0.4f, 0.3f, 0.22f);
-        w.Fine.Paint(Palette.Slate).Block(new(lot.Width / 2 - 0.1f, Facade.GroundStorey, 0.08f), new(0.13f, height - Facade.GroundStorey, 0.13f), Faces.Sides);
+        w.Fine.Paint(Palette.Slate)
+            .Block(new(lot.Width / 2 - 0.1f, Facade.GroundStorey, 0.08f), new(0.13f, height - Facade.GroundStorey, 0.13f), Faces.Sides);
         w.Chimney(new(w.Dice.Pick(-1, 1) * (lot.Width / 2 - 0.9f), height, -3.2f), w.Dice.Range(3.2f, 4.2f), style.Colour.Darker(0.12f));
         if (lot.OpenEast || lot.OpenWest) w.HipRoof(lot.Ground, height, 3.2f, tiles);
         else if (w.Dice.Chance(0.3f) && lot.Width < 10) w.StreetGable(lot, style, height, tiles);
         else
         {
             w.GableRoof(lot.Ground, height, 3.6f, tiles, style.Colour);
-            for (var bay = 0; bay < bays; bay += 2) w.Dormer(new(Facade.BayCentre(lot.Width, bays, bay), height + 0.5f, -0.4f), style, tiles);
+            for (var bay = 0; bay < bays; bay += 2)
+            {
+                w.Dormer(new(Facade.BayCentre(lot.Width, bays, bay), height + 0.5f, -0.4f), style, tiles);
+            }
         }
 
         if (shop?.Trade is not null) return;
         for (var storey = 0; storey < storeys; storey++)
         {
-            if (w.Dice.Chance(0.5f)) w.Balcony(Facade.BayCentre(lot.Width, bays, w.Dice.Below(bays)), Facade.GroundStorey + storey * WallStyle.StoreyHeight + 0.55f, 2.4f, Palette.Iron);
+            if (w.Dice.Chance(0.5f))
+            {
+                w.Balcony(Facade.BayCentre(lot.Width, bays, w.Dice.Below(bays)),
+                    Facade.GroundStorey + storey * WallStyle.StoreyHeight + 0.55f, 2.4f, Palette.Iron);
+            }
         }
     }
 
@@ -66,7 +79,10 @@ static class Townhouse
     {
         var height = w.Walls(lot, style, storeys, shop, style.Colour.Darker(0.12f));
         w.FlatRoof(lot.Ground, height, w.Dice.Pick(Facade.Trim, Palette.Stone, Palette.Slate), 0.5f);
-        if (storeys < 4 && lot.Width > 10 && w.Dice.Chance(0.45f)) w.Hoarding(w.Dice.Pick<AtlasRegion>(Posters.All), new(0, height, -1), 9, 1.6f);
+        if (storeys < 4 && lot.Width > 10 && w.Dice.Chance(0.45f))
+        {
+            w.Hoarding(w.Dice.Pick<AtlasRegion>(Posters.All), new(0, height, -1), 9, 1.6f);
+        }
         else if (w.Dice.Chance(0.5f)) w.WaterTank(new(w.Dice.Range(-2, 2), height + 0.7f, -3.5f));
         if (shop?.Trade is null && lot.Width > 8 && w.Dice.Chance(0.5f)) w.FireEscape(storeys);
     }
@@ -74,7 +90,11 @@ static class Townhouse
     static void StreetGable(this Works w, Lot lot, WallStyle style, float height, Colour tiles)
     {
         const int Steps = 4;
-        using (w.At(lot.Ground.Centre - Vector3.UnitZ * 0.2f, 90)) w.GableRoof(Area.Around(default, lot.Depth - 0.4f, lot.Width), height, 3.4f, tiles, style.Colour, 0);
+        using (w.At(lot.Ground.Centre - Vector3.UnitZ * 0.2f, 90))
+        {
+            w.GableRoof(Area.Around(default, lot.Depth - 0.4f, lot.Width), height, 3.4f, tiles, style.Colour, 0);
+        }
+
         for (var step = 0; step < Steps; step++)
         {
             var wide = lot.Width * (1 - (float)step / Steps);

@@ -27,13 +27,18 @@ static class Coast
 
         foreach (var slipway in Shore.Slipways) Slipway(w, slipway);
         var sea = Shore.Limits.Inset(-Thickness);
-        w.Solids.Add(new Solid("Sea floor", sea.Centre with { Y = Shore.SeaFloor - Thickness / 2 }, new(sea.Width, Thickness, sea.Depth), Quaternion.Identity, Tags.Water));
+        w.Solids.Add(new Solid("Sea floor", sea.Centre with { Y = Shore.SeaFloor - Thickness / 2 }, new(sea.Width, Thickness, sea.Depth),
+            Quaternion.Identity, Tags.Water));
         foreach (var side in Area.Sides)
         {
             var edge = Shore.Limits.Edge(side);
-            w.Solids.Add(new Solid(side == Compass.North ? "Railway" : "Open sea", edge.At(0, Thickness / 2, LimitHeight / 2 + Shore.SeaFloor),
+            w.Solids.Add(new Solid(side == Compass.North ? "Railway" : "Open sea",
+                edge.At(0, Thickness / 2, LimitHeight / 2 + Shore.SeaFloor),
                 new(edge.Width + 2 * Thickness, LimitHeight, Thickness), edge.Rotation, Tags.BlockedArea));
-            for (var along = 10 - edge.Width / 2; along < edge.Width / 2 && side != Compass.North; along += 30) Buoy(w, edge.At(along, 1, Shore.SeaLevel));
+            for (var along = 10 - edge.Width / 2; along < edge.Width / 2 && side != Compass.North; along += 30)
+            {
+                Buoy(w, edge.At(along, 1, Shore.SeaLevel));
+            }
         }
     }
 
@@ -44,7 +49,8 @@ static class Coast
     {
         var rotation = Rotations.Euler(float.RadiansToDegrees(MathF.Atan2(-Shore.SeaFloor, run)), top.Yaw, 0);
         var length = new Vector2(run, Shore.SeaFloor).Length() + 1;
-        w.Solids.Add(new Solid("Slope", top.Position + rotation.Turn(new(0, -Thickness / 2, length / 2)), new(width, Thickness, length), rotation));
+        w.Solids.Add(new Solid("Slope", top.Position + rotation.Turn(new(0, -Thickness / 2, length / 2)), new(width, Thickness, length),
+            rotation));
     }
 
     static void SandSolids(Works w, Sandbank bank)
@@ -82,7 +88,11 @@ static class Coast
             var height = bank.HeightAt(point);
             var wobble = Noise.At(x * 0.09f + 70, z * 0.09f + 70) - 0.5f;
             var colour = Palette.Sand.Lighter(0.06f).Towards(Palette.Wood, (-0.7f - height) * 0.9f + wobble * 0.2f);
-            if (bank != Shore.Beach) colour = colour.Towards(Palette.Grass, (bank.Radius - 3 - bank.Core.DistanceTo(point)) / 3 + wobble * 2.5f);
+            if (bank != Shore.Beach)
+            {
+                colour = colour.Towards(Palette.Grass, (bank.Radius - 3 - bank.Core.DistanceTo(point)) / 3 + wobble * 2.5f);
+            }
+
             // Only near the water does the sand stray from its collider, which makes the waterline wander.
             return w.GroundVertex(Paving.Turf, point with { Y = height + (height < -0.7f ? wobble * 0.3f : 0) }, Vector3.UnitY, colour);
         }
@@ -116,7 +126,8 @@ static class Coast
                 if (isTimber) w.Main.Paint(Fittings.Corrugated, Palette.Bark.Lighter(0.15f));
                 else w.Main.Paint(Fittings.Stonework, Palette.Stone);
                 w.Main.Panel(new(0, Shore.SeaFloor / 2, 0), width, -Shore.SeaFloor, 0.25f);
-                w.Main.Paint(isTimber ? Palette.Wood : Palette.Stone.Lighter(0.35f)).Box(new(0, -0.14f, -0.2f), new(width, 0.3f, 0.6f), Faces.Top | Faces.Front);
+                w.Main.Paint(isTimber ? Palette.Wood : Palette.Stone.Lighter(0.35f))
+                    .Box(new(0, -0.14f, -0.2f), new(width, 0.3f, 0.6f), Faces.Top | Faces.Front);
                 if (isTimber) w.Main.Paint(Palette.Bark).Cylinder(new(width / 2, Shore.SeaFloor, 0.2f), 0.2f, 3.1f, 5);
             }
         }
@@ -126,9 +137,11 @@ static class Coast
     {
         Slope(w, top, top.Width, Shore.SlipwayRun);
         float half = top.Width / 2, run = Shore.SlipwayRun;
-        w.Pave(Paving.Planks, Palette.Concrete, top.At(-half, 0), top.At(half, 0), top.At(half, run, Shore.SeaFloor), top.At(-half, run, Shore.SeaFloor));
+        w.Pave(Paving.Planks, Palette.Concrete, top.At(-half, 0), top.At(half, 0), top.At(half, run, Shore.SeaFloor),
+            top.At(-half, run, Shore.SeaFloor));
         using var _ = w.At(top);
-        w.Main.Paint(Palette.Stone.Darker(0.25f)).BothSides(() => w.Main.Triangle(new(half, Shore.SeaFloor, 0), new(half, 0, 0), new(half, Shore.SeaFloor, run)));
+        w.Main.Paint(Palette.Stone.Darker(0.25f))
+            .BothSides(() => w.Main.Triangle(new(half, Shore.SeaFloor, 0), new(half, 0, 0), new(half, Shore.SeaFloor, run)));
         w.Mark(new Area(-half, 0, half, run / 2), Palette.Concrete, raised: false);
     }
 

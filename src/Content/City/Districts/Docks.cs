@@ -13,7 +13,8 @@ static class Docks
     {
         Pack<WallStyle> styles = new(w, WallStyle.Brickwork);
         Pack<Shop> shops = new(w, Shop.Docks);
-        var lofts = new Terrace(w, 12, 14, lot => w.Tenement(lot, styles.Deal(), 2 + w.Dice.Below(3), w.Dice.Chance(0.6f) ? shops.Deal() : null));
+        var lofts = new Terrace(w, 12, 14, lot =>
+            w.Tenement(lot, styles.Deal(), 2 + w.Dice.Below(3), w.Dice.Chance(0.6f) ? shops.Deal() : null));
         lofts.Around(Plot(-140, 108));
         lofts.Around(Plot(-140, 0));
         Warehouse(w, Paved(w, -205, 108));
@@ -42,7 +43,8 @@ static class Docks
     static void Warehouse(Works w, Area plot)
     {
         var front = Places.WarehouseDoor.At(0, -Places.Doorstep).Z;
-        w.IronShed(plot with { South = front, West = plot.West + 3, East = plot.East - 5 }, Compass.South, 7.6f, Palette.Teal.Lighter(0.15f), "HARBOUR WAREHOUSE");
+        w.IronShed(plot with { South = front, West = plot.West + 3, East = plot.East - 5 }, Compass.South, 7.6f,
+            Palette.Teal.Lighter(0.15f), "HARBOUR WAREHOUSE");
         w.Containers(new(plot.West + 1.4f, 103), 2);
         w.Containers(new(plot.West + 1.4f, 96), 1);
         w.Containers(new(plot.East - 1.5f, 112), 2);
@@ -59,7 +61,8 @@ static class Docks
     static void Cannery(Works w, Area plot, Terrace lofts)
     {
         lofts.Along(plot with { South = plot.North - 12 }, Compass.North);
-        w.IronShed(new Area(plot.West, plot.South, plot.West + 32, plot.South + 20), Compass.West, 7.2f, Palette.Red.Towards(Palette.Brick, 0.5f).Lighter(0.1f), "SALTPORT CANNERY");
+        w.IronShed(new Area(plot.West, plot.South, plot.West + 32, plot.South + 20), Compass.West, 7.2f,
+            Palette.Red.Towards(Palette.Brick, 0.5f).Lighter(0.1f), "SALTPORT CANNERY");
         foreach (var z in (ReadOnlySpan<float>)[38, 47])
         {
             var foot = new Vector3(plot.East - 5, 0, z);
@@ -70,7 +73,8 @@ static class Docks
         }
 
         var stack = new Vector3(plot.East - 14, 0, 50);
-        w.Main.Paint(Palette.Brick).Cylinder(stack, 1.6f, 23, 8, 1.05f, false).Paint(Palette.White).Cylinder(stack + Vector3.UnitY * 23, 1.05f, 1.5f, 8, 1, false);
+        w.Main.Paint(Palette.Brick).Cylinder(stack, 1.6f, 23, 8, 1.05f, false).Paint(Palette.White)
+            .Cylinder(stack + Vector3.UnitY * 23, 1.05f, 1.5f, 8, 1, false);
         w.Main.Paint(Palette.Brick).Cylinder(stack + Vector3.UnitY * 24.5f, 1, 2, 8, 1.2f);
         w.Round(stack, 1.6f, 20, "Chimney");
     }
@@ -81,7 +85,8 @@ static class Docks
         lofts.Along(plot with { North = plot.South + 12 }, Compass.South);
         var iron = Palette.Orange.Lighter(0.1f);
         using var _ = w.At(Places.GarageDoor);
-        foreach (var part in (Area[])[new(-Half - Wing, -Depth, -Half, 0), new(Half, -Depth, Half + Wing, 0), new(-Half, -Depth - 1.9f, Half, -Depth)])
+        foreach (var part in (Area[])[new(-Half - Wing, -Depth, -Half, 0), new(Half, -Depth, Half + Wing, 0),
+            new(-Half, -Depth - 1.9f, Half, -Depth)])
         {
             w.Building(part, Height, iron);
             foreach (var wall in Area.Sides.Select(part.Edge))
@@ -90,14 +95,17 @@ static class Docks
             }
         }
 
-        w.Main.Paint(Fittings.Corrugated, iron * 0.85f).Block(new(0, Opening, -Depth / 2), new(2 * Half, Height - Opening, Depth), Faces.Front | Faces.Bottom);
+        w.Main.Paint(Fittings.Corrugated, iron * 0.85f)
+            .Block(new(0, Opening, -Depth / 2), new(2 * Half, Height - Opening, Depth), Faces.Front | Faces.Bottom);
         w.Solid(new(0, Opening, -Depth / 2), new(2 * Half, Height - Opening, Depth), "Building");
         w.IronRoof(2 * (Half + Wing), Depth + 1.9f, Height, iron);
         w.Band(Palette.Accent, 12.3f, Opening + 0.2f, 2, 0.3f);
-        w.Main.Paint(Signs.Board("RUSTY'S REPAIRS", Palette.Navy, Palette.White, large: true)).Panel(new(0, Opening + 1.2f, 0.33f), 12, 1.72f);
+        w.Main.Paint(Signs.Board("RUSTY'S REPAIRS", Palette.Navy, Palette.White, large: true))
+            .Panel(new(0, Opening + 1.2f, 0.33f), 12, 1.72f);
         w.Main.Paint(Signs.Badge(Trade.Spanner, Palette.Navy)).Panel(new(0, Height + 1.8f, 0.05f), 2.6f, 2.6f);
         w.Main.Paint(Palette.White, 1).Box(new(0, Opening - 0.06f, -Depth / 2), new(0.4f, 0.1f, 7));
-        w.Main.Paint(ShopWindows.Of(Goods.Tools)).Panel(new(0, 1.7f, 0.05f - Depth), 2.8f, 3.4f).Panel(new(-Half - Wing / 2, 1.7f, 0.05f), 2.8f, 3.4f);
+        w.Main.Paint(ShopWindows.Of(Goods.Tools)).Panel(new(0, 1.7f, 0.05f - Depth), 2.8f, 3.4f)
+            .Panel(new(-Half - Wing / 2, 1.7f, 0.05f), 2.8f, 3.4f);
         w.Main.Paint(Fittings.RollerDoor).Panel(new(Half + Wing / 2, 2, 0.05f), 4.6f, 4);
         foreach (var x in (ReadOnlySpan<float>)[-3.1f, 3.1f]) Streets.Stripe(w, x, 0, 0.2f, 20, Palette.Yellow, 0);
         for (var i = 0; i < 4; i++) w.Tyres(new(-12.6f - i % 2, 0, 1 + i * 0.9f), 2 + i % 3);
@@ -122,12 +130,14 @@ static class Docks
         foreach (var yaw in (ReadOnlySpan<float>)[90, 270])
         {
             using var _ = w.At(lot.Position, yaw);
-            foreach (var (x, z, width, length) in (ReadOnlySpan<(float, float, float, float)>)[(7.5f, 0, 0.12f, 27), (0, 13.5f, 15, 0.12f), (0, 0, 15, 0.1f), (0, 8, 5, 0.12f), (2.5f, 10.75f, 0.12f, 5.5f), (-2.5f, 10.75f, 0.12f, 5.5f)])
+            foreach (var (x, z, width, length) in (ReadOnlySpan<(float, float, float, float)>)[(7.5f, 0, 0.12f, 27), (0, 13.5f, 15, 0.12f),
+                (0, 0, 15, 0.1f), (0, 8, 5, 0.12f), (2.5f, 10.75f, 0.12f, 5.5f), (-2.5f, 10.75f, 0.12f, 5.5f)])
             {
                 Streets.Stripe(w, x, z, width, length, Palette.White, 0);
             }
 
-            w.Main.Paint(Palette.Iron).Tube([new(0, 0, 15.6f), new(0, 2.9f, 15.6f), new(0, 3.4f, 14.2f)], 0.1f, 4).Paint(Palette.White).Box(new(0, 3.5f, 14.1f), new(1.8f, 1.1f, 0.08f));
+            w.Main.Paint(Palette.Iron).Tube([new(0, 0, 15.6f), new(0, 2.9f, 15.6f), new(0, 3.4f, 14.2f)], 0.1f, 4).Paint(Palette.White)
+                .Box(new(0, 3.5f, 14.1f), new(1.8f, 1.1f, 0.08f));
             w.Main.Paint(Palette.Orange).Cylinder(new(0, 2.7f, 13.8f), 0.15f, 0.4f, 6, 0.26f);
             w.Solid(new(0, 0, 15.6f), new(0.25f, 3, 0.25f), "Post");
         }
@@ -138,7 +148,8 @@ static class Docks
     {
         using var _ = w.Fine.At(foot, w.Dice.Range(0, 360), w.Dice.Range(-5, 5));
         if (w.Dice.Chance(0.4f)) w.Fine.Paint(Palette.Iron).Lathe(default, [new(0.42f, 0), new(0.36f, 0.16f), new(0.2f, 0.1f)], 7);
-        else w.Fine.Paint(Fittings.Corrugated.Part(0, 0, 0.5f, 0.3f), w.Dice.Pick(Palette.Rust, Palette.Steel, Palette.Teal)).Block(default, new(0.9f, 0.08f, 1.4f));
+        else w.Fine.Paint(Fittings.Corrugated.Part(0, 0, 0.5f, 0.3f), w.Dice.Pick(Palette.Rust, Palette.Steel, Palette.Teal))
+            .Block(default, new(0.9f, 0.08f, 1.4f));
     }
 
     static void ScrapYard(Works w, Area plot)
@@ -155,12 +166,14 @@ static class Docks
         }
 
         var gate = Places.ScrapYardGate;
-        Barriers.Enclose(plot.Inset(0.2f), (from, to) => w.IronFence(from, to, Palette.Rust.Towards(Palette.Steel, w.Dice.Range(0.1f, 0.7f)).Lighter(0.2f)),
+        Barriers.Enclose(plot.Inset(0.2f), (from, to) =>
+            w.IronFence(from, to, Palette.Rust.Towards(Palette.Steel, w.Dice.Range(0.1f, 0.7f)).Lighter(0.2f)),
             (gate.Position, 10), (plot.Edge(Compass.East).Position, 7));
         using (w.At(gate.Position.X, plot.North - 0.2f))
         {
             w.Main.Paint(Palette.Iron).BothSides(() => w.Main.Block(new(5.2f, 0, 0), new(0.4f, 6.4f, 0.4f)));
-            w.Main.Paint(Signs.Board("SCRAP & SALVAGE", Palette.Rust, Palette.White, large: true)).Box(new(0, 5.6f, 0), new(10, 1.43f, 0.2f), Faces.Front | Faces.Back);
+            w.Main.Paint(Signs.Board("SCRAP & SALVAGE", Palette.Rust, Palette.White, large: true))
+                .Box(new(0, 5.6f, 0), new(10, 1.43f, 0.2f), Faces.Front | Faces.Back);
         }
 
         for (var i = 0; i < 9; i++) w.Wrecks(new(plot.West + 4 + i * 5.2f, plot.South + 2.4f, 90), 1 + w.Dice.Below(4));
@@ -171,7 +184,8 @@ static class Docks
         w.Barrels(new(-198, plot.North - 2));
         using var _ = w.At(-184.5f, 10.5f, 235);
         w.Main.Paint(Palette.Iron).BothSides(() => w.Main.BevelledBox(new(1.2f, 0.45f, 0), new(0.8f, 0.9f, 4.2f), 0.3f));
-        w.Main.Paint(Palette.Orange).BevelledBox(new(0, 1.9f, -0.3f), new(2.8f, 2, 3.6f), 0.2f).Tube([new(0, 2, 1), new(0, 9, 5), new(0, 9.5f, 9)], 0.4f, 4, 0.2f);
+        w.Main.Paint(Palette.Orange).BevelledBox(new(0, 1.9f, -0.3f), new(2.8f, 2, 3.6f), 0.2f)
+            .Tube([new(0, 2, 1), new(0, 9, 5), new(0, 9.5f, 9)], 0.4f, 4, 0.2f);
         w.Main.Paint(Fittings.HighWindow.Part(0, 0, 0.34f, 1)).Block(new(0, 1.9f, 0.7f), new(2.84f, 0.8f, 1.2f), Faces.Left | Faces.Right);
         w.Main.Paint(Palette.Ink).Rod(new(0, 9.4f, 9), new(0, 6, 9), 0.05f, 3).Cylinder(new(0, 5.6f, 9), 1, 0.45f, 8, 0.7f);
         w.Stands(3.2f, 3, 4.2f, "Grab crane");

@@ -20,15 +20,24 @@ static class Downtown
             w.Forecourt(shop, lot.Width);
         }
 
-        Premises Offices(Place door, float width, WallStyle style, int storeys, Shop shop) => new(door, width, lot => w.Tenement(lot, style, storeys, shop));
+        Premises Offices(Place door, float width, WallStyle style, int storeys, Shop shop) =>
+            new(door, width, lot => w.Tenement(lot, style, storeys, shop));
         Premises[] premises =
         [
-            Offices(Places.GunShop, 14, WallStyle.Brickwork[1], 4, new("IRON SIGHTS GUNS", Goods.Guns, Palette.Wine, HasAwning: false, Trade: Trade.Pistol)),
-            Offices(Places.Lawyer, 12, WallStyle.Stonework[0], 4, new("VANE & VANE, LAWYERS", Goods.Books, Palette.Plum.Darker(0.3f), Lettering.Serif, Trade: Trade.Scales)),
-            Offices(Places.PoliceStation, 21, WallStyle.Stonework[2], 4, new("POLICE", Goods.Office, Palette.Navy, HasAwning: false, Trade: Trade.Star)),
-            Offices(Places.Hospital, 25, WallStyle.Seaside[0], 5, new("ST. BRINE HOSPITAL", Goods.Office, Palette.Red, HasAwning: false, Trade: Trade.Cross)),
-            new(Places.Showroom, 21, lot => w.OfficeTower(lot, CurtainWall.All[1], 2, new("Regal Motors", Goods.Cars, Palette.Blue, Lettering.Script, false, Trade.Car))),
-            new(Places.CashMachine, 15, lot => w.OfficeTower(lot, CurtainWall.All[0], 6, new("HARBOUR BANK", Goods.Office, Palette.Pine, Lettering.Serif, false, Trade.Dollar))),
+            Offices(Places.GunShop, 14, WallStyle.Brickwork[1], 4,
+                new("IRON SIGHTS GUNS", Goods.Guns, Palette.Wine, HasAwning: false, Trade: Trade.Pistol)),
+            Offices(Places.Lawyer, 12, WallStyle.Stonework[0], 4,
+                new("VANE & VANE, LAWYERS", Goods.Books, Palette.Plum.Darker(0.3f), Lettering.Serif, Trade: Trade.Scales)),
+            Offices(Places.PoliceStation, 21, WallStyle.Stonework[2], 4,
+                new("POLICE", Goods.Office, Palette.Navy, HasAwning: false, Trade: Trade.Star)),
+            Offices(Places.Hospital, 25, WallStyle.Seaside[0], 5,
+                new("ST. BRINE HOSPITAL", Goods.Office, Palette.Red, HasAwning: false, Trade: Trade.Cross)),
+            new(Places.Showroom, 21, lot =>
+                w.OfficeTower(lot, CurtainWall.All[1], 2,
+                new("Regal Motors", Goods.Cars, Palette.Blue, Lettering.Script, false, Trade.Car))),
+            new(Places.CashMachine, 15, lot =>
+                w.OfficeTower(lot, CurtainWall.All[0], 6,
+                new("HARBOUR BANK", Goods.Office, Palette.Pine, Lettering.Serif, false, Trade.Dollar))),
         ];
         var plaza = StreetPlan.BlockAt(Places.Plaza.Position);
         foreach (var block in StreetPlan.Blocks.Where(block => block.District == District.Downtown && block != plaza))
@@ -42,7 +51,8 @@ static class Downtown
         Plaza(w, plaza.Plot with { North = bankFront });
         using (w.At(Places.CashMachine.Moved(0, -Places.Doorstep)))
         {
-            w.Main.Paint(Palette.Pine).Block(new(0, 0, 0.1f), new(2.9f, 3.4f, 0.2f)).Paint(Fittings.CashMachine).Panel(new(0, 1.55f, 0.22f), 1.3f, 2.15f);
+            w.Main.Paint(Palette.Pine).Block(new(0, 0, 0.1f), new(2.9f, 3.4f, 0.2f)).Paint(Fittings.CashMachine)
+                .Panel(new(0, 1.55f, 0.22f), 1.3f, 2.15f);
         }
 
         Entrance(w, Places.PoliceStation, Palette.Navy, Palette.NeonBlue);
@@ -60,7 +70,11 @@ static class Downtown
     static void Plaza(Works w, Area plot)
     {
         w.Yard(Paving.Slabs, plot, Palette.Stone.Towards(Palette.Ochre, 0.2f));
-        for (var x = plot.West + 3.5f; x < plot.East; x += 5) w.Pave(Paving.Slabs, plot with { West = x - 0.4f, East = x + 0.4f }, Palette.Terracotta.Lighter(0.2f), Works.Layer);
+        for (var x = plot.West + 3.5f; x < plot.East; x += 5)
+        {
+            w.Pave(Paving.Slabs, plot with { West = x - 0.4f, East = x + 0.4f }, Palette.Terracotta.Lighter(0.2f), Works.Layer);
+        }
+
         w.Fountain(new(66, 0, 100), 3);
         foreach (var x in (ReadOnlySpan<float>)[29.5f, 70.5f])
         {
@@ -78,7 +92,8 @@ static class Downtown
         for (var i = 0; i < 3; i++)
         {
             using var sail = w.Main.At(new(0, 0.7f, 0), i * 120, scale: new(1 - i * 0.18f));
-            w.Main.Paint(i == 1 ? Palette.White : Palette.Red).ExtrudeX([new(0.3f, 0), new(0.7f, 3), new(0.2f, 7.5f), new(1.7f, 4.6f), new(2.3f, 2), new(2, 0)], -0.12f, 0.12f);
+            w.Main.Paint(i == 1 ? Palette.White : Palette.Red)
+                .ExtrudeX([new(0.3f, 0), new(0.7f, 3), new(0.2f, 7.5f), new(1.7f, 4.6f), new(2.3f, 2), new(2, 0)], -0.12f, 0.12f);
         }
 
         w.Stands(4.4f, 2, 4.4f, "Sculpture");

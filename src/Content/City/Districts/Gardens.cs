@@ -22,8 +22,15 @@ static class Gardens
             var setBack = plot.Depth > 30 ? 6 : 4;
             Row(w, plot.Edge(Compass.North), setBack, styles);
             Row(w, plot.Edge(Compass.South), setBack, styles);
-            foreach (var side in (Place[])[plot.Inset(0.6f).Edge(Compass.East), plot.Inset(0.6f).Edge(Compass.West)]) w.Hedge(side.At(-side.Width / 2, 0), side.At(side.Width / 2, 0));
-            for (var x = plot.West + 6; x < plot.East - 3 && plot.Depth > 30; x += 13) w.Tree(plot.Centre with { X = x }, w.Dice.Range(1.2f, 1.6f));
+            foreach (var side in (Place[])[plot.Inset(0.6f).Edge(Compass.East), plot.Inset(0.6f).Edge(Compass.West)])
+            {
+                w.Hedge(side.At(-side.Width / 2, 0), side.At(side.Width / 2, 0));
+            }
+
+            for (var x = plot.West + 6; x < plot.East - 3 && plot.Depth > 30; x += 13)
+            {
+                w.Tree(plot.Centre with { X = x }, w.Dice.Range(1.2f, 1.6f));
+            }
         }
 
         var corner = StreetPlan.BlockAt(Places.FuelStation.Position).Plot;
@@ -68,7 +75,8 @@ static class Gardens
         using (w.At(plot.East - 9, 57, 270))
         {
             var kiosk = new Lot(12, 8, OpenWest: true, OpenEast: true, OpenBehind: true);
-            w.FlatRoof(kiosk.Ground, w.Walls(kiosk, WallStyle.Seaside[0], 0, new("FUEL & SNACKS", Goods.Bottles, Palette.Green, HasAwning: false), Palette.White), Palette.White);
+            w.FlatRoof(kiosk.Ground, w.Walls(kiosk, WallStyle.Seaside[0], 0,
+                new("FUEL & SNACKS", Goods.Bottles, Palette.Green, HasAwning: false), Palette.White), Palette.White);
             w.WallShadow(kiosk.Ground);
         }
 
@@ -80,21 +88,26 @@ static class Gardens
         }
 
         using var _ = w.At(Places.FuelStation);
-        w.Main.Paint(Palette.White).Block(new(0, Clearance, 0), new(13, 0.25f, 17), Faces.All).Paint(Palette.Green).Block(new(0, Clearance + 0.25f, 0), new(13.2f, 1.1f, 17.2f), Faces.All);
-        w.Main.Paint(name).Block(new(0, Clearance + 0.28f, 0), new(7.3f, 1.04f, 17.3f), Faces.Front | Faces.Back).Block(new(0, Clearance + 0.28f, 0), new(13.3f, 1.04f, 7.3f), Faces.Left | Faces.Right);
+        w.Main.Paint(Palette.White).Block(new(0, Clearance, 0), new(13, 0.25f, 17), Faces.All).Paint(Palette.Green)
+            .Block(new(0, Clearance + 0.25f, 0), new(13.2f, 1.1f, 17.2f), Faces.All);
+        w.Main.Paint(name).Block(new(0, Clearance + 0.28f, 0), new(7.3f, 1.04f, 17.3f), Faces.Front | Faces.Back)
+            .Block(new(0, Clearance + 0.28f, 0), new(13.3f, 1.04f, 7.3f), Faces.Left | Faces.Right);
         w.Shadow(default(Vector3), 12, 0.3f);
         w.Mark(Area.Around(default, 13, 17), Palette.Green);
         foreach (var x in (ReadOnlySpan<float>)[-4.4f, 4.4f])
         {
-            w.Main.Paint(Palette.Stone).BevelledBox(new(x, 0.08f, 0), new(1.2f, 0.2f, 9), 0.06f).Paint(Palette.White).Block(new(x, 0, 0), new(0.5f, Clearance, 0.5f), Faces.Sides);
+            w.Main.Paint(Palette.Stone).BevelledBox(new(x, 0.08f, 0), new(1.2f, 0.2f, 9), 0.06f).Paint(Palette.White)
+                .Block(new(x, 0, 0), new(0.5f, Clearance, 0.5f), Faces.Sides);
             w.Main.Paint(Palette.White, 1).Box(new(x / 2, Clearance - 0.04f, 0), new(0.5f, 0.06f, 12));
             w.Solid(new(x, 0, 0), new(1, 2, 8), "Pumps");
             foreach (var z in (ReadOnlySpan<float>)[-2.8f, 2.8f])
             {
                 w.Main.Paint(Palette.Green).BevelledBox(new(x, 1.05f, z), new(0.6f, 1.8f, 1.1f), 0.08f);
-                w.Fine.Paint(Signs.Badge(Trade.Drop, Palette.Green)).Box(new(x, 0.75f, z), new(0.63f, 0.6f, 0.6f), Faces.Left | Faces.Right);
+                w.Fine.Paint(Signs.Badge(Trade.Drop, Palette.Green))
+                    .Box(new(x, 0.75f, z), new(0.63f, 0.6f, 0.6f), Faces.Left | Faces.Right);
                 w.Fine.Paint(Palette.White, 1).Box(new(x, 1.52f, z), new(0.63f, 0.45f, 0.8f), Faces.Left | Faces.Right);
-                w.Fine.Paint(Palette.Ink).Tube([new(x, 1.7f, z + 0.55f), new(x, 1.1f, z + 0.85f), new(x, 0.5f, z + 0.75f), new(x, 1.1f, z + 0.58f)], 0.035f, 3);
+                w.Fine.Paint(Palette.Ink)
+                    .Tube([new(x, 1.7f, z + 0.55f), new(x, 1.1f, z + 0.85f), new(x, 0.5f, z + 0.75f), new(x, 1.1f, z + 0.58f)], 0.035f, 3);
             }
         }
     }

@@ -36,7 +36,11 @@ static class Harbour
         {
             if (Shore.HeightAt(-291, z) < -1 && Shore.HeightAt(-291, z + 2) < -1) w.Mooring(new(-289.3f, 0, z));
             using var _ = w.At(0, z);
-            foreach (var x in z is < 60 or > 95 ? (ReadOnlySpan<float>)[-288, -278] : []) Streets.Stripe(w, x, 0, 0.16f, 12, Palette.Slate, 0);
+            foreach (var x in z is < 60 or > 95 ? (ReadOnlySpan<float>)[-288, -278] : [])
+            {
+                Streets.Stripe(w, x, 0, 0.16f, 12, Palette.Slate, 0);
+            }
+
             if (z is < 60 or > 110) Streets.Stripe(w, -275.5f, 0, 0.2f, 7, Palette.Yellow, 0);
         }
 
@@ -62,7 +66,11 @@ static class Harbour
         w.Lorry(new(-283, 24, 0), Palette.Blue);
         w.Lorry(new(-274, 184, 200), Palette.Red);
         foreach (var place in (ReadOnlySpan<Place>)[new(-274.5f, 52, 320), new(-276, -24, 70), new(-273, 126, 140)]) w.Forklift(place);
-        foreach (var place in (ReadOnlySpan<Place>)[new(-285.5f, 54, 10), new(-283.6f, 52.6f, 40), new(-272, 56.5f, 5), new(-272.5f, 38), new(-285, -20, 20), new(-284, 130), new(-265, 91.8f)]) w.Sacks(place);
+        foreach (var place in (ReadOnlySpan<Place>)[new(-285.5f, 54, 10), new(-283.6f, 52.6f, 40), new(-272, 56.5f, 5), new(-272.5f, 38),
+            new(-285, -20, 20), new(-284, 130), new(-265, 91.8f)])
+        {
+            w.Sacks(place);
+        }
     }
 
     static void Pier(Works w)
@@ -70,7 +78,11 @@ static class Harbour
         var pier = Shore.FerryPier;
         w.Pave(Paving.Cobbles, pier, Palette.Stone.Towards(Palette.Steel, 0.25f));
         w.Yard(Paving.Slabs, new Area(pier.West, 76, -250, 84), Palette.Plaster, 1);
-        foreach (var z in (ReadOnlySpan<float>)[75.4f, 84]) w.Pave(Paving.Cobbles, new Area(pier.West, z, -250, z + 0.6f), Palette.Terracotta, Works.Layer);
+        foreach (var z in (ReadOnlySpan<float>)[75.4f, 84])
+        {
+            w.Pave(Paving.Cobbles, new Area(pier.West, z, -250, z + 0.6f), Palette.Terracotta, Works.Layer);
+        }
+
         w.PaveDisc(Paving.Cobbles, Places.Quayside.Position, 8, Palette.Terracotta, 2);
         w.CompassRose(Places.Quayside.Position, 7.4f, 3);
         w.Fence(new(pier.West, 0, 70.3f), new(pier.East - 1, 0, 70.3f), Palette.Navy);
@@ -104,14 +116,20 @@ static class Harbour
         foreach (var x in (ReadOnlySpan<float>)[-8.5f, 8.5f])
         {
             using var pillar = w.At(x, 0);
-            for (var level = 0; level < 3; level++) w.Main.Paint(Fittings.Stonework, Palette.Brick.Lighter(0.15f)).Block(new(0, level * 2.4f, 0), new(2, 2.4f, 2), Faces.Sides);
-            w.Main.Paint(Palette.Stone).Block(default, new(2.3f, 1, 2.3f)).Block(new(0, 7.2f, 0), new(2.5f, 0.4f, 2.5f), Faces.All).Prism(new(0, 7.6f, 0), new(2, 2), new(0.4f, 0.4f), 0.7f);
+            for (var level = 0; level < 3; level++)
+            {
+                w.Main.Paint(Fittings.Stonework, Palette.Brick.Lighter(0.15f)).Block(new(0, level * 2.4f, 0), new(2, 2.4f, 2), Faces.Sides);
+            }
+
+            w.Main.Paint(Palette.Stone).Block(default, new(2.3f, 1, 2.3f)).Block(new(0, 7.2f, 0), new(2.5f, 0.4f, 2.5f), Faces.All)
+                .Prism(new(0, 7.6f, 0), new(2, 2), new(0.4f, 0.4f), 0.7f);
             w.Main.Paint(Palette.Lamplight, 1).Sphere(new(0, 8.7f, 0), 0.45f, 6, 4);
             w.Building(Area.Around(default, 2.3f, 2.3f), 7, Palette.Stone);
         }
 
         w.Main.Paint(Palette.Navy).Box(new(0, 6.5f, 0), new(15, 0.25f, 0.4f)).Box(new(0, 7.3f, 0), new(11.6f, 1.9f, 0.3f));
-        w.Main.Paint(Signs.Board("Welcome to Saltport", Palette.Navy, Palette.White, Lettering.Script, large: true)).Box(new(0, 7.3f, 0), new(11.2f, 1.6f, 0.36f), Faces.Front | Faces.Back);
+        w.Main.Paint(Signs.Board("Welcome to Saltport", Palette.Navy, Palette.White, Lettering.Script, large: true))
+            .Box(new(0, 7.3f, 0), new(11.2f, 1.6f, 0.36f), Faces.Front | Faces.Back);
         w.Bunting(new(-7.5f, 6.3f, 0.3f), new(7.5f, 6.3f, 0.3f));
     }
 
@@ -124,7 +142,8 @@ static class Harbour
         using (w.At(hall.Edge(Compass.West).Moved(0, 0.05f))) w.ShopFront(shop, 9.2f);
         using (w.At(hall.Edge(Compass.South).Moved(0, 0.05f))) w.ShopFront(shop, 9.2f);
         var turret = hall.Centre + Vector3.UnitY * (height + 2.4f);
-        w.Main.Paint(Palette.White).Block(turret, new(2.8f, 3.6f, 2.8f), Faces.Sides).Paint(Fittings.ClockFace).Block(turret + Vector3.UnitY * 1.3f, new(2.1f, 2.1f, 2.86f), Faces.Front | Faces.Back);
+        w.Main.Paint(Palette.White).Block(turret, new(2.8f, 3.6f, 2.8f), Faces.Sides).Paint(Fittings.ClockFace)
+            .Block(turret + Vector3.UnitY * 1.3f, new(2.1f, 2.1f, 2.86f), Faces.Front | Faces.Back);
         w.Main.Block(turret + Vector3.UnitY * 1.3f, new(2.86f, 2.1f, 2.1f), Faces.Left | Faces.Right);
         w.HipRoof(Area.Around(hall.Centre, 2.8f, 2.8f), turret.Y + 3.7f, 2, Palette.Mint.Darker(0.15f), 0.4f);
     }
@@ -135,14 +154,26 @@ static class Harbour
         {
             for (var row = 0; row < 5; row++)
             {
-                if (row == 0 || w.Dice.Chance(0.85f)) w.Containers(new(-254 - row * 2.7f - row / 3 * 4, z), 1 + w.Dice.Below(row == 4 ? 2 : 3));
+                if (row == 0 || w.Dice.Chance(0.85f))
+                {
+                    w.Containers(new(-254 - row * 2.7f - row / 3 * 4, z), 1 + w.Dice.Below(row == 4 ? 2 : 3));
+                }
             }
         }
 
         foreach (var z in (ReadOnlySpan<float>)[138, 144.5f, 158, 164.5f]) w.Containers(new(-255, z), 1 + w.Dice.Below(3));
         w.Containers(new(-258, 63, 90), 2);
         w.Containers(new(-258, 60.3f, 90), 3);
-        foreach (var place in (ReadOnlySpan<Place>)[new(-270, 64, 20), new(-273, 8, 90), new(-285, 48, 80), new(-284, 168, 10), new(-272, 116)]) w.Cases(place);
-        foreach (var place in (ReadOnlySpan<Place>)[new(-273, 65.5f), new(-272, 28), new(-286, 16), new(-272, -18), new(-259, 151), new(-284, 139)]) w.Barrels(place);
+        foreach (var place in (ReadOnlySpan<Place>)[new(-270, 64, 20), new(-273, 8, 90), new(-285, 48, 80), new(-284, 168, 10),
+            new(-272, 116)])
+        {
+            w.Cases(place);
+        }
+
+        foreach (var place in (ReadOnlySpan<Place>)[new(-273, 65.5f), new(-272, 28), new(-286, 16), new(-272, -18), new(-259, 151),
+            new(-284, 139)])
+        {
+            w.Barrels(place);
+        }
     }
 }

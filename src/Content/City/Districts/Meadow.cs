@@ -10,8 +10,10 @@ static class Meadow
     public static void Build(Works w)
     {
         w.Reseed(default);
-        var yards = w.Marks.Where(mark => !mark.IsRaised).Select(mark => (Area: Area.Around(mark.Ground.Position, mark.Ground.Width, mark.Ground.Depth), mark.Colour))
-            .Where(yard => StreetPlan.OuterKerb.Contains(yard.Area.Centre)).ToLookup(yard => yard.Colour == Gardens.Lawn, yard => yard.Area);
+        var yards = w.Marks.Where(mark => !mark.IsRaised)
+            .Select(mark => (Area: Area.Around(mark.Ground.Position, mark.Ground.Width, mark.Ground.Depth), mark.Colour))
+            .Where(yard => StreetPlan.OuterKerb.Contains(yard.Area.Centre))
+                .ToLookup(yard => yard.Colour == Gardens.Lawn, yard => yard.Area);
         foreach (var lawn in yards[true])
         {
             var paths = yards[false].Where(path => lawn.Contains(path.Centre)).Select(path => path.Inset(-0.2f)).ToArray();
@@ -20,7 +22,8 @@ static class Meadow
 
         foreach (var bank in (Sandbank[])[Shore.Dunes, Shore.Islet])
         {
-            Sow(w, bank.Core.Inset(-bank.Radius), point => bank.Core.DistanceTo(point) < bank.Radius - 1 && !Shore.Mainland.Contains(point));
+            Sow(w, bank.Core.Inset(-bank.Radius), point =>
+                bank.Core.DistanceTo(point) < bank.Radius - 1 && !Shore.Mainland.Contains(point));
         }
     }
 

@@ -11,13 +11,19 @@ static class OldTown
     {
         Pack<WallStyle> styles = new(w, WallStyle.OldTown);
         Pack<Shop> shops = new(w, Shop.OldTown);
-        Premises Business(Place door, float width, int style, Shop shop) => new(door, width, lot => w.PlasterHouse(lot, WallStyle.OldTown[style], 2, shop));
-        var houses = new Terrace(w, 10, 8, lot => w.PlasterHouse(lot, styles.Deal(), w.Dice.Pick(1, 2, 2, 2, 3), w.Dice.Chance(0.68f) ? shops.Deal() : null),
+        Premises Business(Place door, float width, int style, Shop shop) =>
+            new(door, width, lot => w.PlasterHouse(lot, WallStyle.OldTown[style], 2, shop));
+        var houses = new Terrace(w, 10, 8, lot =>
+            w.PlasterHouse(lot, styles.Deal(), w.Dice.Pick(1, 2, 2, 2, 3), w.Dice.Chance(0.68f) ? shops.Deal() : null),
             Business(Places.Diner, 19, 0, new("Dolly's Diner", Goods.Tables, Palette.Red, Lettering.Script, Trade: Trade.Cup)),
             Business(Places.ClothesShop, 14, 4, new("Fine Threads", Goods.Clothes, Palette.Plum, Lettering.Script, Trade: Trade.Shirt)),
             Business(Places.LockPickCounter, 9, 1, new("LOCKS & KEYS", Goods.Tools, Palette.Pine, Lettering.Serif, Trade: Trade.Key)));
         var square = StreetPlan.BlockAt(Places.ClockSquare.Position);
-        foreach (var block in StreetPlan.Blocks.Where(block => block.District == District.OldTown && block != square)) houses.Around(block.Plot);
+        foreach (var block in StreetPlan.Blocks.Where(block => block.District == District.OldTown && block != square))
+        {
+            houses.Around(block.Plot);
+        }
+
         Square(w, square.Plot);
 
         // Pennants hang wherever a lane has houses on both sides.
@@ -30,7 +36,8 @@ static class OldTown
             }
         }
 
-        bool HasHouse(Vector3 point) => StreetPlan.BlockAt(point) is { District: District.OldTown } block && block != square && block.Plot.Contains(point);
+        bool HasHouse(Vector3 point) => StreetPlan.BlockAt(point) is { District: District.OldTown } block && block != square
+            && block.Plot.Contains(point);
     }
 
     static void Square(Works w, Area plot)
@@ -66,7 +73,8 @@ static class OldTown
         w.Main.Paint(ShopWindows.Of(Goods.Bottles).Part(0, 0.17f, 1, 0.66f)).Panel(new(0, 1.95f, 0.03f), 3.2f, 1.8f);
         w.Band(Palette.White, 3.6f, 0.98f, 0.08f, 0.25f);
         w.Awning(Palette.Red, 3.8f, 3.15f, 1);
-        w.Main.Paint(Signs.Board("Brine Fizz", Palette.Red, Palette.White, Lettering.Script)).Block(body.Centre + Vector3.UnitY * 3.1f, new(4.1f, 0.6f, 2.9f), Faces.Sides);
+        w.Main.Paint(Signs.Board("Brine Fizz", Palette.Red, Palette.White, Lettering.Script))
+            .Block(body.Centre + Vector3.UnitY * 3.1f, new(4.1f, 0.6f, 2.9f), Faces.Sides);
         w.HipRoof(body, 3.9f, 0.8f, Palette.White, 0.3f);
         w.Main.Paint(Signs.Badge(Trade.Bottle, Palette.Red)).Block(body.Centre + Vector3.UnitY * 4.4f, new(1.3f), Faces.Sides);
         w.Building(body, 3.7f, Palette.Red);
@@ -84,7 +92,11 @@ static class OldTown
             using var side = w.At(wall);
             w.Tile([style.Blank], Width, 0, 2, 5, (Shaft + 4.8f) / 5, Palette.Plaster.Lighter(0.4f));
             w.Main.Paint(Fittings.Stonework.Part(0, 0, 0.3f, 1), Palette.Terracotta.Lighter(0.25f));
-            for (var y = 0f; y < Shaft + 4; y += (Shaft + 4.8f) / 6) w.Main.Block(new(Width / 2 - 0.3f, y, -0.3f), new(1, (Shaft + 4.8f) / 6, 1), Faces.Sides);
+            for (var y = 0f; y < Shaft + 4; y += (Shaft + 4.8f) / 6)
+            {
+                w.Main.Block(new(Width / 2 - 0.3f, y, -0.3f), new(1, (Shaft + 4.8f) / 6, 1), Faces.Sides);
+            }
+
             w.FrontDoor(0);
             w.Main.Paint(WallStyle.OldTown[3].Windows[1].Part(0.27f, 0.2f, 0.46f, 0.6f)).Panel(new(0, 6.7f, 0.04f), 1.4f, 2.6f);
             w.Band(Facade.Trim, Width + 0.7f, 4.2f, 0.35f, 0.35f);
@@ -94,7 +106,8 @@ static class OldTown
         }
 
         w.FlatRoof(plan, Shaft + 4.8f, Facade.Trim, 0.6f);
-        w.Main.Paint(Palette.Ochre.Darker(0.2f)).Lathe(new(0, Shaft + 6.3f, 0), [new(1, 0), new(0.65f, 0.5f), new(0.5f, 1.4f), new(0, 2)], 8);
+        w.Main.Paint(Palette.Ochre.Darker(0.2f))
+            .Lathe(new(0, Shaft + 6.3f, 0), [new(1, 0), new(0.65f, 0.5f), new(0.5f, 1.4f), new(0, 2)], 8);
         w.Main.Paint(Facade.Trim).Block(new(0, Shaft + 8.4f, 0), new(5.4f, 0.5f, 5.4f), Faces.All);
         w.Main.Paint(Palette.Mint.Darker(0.15f)).Lathe(new(0, Shaft + 8.9f, 0), [new(3.8f, 0), new(1.7f, 1.5f), new(0, 6)], 4);
         w.Main.Paint(Palette.Yellow).Sphere(new(0, Shaft + 15, 0), 0.35f, 6, 4);

@@ -46,7 +46,8 @@ static class Park
                 if (MathF.Abs(foot.Z - z) < 4) continue;
                 if (w.Dice.Chance(0.25f)) w.Fir(foot, 1.3f);
                 else w.Tree(foot, w.Dice.Range(1.2f, 1.7f));
-                w.Bush(foot + new Vector3(-side * 2.5f, 0, 3), w.Dice.Range(0.8f, 1.2f), w.Dice.Pick(Palette.White, Palette.Plum, Palette.Red));
+                w.Bush(foot + new Vector3(-side * 2.5f, 0, 3), w.Dice.Range(0.8f, 1.2f),
+                    w.Dice.Pick(Palette.White, Palette.Plum, Palette.Red));
             }
 
             w.Tree(new(x + side * 12, 0, 98), 1.3f);

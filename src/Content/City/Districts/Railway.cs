@@ -18,15 +18,24 @@ static class Railway
             using var _ = w.At(x, face, 180);
             var overLand = Shore.IsLand(x, face);
             w.Main.Paint(Fittings.Arch).Panel(new(0, Deck / 2, 0), Span, Deck, 0.8f);
-            if (!overLand) w.Main.Paint(Fittings.Stonework, Palette.Stone).Panel(new(0, Shore.SeaFloor / 2, 0), Span, -Shore.SeaFloor, 0.3f, 0.8f);
+            if (!overLand)
+            {
+                w.Main.Paint(Fittings.Stonework, Palette.Stone).Panel(new(0, Shore.SeaFloor / 2, 0), Span, -Shore.SeaFloor, 0.3f, 0.8f);
+            }
+
             w.Band(Palette.Stone, Span, Deck - 0.2f, 0.5f, 0.3f);
             w.Main.Paint(Palette.Steel).Floor(new(0, Deck, -Breadth / 2), Span, Breadth);
             w.Main.Paint(Palette.Stone).Block(new(Span / 2, Shore.SeaFloor, 0.1f), new(1, Deck + 0.7f - Shore.SeaFloor, 0.3f));
-            w.Fine.Paint(Palette.Iron).Block(new(0, Deck, -3.3f), new(Span, 0.2f, 0.12f), Faces.Top | Faces.Front).Block(new(0, Deck, -4.7f), new(Span, 0.2f, 0.12f), Faces.Top | Faces.Front);
+            w.Fine.Paint(Palette.Iron).Block(new(0, Deck, -3.3f), new(Span, 0.2f, 0.12f), Faces.Top | Faces.Front)
+                .Block(new(0, Deck, -4.7f), new(Span, 0.2f, 0.12f), Faces.Top | Faces.Front);
             if (!overLand) continue;
             w.Shadow(new Area(-Span / 2 + 1, -1, Span / 2 - 1, 0), 2, 0.35f);
             if (w.Dice.Chance(0.3f)) w.Main.Paint(w.Dice.Pick<AtlasRegion>(Posters.All)).Panel(new(0, 2.7f, 0.05f), 5.6f, 2.8f);
-            else if (w.Dice.Chance(0.4f)) w.Main.Paint(Fittings.RollerDoor, w.Dice.Pick(Palette.Mint, Palette.Powder, Palette.Peach)).Panel(new(0, 1.8f, 0.05f), 4.2f, 3.6f);
+            else if (w.Dice.Chance(0.4f))
+            {
+                w.Main.Paint(Fittings.RollerDoor, w.Dice.Pick(Palette.Mint, Palette.Powder, Palette.Peach))
+                    .Panel(new(0, 1.8f, 0.05f), 4.2f, 3.6f);
+            }
         }
 
         // Beside the pavement it is an ordinary wall; only swimmers meet the blocked area.
@@ -43,7 +52,8 @@ static class Railway
         {
             for (var z = foot; z < foot + 2 * HillCell; z += HillCell)
             {
-                w.Pave(Paving.Turf, Palette.Grass, Slope(x, z), Slope(x, z + HillCell), Slope(x + HillCell, z + HillCell), Slope(x + HillCell, z));
+                w.Pave(Paving.Turf, Palette.Grass, Slope(x, z), Slope(x, z + HillCell), Slope(x + HillCell, z + HillCell),
+                    Slope(x + HillCell, z));
                 w.Fir(Slope(x + w.Dice.Range(0, HillCell), z + w.Dice.Range(3, HillCell)) - Vector3.UnitY * 2, w.Dice.Range(1.2f, 1.8f));
             }
         }

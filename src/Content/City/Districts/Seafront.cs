@@ -36,7 +36,8 @@ static class Seafront
             else w.FlowerBed(Area.Around(new(x + 4.5f, 0, walk.South + 1.2f), 4.6f, 1.4f), Palette.Pink);
         }
 
-        foreach (var (from, to) in (ReadOnlySpan<(float, float)>)[(-126, -118), (-94, -74), (94, 136), (139.5f, 148), (154, 162), (165.5f, 176), (200, 222)])
+        foreach (var (from, to) in (ReadOnlySpan<(float, float)>)[(-126, -118), (-94, -74), (94, 136), (139.5f, 148), (154, 162),
+            (165.5f, 176), (200, 222)])
         {
             w.Fence(new(from, 0, walk.South + 0.2f), new(to, 0, walk.South + 0.2f), Palette.White);
         }
@@ -52,7 +53,9 @@ static class Seafront
             w.Parasol(foot, colour);
             using var _ = w.At(foot, w.Dice.Range(-25, 25));
             w.Fine.Paint(Fittings.Awning(w.Dice.Pick<Colour>(Canvas)).Part(0, 0, 0.83f, 0.6f)).Floor(new(-1, 0.02f, -0.6f), 0.9f, 1.9f);
-            w.Fine.Paint(colour.Lighter(0.2f)).ExtrudeX([new(-1.3f, 0), new(-1.3f, 0.3f), new(0, 0.3f), new(0.6f, 0.8f), new(0.65f, 0.72f), new(0.1f, 0.2f), new(0.3f, 0)], 0.6f, 1.3f);
+            w.Fine.Paint(colour.Lighter(0.2f))
+                .ExtrudeX([new(-1.3f, 0), new(-1.3f, 0.3f), new(0, 0.3f), new(0.6f, 0.8f), new(0.65f, 0.72f), new(0.1f, 0.2f),
+                new(0.3f, 0)], 0.6f, 1.3f);
         }
 
         for (var i = 0; i < 6; i++)
@@ -60,7 +63,8 @@ static class Seafront
             using var _ = w.At(44 + i * 3.4f, -53.5f, 180);
             var paint = Canvas[i % Canvas.Length];
             w.Main.Paint(Fittings.Awning(paint).Part(0, 0, 0.83f, 0.6f)).Block(default, new(2.4f, 2.4f, 2.4f), Faces.Sides);
-            w.Main.Paint(Palette.White).Prism(new(0, 2.4f, 0), new(2.9f, 2.9f), new(0, 2.9f), 1).Paint(paint.Darker(0.2f)).Panel(new(0, 1, 1.22f), 0.95f, 2);
+            w.Main.Paint(Palette.White).Prism(new(0, 2.4f, 0), new(2.9f, 2.9f), new(0, 2.9f), 1).Paint(paint.Darker(0.2f))
+                .Panel(new(0, 1, 1.22f), 0.95f, 2);
             w.Stands(2.4f, 3, 2.4f, "Beach hut");
         }
 
@@ -83,9 +87,11 @@ static class Seafront
 
         w.Solid(new(-32.65f, 0, -53), new(3.4f, 2, 0.3f), "Surfboards");
         using var tower = w.At(-22, -68.5f, 180);
-        w.Main.Paint(Palette.White).BothSides(() => w.Main.Rod(new(1.3f, 0, 1.3f), new(1, 2.4f, 1), 0.1f, 4).Rod(new(1.3f, 0, -1.3f), new(1, 2.4f, -1), 0.1f, 4)
+        w.Main.Paint(Palette.White)
+            .BothSides(() => w.Main.Rod(new(1.3f, 0, 1.3f), new(1, 2.4f, 1), 0.1f, 4).Rod(new(1.3f, 0, -1.3f), new(1, 2.4f, -1), 0.1f, 4)
             .Rod(new(1.3f, 0, 1.3f), new(1, 2.4f, -1), 0.06f, 4));
-        w.Main.Paint(Palette.Red).Block(new(0, 2.4f, 0), new(3, 0.9f, 3), Faces.All).Paint(Fittings.HighWindow).Block(new(0, 3.3f, 0), new(2.4f, 1.1f, 2.4f), Faces.Sides);
+        w.Main.Paint(Palette.Red).Block(new(0, 2.4f, 0), new(3, 0.9f, 3), Faces.All).Paint(Fittings.HighWindow)
+            .Block(new(0, 3.3f, 0), new(2.4f, 1.1f, 2.4f), Faces.Sides);
         w.HipRoof(Area.Around(default, 2.4f, 2.4f), 4.6f, 0.8f, Palette.Red.Lighter(0.1f));
         w.Stands(2.6f, 4, 2.6f, "Lifeguard tower");
     }
@@ -113,7 +119,8 @@ static class Seafront
             {
                 Vector3 hub = new(1, Hub, 0), next = rim[(i + 1) % Cars];
                 m.Paint(Palette.White, 0.7f).Rod(hub, rim[i], 0.11f, 3, caps: false);
-                m.Paint(Palette.Water.Lighter(0.2f), 1).Rod(Vector3.Lerp(hub, rim[i], 0.6f), Vector3.Lerp(hub, next, 0.6f), 0.13f, 3, caps: false);
+                m.Paint(Palette.Water.Lighter(0.2f), 1)
+                    .Rod(Vector3.Lerp(hub, rim[i], 0.6f), Vector3.Lerp(hub, next, 0.6f), 0.13f, 3, caps: false);
                 m.Paint(Palette.Red.Lighter(0.15f), 1).Rod(rim[i], next, 0.2f, 4, caps: false);
             }
         });
@@ -121,7 +128,8 @@ static class Seafront
         for (var i = 0; i < Cars; i++)
         {
             var hook = rim[i] with { X = 0 };
-            m.Paint(Canvas[i % 4]).Cylinder(hook - Vector3.UnitY * 2.3f, 0.7f, 0.9f, 6, 1).Cone(hook - Vector3.UnitY * 0.6f, 1.05f, 0.6f, 6);
+            m.Paint(Canvas[i % 4]).Cylinder(hook - Vector3.UnitY * 2.3f, 0.7f, 0.9f, 6, 1)
+                .Cone(hook - Vector3.UnitY * 0.6f, 1.05f, 0.6f, 6);
             m.Paint(Palette.White).Rod(hook, hook - Vector3.UnitY * 1.5f, 0.08f, 3, caps: false);
         }
 
@@ -160,7 +168,8 @@ static class Seafront
             if (w.Dice.Chance(0.4f)) w.Rock(new(328, Shore.HeightAt(328, z), z), w.Dice.Range(1.2f, 2.2f));
         }
 
-        foreach (var foot in (ReadOnlySpan<Vector3>)[new(232, 0, -56), new(238, 0, -66), new(242, 0, -54), new(283, 0, -55), new(287, 0, -66), new(296, 0, -58), new(306, 0, -67), new(313, 0, -54)])
+        foreach (var foot in (ReadOnlySpan<Vector3>)[new(232, 0, -56), new(238, 0, -66), new(242, 0, -54), new(283, 0, -55),
+            new(287, 0, -66), new(296, 0, -58), new(306, 0, -67), new(313, 0, -54)])
         {
             w.Tree(foot, w.Dice.Range(1.1f, 1.5f));
             w.Bush(foot + new Vector3(2, 0, -3), 1);

@@ -47,7 +47,8 @@ static class Streets
         var (road, middle) = stretch;
         if (!road.HasParking && StreetPlan.DistrictAt(middle.At(5, 0)) == District.OldTown)
         {
-            var area = road.RunsNorth ? Area.Around(middle.Position, middle.Width, middle.Depth) : Area.Around(middle.Position, middle.Depth, middle.Width);
+            var area = road.RunsNorth
+                ? Area.Around(middle.Position, middle.Width, middle.Depth) : Area.Around(middle.Position, middle.Depth, middle.Width);
             w.Pave(Paving.Cobbles, area, Palette.Paving.Towards(Palette.Soil, 0.3f).Towards(Palette.Rose, 0.12f), RoadHeight);
             return;
         }
@@ -61,7 +62,8 @@ static class Streets
         {
             var z = Facade.BayCentre(painted, dashes, i);
             if (!road.HasParking) w.Main.Paint(Palette.White * 0.9f).Floor(new(0, RoadHeight + 3 * Works.Layer, z), 0.16f, 2.6f);
-            else w.Main.Paint(Palette.Yellow * 0.92f).BothSides(() => w.Main.Floor(new(0.14f, RoadHeight + 3 * Works.Layer, z), 0.12f, painted / dashes));
+            else w.Main.Paint(Palette.Yellow * 0.92f)
+                .BothSides(() => w.Main.Floor(new(0.14f, RoadHeight + 3 * Works.Layer, z), 0.12f, painted / dashes));
         }
 
         var manhole = new Vector3(w.Dice.Pick(-1.9f, 1.9f), RoadHeight + Works.Layer, w.Dice.Range(-0.4f, 0.4f) * painted);
@@ -71,7 +73,8 @@ static class Streets
         foreach (var yaw in (ReadOnlySpan<float>)[0, 180])
         {
             using var lane = w.At(default(Vector3), yaw);
-            Place Spot(float x, float width, float depth) => new(new Vector3(x, RoadHeight, w.Dice.Range(-0.5f, 0.5f) * painted), 0, width, depth);
+            Place Spot(float x, float width, float depth) =>
+                new(new Vector3(x, RoadHeight, w.Dice.Range(-0.5f, 0.5f) * painted), 0, width, depth);
             w.Stain(Stains.Crack, Spot(w.Dice.Range(0, 1.5f), 4, 4) with { Yaw = w.Dice.Range(0, 360) }, 0.4f);
             w.Stain(Stains.Oil, Spot(middle.Width / 2 - 1.4f, 1.8f, 2.4f), 0.33f);
             w.Stain(Stains.Drain, Spot(middle.Width / 2 - 0.28f, 0.5f, 0.9f), 0.8f);
@@ -117,7 +120,10 @@ static class Streets
         void Band(Paving paving, Colour paint, float from, float fromHeight, float to, float toHeight)
         {
             Vector3[] outer = Contour(kerb, radius, from * inward, fromHeight), inner = Contour(kerb, radius, to * inward, toHeight);
-            for (var i = 0; i < outer.Length; i++) w.Pave(paving, paint, outer[i], outer[(i + 1) % outer.Length], inner[(i + 1) % outer.Length], inner[i]);
+            for (var i = 0; i < outer.Length; i++)
+            {
+                w.Pave(paving, paint, outer[i], outer[(i + 1) % outer.Length], inner[(i + 1) % outer.Length], inner[i]);
+            }
         }
 
         Band(Paving.Grit, Palette.Asphalt * 0.95f, -0.4f, RoadHeight + Works.Layer, 0, RoadHeight + Works.Layer);

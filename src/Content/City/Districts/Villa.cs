@@ -42,7 +42,8 @@ static class Villa
 
     static void Parterre(Works w, Area bed)
     {
-        Barriers.Enclose(bed, (from, to) => w.Hedge(from, to, HedgeHeight), [.. Area.Sides.Select(side => (bed.Edge(side).Position, 3.2f))]);
+        Barriers.Enclose(bed, (from, to) =>
+            w.Hedge(from, to, HedgeHeight), [.. Area.Sides.Select(side => (bed.Edge(side).Position, 3.2f))]);
         w.Yard(Paving.Turf, bed, Gardens.Gravel, 1);
         w.Fountain(bed.Centre, 2);
         foreach (var edge in Area.Sides.Select(bed.Inset(1.6f).Edge)) w.Bush(edge.At(edge.Width / 2, 0), 0.9f, Palette.Red);
@@ -67,7 +68,8 @@ static class Villa
         w.Balcony(0, 3.4f, 3.4f, Palette.Iron);
         foreach (var x in (ReadOnlySpan<float>)[-4.2f, -2, 2, 4.2f])
         {
-            w.Main.Paint(Palette.White).Lathe(new(x, 0, 2.2f), [new(0.42f, 0), new(0.3f, 0.4f), new(0.25f, 5.8f), new(0.42f, 6.2f)], 8, false);
+            w.Main.Paint(Palette.White)
+                .Lathe(new(x, 0, 2.2f), [new(0.42f, 0), new(0.3f, 0.4f), new(0.25f, 5.8f), new(0.42f, 6.2f)], 8, false);
             w.Solid(new(x, 0, 2.2f), new(0.55f, 6, 0.55f), "Column");
         }
     }

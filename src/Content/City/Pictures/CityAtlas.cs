@@ -47,7 +47,8 @@ static class CityAtlas
         canvas.Shape(Shine(0.13f), x + width * 0.45f, y, x + width * 0.85f, y, x, y + height * 0.85f, x, y + height * 0.45f);
 
     /// <summary>Bars that divide a rectangle into columns and rows, and frame it.</summary>
-    public static void Bars(this SKCanvas canvas, float x, float y, float width, float height, int columns, int rows, Colour colour, float line)
+    public static void Bars(this SKCanvas canvas, float x, float y, float width, float height, int columns, int rows, Colour colour,
+        float line)
     {
         for (var i = 1; i < columns; i++) canvas.Line(x + width * i / columns, y, x + width * i / columns, y + height, colour, line);
         for (var i = 1; i < rows; i++) canvas.Line(x, y + height * i / rows, x + width, y + height * i / rows, colour, line);
@@ -62,7 +63,8 @@ static class CityAtlas
     }
 
     /// <summary>Courses of bricks, blocks or tiles, each a slightly different shade, over a joint colour.</summary>
-    public static void Courses(this SKCanvas canvas, float width, float height, int columns, int rows, Colour colour, float joint, float variety, float radius = 0)
+    public static void Courses(this SKCanvas canvas, float width, float height, int columns, int rows, Colour colour, float joint,
+        float variety, float radius = 0)
     {
         var dice = new Dice(columns * 31 + rows);
         float wide = width / columns, high = height / rows;

@@ -20,7 +20,10 @@ sealed class CurtainWall
         void EachPane(int seed, Action<SKRect, float> paint)
         {
             var dice = new Dice(seed + (int)pier);
-            for (var i = 0; i < 8; i++) paint(SKRect.Create(i % 4 * 150 + pier / 2, i / 4 * 320 + spandrel / 2, 150 - pier, 320 - spandrel), dice.Next());
+            for (var i = 0; i < 8; i++)
+            {
+                paint(SKRect.Create(i % 4 * 150 + pier / 2, i / 4 * 320 + spandrel / 2, 150 - pier, 320 - spandrel), dice.Next());
+            }
         }
 
         Pictures = [.. Enumerable.Range(0, 3).Select(variant => CityAtlas.Add(600, 640, 24, canvas =>
@@ -28,14 +31,18 @@ sealed class CurtainWall
             canvas.Fill(frame);
             EachPane(variant, (pane, luck) =>
             {
-                canvas.Blend(pane.Left, pane.Top, pane.Width, pane.Height, glass.Lighter(0.08f + luck * 0.25f), glass.Darker(0.22f - luck * 0.2f));
+                canvas.Blend(pane.Left, pane.Top, pane.Width, pane.Height, glass.Lighter(0.08f + luck * 0.25f),
+                    glass.Darker(0.22f - luck * 0.2f));
                 if (luck < 0.2f) canvas.Box(pane.Left, pane.Top, pane.Width, pane.Height * 0.4f, Palette.White.WithAlpha(0.45f));
                 canvas.Glint(pane.Left, pane.Top, pane.Width, pane.Height);
                 canvas.Blend(pane.Left, pane.Top, pane.Width, 26, CityAtlas.Shade(0.4f), CityAtlas.Shade(0));
             });
         }, canvas => EachPane(variant, (pane, luck) =>
         {
-            if (luck < 0.36f) canvas.Blend(pane.Left, pane.Top, pane.Width, pane.Height, Palette.Lamplight * 0.85f, Palette.Ochre * (0.4f + luck));
+            if (luck < 0.36f)
+            {
+                canvas.Blend(pane.Left, pane.Top, pane.Width, pane.Height, Palette.Lamplight * 0.85f, Palette.Ochre * (0.4f + luck));
+            }
         })))];
     }
 

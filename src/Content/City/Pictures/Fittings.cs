@@ -50,7 +50,8 @@ static class Fittings
             canvas.Disc(128, 176, 6, Palette.Yellow);
         }, canvas => canvas.Box(20, 18, 120, 42, Palette.Lamplight * 0.8f)))];
 
-    public static readonly AtlasRegion[] ContainerSides = [.. new[] { "NORDSALT", "KESTREL", "ELRIC & CO" }.Select(line => CityAtlas.Add(600, 260, 36, canvas =>
+    public static readonly AtlasRegion[] ContainerSides =
+        [.. new[] { "NORDSALT", "KESTREL", "ELRIC & CO" }.Select(line => CityAtlas.Add(600, 260, 36, canvas =>
     {
         Ribs(canvas, 600, 260, 27, 0.8f);
         canvas.Write(line, 300, 120, 84, Colour.White, 460);
@@ -179,7 +180,10 @@ static class Fittings
     static void Ribs(SKCanvas canvas, float width, float height, float step, float brightness = 1)
     {
         canvas.Fill(Colour.White * brightness);
-        for (var x = 0f; x < width; x += step) canvas.Blend(x, 0, step * 0.55f, height, CityAtlas.Shade(0.24f), CityAtlas.Shade(0.04f), across: true);
+        for (var x = 0f; x < width; x += step)
+        {
+            canvas.Blend(x, 0, step * 0.55f, height, CityAtlas.Shade(0.24f), CityAtlas.Shade(0.04f), across: true);
+        }
     }
 
     static void Streaks(SKCanvas canvas, float width, float height, int seed)
@@ -187,7 +191,8 @@ static class Fittings
         var dice = new Dice(seed);
         for (var i = 0; i < 9; i++)
         {
-            canvas.Blend(dice.Range(0, width), 0, dice.Range(8, 26), height * dice.Range(0.15f, 0.5f), Palette.Rust.WithAlpha(0.25f), Palette.Rust.WithAlpha(0));
+            canvas.Blend(dice.Range(0, width), 0, dice.Range(8, 26), height * dice.Range(0.15f, 0.5f), Palette.Rust.WithAlpha(0.25f),
+                Palette.Rust.WithAlpha(0));
         }
     }
 }

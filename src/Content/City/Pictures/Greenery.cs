@@ -32,17 +32,24 @@ static class Greenery
         for (var x = 10; x < 270; x += 22)
         {
             var reach = 60 * MathF.Sqrt(MathF.Sin(MathF.PI * (x + 12) / 290));
-            foreach (var side in (ReadOnlySpan<float>)[-1, 1]) canvas.Shape(Colour.White * (x % 44 < 22 ? 1 : 0.9f), x - 14, 60, x + 42, 60 + side * reach, x + 30, 60);
+            foreach (var side in (ReadOnlySpan<float>)[-1, 1])
+            {
+                canvas.Shape(Colour.White * (x % 44 < 22 ? 1 : 0.9f), x - 14, 60, x + 42, 60 + side * reach, x + 30, 60);
+            }
         }
     });
 
     public static readonly AtlasRegion PalmBark = CityAtlas.Add(30, 600, 26, canvas =>
     {
-        for (var y = 0; y < 600; y += 30) canvas.Blend(0, y, 30, 30, Palette.Wood.Towards(Palette.Stone, 0.4f), Palette.Bark.Lighter(0.12f));
+        for (var y = 0; y < 600; y += 30)
+        {
+            canvas.Blend(0, y, 30, 30, Palette.Wood.Towards(Palette.Stone, 0.4f), Palette.Bark.Lighter(0.12f));
+        }
     });
 
     /// <summary>Plain grass, grass with daisies and grass with buttercups.</summary>
-    public static readonly AtlasRegion[] Tufts = [.. new Colour?[] { null, Palette.White, Palette.Yellow }.Select(flower => CityAtlas.Add(100, 60, 104, canvas =>
+    public static readonly AtlasRegion[] Tufts =
+        [.. new Colour?[] { null, Palette.White, Palette.Yellow }.Select(flower => CityAtlas.Add(100, 60, 104, canvas =>
     {
         var dice = new Dice(2);
         for (var blade = -5; blade <= 5; blade++)

@@ -89,7 +89,8 @@ sealed class Paving(string name, float metres, float mottle, Action<SKCanvas> pa
         var dice = new Dice(seed);
         for (var i = 0; i < count; i++)
         {
-            float x = dice.Range(0, Size), y = dice.Range(0, Size), wide = radius * dice.Range(0.5f, 1.3f), high = radius * dice.Range(0.5f, 1.3f);
+            float x = dice.Range(0, Size), y = dice.Range(0, Size), wide = radius * dice.Range(0.5f, 1.3f), high =
+                radius * dice.Range(0.5f, 1.3f);
             for (var copy = 0; copy < 9; copy++) canvas.Oval(x + (copy % 3 - 1) * Size, y + (copy / 3 - 1) * Size, wide, high, colour, 3);
         }
     }

@@ -23,7 +23,8 @@ static class ShopWindows
 {
     const float Sharpness = 50;
 
-    static readonly Colour[] Wares = [Palette.Red, Palette.Yellow, Palette.Teal, Palette.Blue, Palette.White, Palette.Orange, Palette.Green, Palette.Pink];
+    static readonly Colour[] Wares =
+        [Palette.Red, Palette.Yellow, Palette.Teal, Palette.Blue, Palette.White, Palette.Orange, Palette.Green, Palette.Pink];
 
     static readonly AtlasRegion[] Displays = [.. Enum.GetValues<Goods>().Select(goods => CityAtlas.AddLit(280, 340, Sharpness, canvas =>
     {
@@ -78,7 +79,10 @@ static class ShopWindows
 
         void Heap(float x, float y, Colour colour, float radius)
         {
-            for (var i = 0; i < 12; i++) canvas.Disc(x + dice.Range(-20, 20), y - dice.Range(20, 42), radius, colour * dice.Range(0.8f, 1.1f));
+            for (var i = 0; i < 12; i++)
+            {
+                canvas.Disc(x + dice.Range(-20, 20), y - dice.Range(20, 42), radius, colour * dice.Range(0.8f, 1.1f));
+            }
         }
 
         switch (goods)
@@ -96,7 +100,8 @@ static class ShopWindows
                 Shelves(60, (x, y) =>
                 {
                     Heap(x, y, Palette.Leaf, 9);
-                    Heap(x, y, goods == Goods.Flowers ? dice.Pick(Palette.Pink, Palette.White, Palette.Plum) : dice.Pick(Palette.Red, Palette.Orange, Palette.Yellow), 7);
+                    Heap(x, y, goods == Goods.Flowers ? dice.Pick(Palette.Pink, Palette.White, Palette.Plum) : dice.Pick(Palette.Red,
+                        Palette.Orange, Palette.Yellow), 7);
                     canvas.Box(x - 25, y - 22, 50, 22, goods == Goods.Flowers ? Palette.Steel : Palette.Wood.Lighter(0.2f));
                 });
                 break;
@@ -106,7 +111,10 @@ static class ShopWindows
                     var skin = goods == Goods.Fish ? dice.Pick(Palette.Silver, Palette.Rose) : Palette.Ochre * dice.Range(0.85f, 1.05f);
                     canvas.Oval(x, y - 15, 24, 14, skin);
                     if (goods == Goods.Fish) canvas.Shape(skin, x + 16, y - 15, x + 33, y - 29, x + 33, y - 1);
-                    for (var cut = -12; cut < (goods == Goods.Fish ? 0 : 14); cut += 12) canvas.Line(x + cut, y - 25, x + cut + 4, y - 12, Palette.Bark, 3);
+                    for (var cut = -12; cut < (goods == Goods.Fish ? 0 : 14); cut += 12)
+                    {
+                        canvas.Line(x + cut, y - 25, x + cut + 4, y - 12, Palette.Bark, 3);
+                    }
                 });
                 break;
             case Goods.Books:
@@ -122,15 +130,18 @@ static class ShopWindows
                 break;
             case Goods.Guns:
                 canvas.Box(22, 76, 236, 196, Palette.Plaster.Darker(0.15f));
-                Shelves(240, (x, y) => canvas.Shape(Palette.Ink, x - 100, y - 44, x + 100, y - 46, x + 100, y - 39, x + 24, y - 34, x + 18, y - 12, x + 2, y - 12,
+                Shelves(240, (x, y) => canvas.Shape(Palette.Ink, x - 100, y - 44, x + 100, y - 46, x + 100, y - 39, x + 24, y - 34, x + 18,
+                    y - 12, x + 2, y - 12,
                     x + 2, y - 30, x - 26, y - 30, x - 34, y - 12, x - 46, y - 12, x - 44, y - 30, x - 100, y - 18));
                 break;
             case Goods.Clothes:
                 for (var x = 56; x < 250; x += 84)
                 {
                     canvas.Disc(x, 100, 13, Palette.Plaster);
-                    canvas.Shape(dice.Pick(Palette.Navy, Palette.White), x - 20, 180, x + 20, 180, x + 19, 276, x + 4, 276, x, 205, x - 4, 276, x - 19, 276);
-                    canvas.Shape(Wares[x / 84], x - 24, 118, x + 24, 118, x + 36, 176, x + 25, 178, x + 21, 150, x + 22, 192, x - 22, 192, x - 21, 150, x - 25, 178, x - 36, 176);
+                    canvas.Shape(dice.Pick(Palette.Navy, Palette.White), x - 20, 180, x + 20, 180, x + 19, 276, x + 4, 276, x, 205, x - 4,
+                        276, x - 19, 276);
+                    canvas.Shape(Wares[x / 84], x - 24, 118, x + 24, 118, x + 36, 176, x + 25, 178, x + 21, 150, x + 22, 192, x - 22, 192,
+                        x - 21, 150, x - 25, 178, x - 36, 176);
                 }
 
                 break;

@@ -28,16 +28,21 @@ static class Signs
     }
 
     /// <summary>Neon letters one above another, six times as high as wide.</summary>
-    public static AtlasRegion Upright(string text, Colour board, Colour neon) => Once("|" + text, () => CityAtlas.AddLit(110, 660, 36, canvas =>
+    public static AtlasRegion Upright(string text, Colour board, Colour neon) =>
+        Once("|" + text, () => CityAtlas.AddLit(110, 660, 36, canvas =>
     {
         canvas.Fill(board);
         canvas.Frame(8, 8, 94, 644, neon, 5, 20);
         var step = 610f / text.Length;
-        for (var i = 0; i < text.Length; i++) canvas.Write(text[i..(i + 1)], 55, 25 + step * (i + 0.5f), MathF.Min(96, step), neon.Lighter(0.55f), 76);
+        for (var i = 0; i < text.Length; i++)
+        {
+            canvas.Write(text[i..(i + 1)], 55, 25 + step * (i + 0.5f), MathF.Min(96, step), neon.Lighter(0.55f), 76);
+        }
     }, 1));
 
     /// <summary>A hoarding twice as wide as high: a trade mark, a name and a slogan.</summary>
-    public static AtlasRegion Poster(string name, string slogan, Trade trade, Colour colour) => Once("#" + name, () => CityAtlas.AddLit(800, 400, 42, canvas =>
+    public static AtlasRegion Poster(string name, string slogan, Trade trade, Colour colour) =>
+        Once("#" + name, () => CityAtlas.AddLit(800, 400, 42, canvas =>
     {
         canvas.Blend(0, 0, 800, 400, colour.Lighter(0.15f), colour.Darker(0.2f));
         for (var ray = 0f; ray < MathF.Tau; ray += MathF.Tau / 12)
@@ -63,5 +68,6 @@ static class Signs
         Trades.Draw(canvas, trade, 70, 70, 100, Palette.White);
     }, 0.9f));
 
-    static AtlasRegion Once(string key, Func<AtlasRegion> paint) => Painted.TryGetValue(key, out var region) ? region : Painted[key] = paint();
+    static AtlasRegion Once(string key, Func<AtlasRegion> paint) => Painted.TryGetValue(key, out var region) ? region : Painted[key] =
+        paint();
 }

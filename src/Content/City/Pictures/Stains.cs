@@ -79,7 +79,10 @@ static class Stains
         static float Bend(float y) => 0.3f * y * y - 0.2f;
         for (var y = -0.95f; y < 0.9f; y += 0.05f)
         {
-            foreach (var x in (ReadOnlySpan<float>)[-0.3f, 0.3f]) canvas.Line(x + Bend(y), y, x + Bend(y + 0.05f), y + 0.05f, Ink.WithAlpha(1 - y * y), 0.09f);
+            foreach (var x in (ReadOnlySpan<float>)[-0.3f, 0.3f])
+            {
+                canvas.Line(x + Bend(y), y, x + Bend(y + 0.05f), y + 0.05f, Ink.WithAlpha(1 - y * y), 0.09f);
+            }
         }
     });
 

@@ -37,7 +37,8 @@ static class Trades
                 for (var steam = -22; steam < 16; steam += 15) canvas.Line(steam, -18, steam + 5, -40, ink, 5);
                 break;
             case Trade.Shirt:
-                canvas.Shape(ink, -12, -36, 0, -26, 12, -36, 28, -32, 46, -10, 32, 2, 24, -6, 24, 38, -24, 38, -24, -6, -32, 2, -46, -10, -28, -32);
+                canvas.Shape(ink, -12, -36, 0, -26, 12, -36, 28, -32, 46, -10, 32, 2, 24, -6, 24, 38, -24, 38, -24, -6, -32, 2, -46, -10,
+                    -28, -32);
                 break;
             case Trade.Key:
                 canvas.Frame(-42, -15, 30, 30, ink, 10, 15);
@@ -64,7 +65,11 @@ static class Trades
                 canvas.Box(-3, -40, 6, 76, ink);
                 canvas.Box(-34, -30, 68, 6, ink);
                 canvas.Box(-20, 34, 40, 7, ink);
-                for (var side = -30; side <= 30; side += 60) canvas.Shape(ink, side, -26, side + 17, 8, side + 9, 16, side - 9, 16, side - 17, 8);
+                for (var side = -30; side <= 30; side += 60)
+                {
+                    canvas.Shape(ink, side, -26, side + 17, 8, side + 9, 16, side - 9, 16, side - 17, 8);
+                }
+
                 break;
             case Trade.Cross:
                 canvas.Box(-14, -42, 28, 84, ink, 3);

@@ -100,7 +100,14 @@ sealed class WallPainter(Masonry masonry, Colour colour, Glazing glazing, Colour
     {
         var dice = new Dice(variant);
         canvas.Ledge(x - 4, sill - 2, width + 8, 22, Palette.Terracotta.Darker(0.15f));
-        for (var i = 0; i < 16; i++) canvas.Disc(x + dice.Range(0, width), sill - dice.Range(-2, 14), 10, Palette.Leaf * dice.Range(0.7f, 1.1f));
-        for (var i = 0; i < 13; i++) canvas.Disc(x + dice.Range(0, width), sill - dice.Range(2, 22), 5, variant == Lit ? Palette.Red : Palette.Pink);
+        for (var i = 0; i < 16; i++)
+        {
+            canvas.Disc(x + dice.Range(0, width), sill - dice.Range(-2, 14), 10, Palette.Leaf * dice.Range(0.7f, 1.1f));
+        }
+
+        for (var i = 0; i < 13; i++)
+        {
+            canvas.Disc(x + dice.Range(0, width), sill - dice.Range(2, 22), 5, variant == Lit ? Palette.Red : Palette.Pink);
+        }
     }
 }

@@ -71,7 +71,8 @@ sealed class WallStyle
         var painter = new WallPainter(masonry, colour, glazing, joinery);
         Blank = CityAtlas.Add(300, 320, Sharpness, painter.Wall);
         Windows = [.. Enumerable.Range(0, 3).Select(variant =>
-            CityAtlas.Add(300, 320, Sharpness, canvas => painter.Window(canvas, variant), variant == WallPainter.Lit ? painter.Glow : null))];
+            CityAtlas.Add(300, 320, Sharpness, canvas =>
+                painter.Window(canvas, variant), variant == WallPainter.Lit ? painter.Glow : null))];
     }
 
     public Colour Colour { get; }

@@ -26,7 +26,10 @@ static class Barriers
         w.Railing(new(-length / 2, 0, 0), new(length / 2, 0, 0), colour, height, picture);
         w.Solid(default, new(length, height, 0.25f), "Fence");
         var gaps = Facade.Bays(length, 4);
-        for (var i = 0; i <= gaps; i++) w.Fine.Paint(colour).Block(new(length * ((float)i / gaps - 0.5f), 0, 0), new(0.14f, height + 0.12f, 0.14f));
+        for (var i = 0; i <= gaps; i++)
+        {
+            w.Fine.Paint(colour).Block(new(length * ((float)i / gaps - 0.5f), 0, 0), new(0.14f, height + 0.12f, 0.14f));
+        }
     }
 
     public static void Hedge(this Works w, Vector3 from, Vector3 to, float height = 1.3f, float thickness = 1) =>
@@ -55,7 +58,8 @@ static class Barriers
         }
     }
 
-    static void Barrier(this Works w, Vector3 from, Vector3 to, float height, float thickness, AtlasRegion picture, Colour colour, Colour top, string name)
+    static void Barrier(this Works w, Vector3 from, Vector3 to, float height, float thickness, AtlasRegion picture, Colour colour,
+        Colour top, string name)
     {
         using var _ = w.Along(from, to, out var length);
         var pieces = Facade.Bays(length, name == "Hedge" ? 3 : 4);

@@ -16,7 +16,8 @@ static class Cargo
         var size = new Vector3(2.45f, ContainerHeight, 6.1f);
         for (var level = 0; level < high; level++)
         {
-            var (foot, paint) = (new Vector3(0, level * ContainerHeight, w.Dice.Range(-0.12f, 0.12f)), w.Dice.Pick<Colour>(Paints).Lighter(0.12f) * 1.12f);
+            var foot = new Vector3(0, level * ContainerHeight, w.Dice.Range(-0.12f, 0.12f));
+            var paint = w.Dice.Pick<Colour>(Paints).Lighter(0.12f) * 1.12f;
             w.Main.Paint(w.Dice.Pick<AtlasRegion>(Fittings.ContainerSides), paint).Block(foot, size, Faces.Left | Faces.Right);
             w.Main.Paint(Fittings.ContainerEnd, paint).Block(foot, size, Faces.Front | Faces.Back | Faces.Top);
             if (level == high - 1) w.Mark(Area.Around(default, size.X, size.Z), paint * 0.8f);
@@ -45,14 +46,19 @@ static class Cargo
         using var _ = w.At(place);
         w.Main.Paint(Fittings.Planking, Palette.Wood.Lighter(0.2f)).Block(new(-0.75f, 0, 0), new(1.5f, 1.4f, 1.5f));
         w.Main.Paint(Fittings.Planking, Palette.Wood).Block(new(0.8f, 0, 0.05f), new(1.4f, 1.1f, 1.4f));
-        using (w.Main.At(new(-0.65f, 1.4f, 0), 20)) w.Main.Paint(Fittings.Planking, Palette.Wood.Lighter(0.35f)).Block(default, new(1.1f, 0.9f, 1.1f));
+        using (w.Main.At(new(-0.65f, 1.4f, 0), 20))
+        {
+            w.Main.Paint(Fittings.Planking, Palette.Wood.Lighter(0.35f)).Block(default, new(1.1f, 0.9f, 1.1f));
+        }
+
         w.Stands(3, 1.4f, 1.5f, "Cases");
     }
 
     public static void Skip(this Works w, Place place)
     {
         using var _ = w.At(place);
-        w.Main.Paint(Fittings.ContainerEnd, Palette.Green.Lighter(0.15f)).Prism(default, new(2, 1), new(2.2f, 1.2f), 1.15f, faces: Faces.Sides);
+        w.Main.Paint(Fittings.ContainerEnd, Palette.Green.Lighter(0.15f))
+            .Prism(default, new(2, 1), new(2.2f, 1.2f), 1.15f, faces: Faces.Sides);
         w.Main.Paint(Palette.Iron).Prism(new(0, 1.15f, 0), new(2.3f, 1.3f), new(2.2f, 0.3f), 0.25f, new(0, -0.4f));
         w.Stands(2.2f, 1.3f, 1.2f, "Skip");
     }
@@ -70,7 +76,8 @@ static class Cargo
         for (var i = 0; i < high; i++)
         {
             w.Fine.Paint(Palette.Iron * w.Dice.Range(0.7f, 1))
-                .Lathe(new(w.Dice.Range(-0.06f, 0.06f), i * 0.26f, 0), [new(0.36f, 0), new(0.44f, 0.13f), new(0.36f, 0.26f), new(0.2f, 0.2f)], 7);
+                .Lathe(new(w.Dice.Range(-0.06f, 0.06f), i * 0.26f, 0),
+                    [new(0.36f, 0), new(0.44f, 0.13f), new(0.36f, 0.26f), new(0.2f, 0.2f)], 7);
         }
 
         w.Stands(0.8f, high * 0.26f, 0.8f, "Tyres");
@@ -82,10 +89,12 @@ static class Cargo
         using var _ = w.At(place);
         for (var i = 0; i < high; i++)
         {
-            using var shell = w.Main.At(new(0, i * 0.98f, w.Dice.Range(-0.3f, 0.3f)), w.Dice.Range(-12, 12) + i % 2 * 180, roll: w.Dice.Range(-5, 5));
+            using var shell = w.Main.At(new(0, i * 0.98f, w.Dice.Range(-0.3f, 0.3f)), w.Dice.Range(-12, 12) + i % 2 * 180,
+                roll: w.Dice.Range(-5, 5));
             var paint = w.Dice.Pick<Colour>(Paints).Towards(Palette.Rust, w.Dice.Range(0.25f, 0.6f));
             w.Main.Paint(paint).ExtrudeX(
-                [new(-2, 0.1f), new(-1.95f, 0.62f), new(1, 0.62f), new(2, 0.45f), new(2, 0.1f), new(1.6f, 0.1f), new(1.25f, 0.42f), new(0.9f, 0.1f), new(-0.9f, 0.1f), new(-1.25f, 0.42f), new(-1.6f, 0.1f)],
+                [new(-2, 0.1f), new(-1.95f, 0.62f), new(1, 0.62f), new(2, 0.45f), new(2, 0.1f), new(1.6f, 0.1f), new(1.25f, 0.42f),
+                    new(0.9f, 0.1f), new(-0.9f, 0.1f), new(-1.25f, 0.42f), new(-1.6f, 0.1f)],
                 -0.85f, 0.85f);
             w.Main.Prism(new(0, 0.62f, -0.3f), new(1.6f, 2.4f), new(1.35f, 1.5f), 0.4f, faces: Faces.Top);
             w.Main.Paint(Palette.Iron).Prism(new(0, 0.62f, -0.3f), new(1.6f, 2.4f), new(1.35f, 1.5f), 0.4f, faces: Faces.Sides);

@@ -15,9 +15,14 @@ static class Furniture
         {
             w.Main.Paint(Palette.Slate).Tube([default, new(0, 6.3f, 0), new(0, 6.95f, 0.5f), new(0, 7.1f, 1.6f)], 0.11f, 4, 0.06f, false);
             w.Main.Prism(new(0, 7, 1.9f), new(0.42f, 0.95f), new(0.24f, 0.7f), 0.18f, faces: Faces.Standing);
-            w.Main.Paint(lamp.Colour, 1).Prism(new(0, 6.88f, 1.9f), new(0.24f, 0.7f), new(0.42f, 0.95f), 0.12f, faces: Faces.Sides | Faces.Bottom);
+            w.Main.Paint(lamp.Colour, 1)
+                .Prism(new(0, 6.88f, 1.9f), new(0.24f, 0.7f), new(0.42f, 0.95f), 0.12f, faces: Faces.Sides | Faces.Bottom);
             w.Fine.Paint(Palette.Slate).Cylinder(default, 0.18f, 1, 6, 0.14f, false);
-            if (lamp.District == District.Downtown) w.Lace.Paint(Fittings.Banner).Quad(new(0, 3.9f, -0.1f), new(0, 5.7f, -0.1f), new(0, 5.7f, -0.85f), new(0, 3.9f, -0.85f));
+            if (lamp.District == District.Downtown)
+            {
+                w.Lace.Paint(Fittings.Banner).Quad(new(0, 3.9f, -0.1f), new(0, 5.7f, -0.1f), new(0, 5.7f, -0.85f), new(0, 3.9f, -0.85f));
+            }
+
             return;
         }
 
@@ -46,7 +51,8 @@ static class Furniture
     public static void Hydrant(this Works w, Place place)
     {
         using var _ = w.At(place);
-        w.Fine.Paint(Palette.Red).Lathe(default, [new(0.18f, 0), new(0.12f, 0.1f), new(0.12f, 0.58f), new(0.17f, 0.62f), new(0, 0.82f)], 6, false);
+        w.Fine.Paint(Palette.Red)
+            .Lathe(default, [new(0.18f, 0), new(0.12f, 0.1f), new(0.12f, 0.58f), new(0.17f, 0.62f), new(0, 0.82f)], 6, false);
         w.Fine.Paint(Palette.White).Box(new(0, 0.46f, 0), new(0.42f, 0.11f, 0.11f));
         w.Stands(0.3f, 0.8f, 0.3f, "Hydrant");
     }
@@ -54,8 +60,11 @@ static class Furniture
     public static void PostBox(this Works w, Place place)
     {
         using var _ = w.At(place);
-        w.Fine.Paint(Palette.Blue).ExtrudeX([new(-0.25f, 0.2f), new(-0.25f, 1.05f), new(-0.14f, 1.22f), new(0.14f, 1.22f), new(0.25f, 1.05f), new(0.25f, 0.2f)], -0.28f, 0.28f);
-        w.Fine.Paint(Palette.Ink).Block(default, new(0.44f, 0.2f, 0.4f), Faces.Sides).Box(new(0, 0.95f, 0), new(0.38f, 0.06f, 0.52f), Faces.Front | Faces.Back);
+        w.Fine.Paint(Palette.Blue)
+            .ExtrudeX([new(-0.25f, 0.2f), new(-0.25f, 1.05f), new(-0.14f, 1.22f), new(0.14f, 1.22f), new(0.25f, 1.05f), new(0.25f, 0.2f)],
+            -0.28f, 0.28f);
+        w.Fine.Paint(Palette.Ink).Block(default, new(0.44f, 0.2f, 0.4f), Faces.Sides)
+            .Box(new(0, 0.95f, 0), new(0.38f, 0.06f, 0.52f), Faces.Front | Faces.Back);
         w.Fine.Paint(Palette.White).Box(new(0, 0.68f, 0), new(0.3f, 0.2f, 0.52f), Faces.Front | Faces.Back);
         w.Stands(0.56f, 1.2f, 0.5f, "Post box");
     }
@@ -71,7 +80,8 @@ static class Furniture
     public static void PosterStand(this Works w, Place place)
     {
         using var _ = w.At(place);
-        w.Fine.Paint(Palette.Iron).Block(new(0, 0.8f, 0), new(2.3f, 1.25f, 0.14f), Faces.All).BothSides(() => w.Fine.Block(new(0.9f, 0, 0), new(0.1f, 0.8f, 0.1f), Faces.Sides));
+        w.Fine.Paint(Palette.Iron).Block(new(0, 0.8f, 0), new(2.3f, 1.25f, 0.14f), Faces.All)
+            .BothSides(() => w.Fine.Block(new(0.9f, 0, 0), new(0.1f, 0.8f, 0.1f), Faces.Sides));
         w.Fine.Paint(w.Dice.Pick<AtlasRegion>(Posters.All)).Block(new(0, 0.88f, 0), new(2.16f, 1.08f, 0.17f), Faces.Front | Faces.Back);
         w.Stands(2.3f, 2, 0.2f, "Poster");
     }
@@ -84,7 +94,8 @@ static class Furniture
         for (var i = 0; i < Gores; i++)
         {
             var next = rim[(i + 1) % Gores];
-            w.Lace.Paint(i % 2 == 0 ? colour : Palette.White).Triangle(rim[i], foot + Vector3.UnitY * 2.8f, next).Quad(rim[i] - drop, rim[i], next, next - drop);
+            w.Lace.Paint(i % 2 == 0 ? colour : Palette.White).Triangle(rim[i], foot + Vector3.UnitY * 2.8f, next)
+                .Quad(rim[i] - drop, rim[i], next, next - drop);
         }
 
         w.Main.Paint(Palette.White).Cylinder(foot, 0.04f, 2.8f, 3, caps: false);
@@ -117,7 +128,8 @@ static class Furniture
     {
         using var _ = w.At(place);
         w.Main.Paint(Fittings.Planking, Palette.Wood).Block(default, new(3, 0.85f, 1.4f), Faces.Sides);
-        w.Main.Paint(ShopWindows.Of(goods).Part(0.06f, 0.24f, 0.88f, 0.58f)).Sheet(new(1.5f, 0.85f, 0.7f), new(1.5f, 1.5f, -0.7f), new(-1.5f, 1.5f, -0.7f), new(-1.5f, 0.85f, 0.7f));
+        w.Main.Paint(ShopWindows.Of(goods).Part(0.06f, 0.24f, 0.88f, 0.58f))
+            .Sheet(new(1.5f, 0.85f, 0.7f), new(1.5f, 1.5f, -0.7f), new(-1.5f, 1.5f, -0.7f), new(-1.5f, 0.85f, 0.7f));
         w.Main.Paint(Palette.Bark).BothSides(() => w.Main.Block(new(1.5f, 0, 0), new(0.1f, 3.05f, 0.1f), Faces.Sides));
         foreach (var yaw in (ReadOnlySpan<float>)[0, 180])
         {
@@ -133,19 +145,26 @@ static class Furniture
         var flags = (int)(Vector3.Distance(from, to) / 0.62f);
         Vector3 Along(float flag) => Vector3.Lerp(from, to, flag / flags) - Vector3.UnitY * 4 * (flag / flags) * (1 - flag / flags);
         ReadOnlySpan<Colour> colours = [Palette.Red, Palette.White, Palette.Water, Palette.Yellow, Palette.Blue];
-        for (var i = 0; i < flags; i++) w.Lace.Paint(colours[i % colours.Length].Lighter(0.1f)).Triangle(Along(i), Along(i + 0.5f) - Vector3.UnitY * 0.55f, Along(i + 1));
+        for (var i = 0; i < flags; i++)
+        {
+            w.Lace.Paint(colours[i % colours.Length].Lighter(0.1f))
+                .Triangle(Along(i), Along(i + 0.5f) - Vector3.UnitY * 0.55f, Along(i + 1));
+        }
     }
 
     public static void Fountain(this Works w, Vector3 foot, float radius)
     {
-        w.Main.Paint(Palette.Stone).Lathe(foot, [new(radius, 0), new(radius + 0.08f, 0.6f), new(radius - 0.3f, 0.6f), new(radius - 0.3f, 0.4f)], 12, false);
-        w.Main.Lathe(foot, [new(0.6f, 0.4f), new(0.25f, 0.9f), new(0.25f, 1.5f), new(1.25f, 1.85f), new(0.15f, 1.9f), new(0.15f, 2.5f), new(0.6f, 2.75f), new(0, 2.8f)], 8, false);
+        w.Main.Paint(Palette.Stone)
+            .Lathe(foot, [new(radius, 0), new(radius + 0.08f, 0.6f), new(radius - 0.3f, 0.6f), new(radius - 0.3f, 0.4f)], 12, false);
+        w.Main.Lathe(foot, [new(0.6f, 0.4f), new(0.25f, 0.9f), new(0.25f, 1.5f), new(1.25f, 1.85f), new(0.15f, 1.9f), new(0.15f, 2.5f),
+            new(0.6f, 2.75f), new(0, 2.8f)], 8, false);
         w.Main.Paint(Palette.Water.Lighter(0.15f), 0.35f).Cylinder(foot, radius - 0.25f, 0.45f, 12);
         w.Main.Paint(Palette.Water.Lighter(0.7f), 0.5f).Lathe(foot, [new(0.04f, 2.8f), new(0.16f, 3.4f), new(0, 3.55f)], 5, false);
         for (var i = 0; i < 8; i++)
         {
             using var _ = w.At(foot, i * 45);
-            w.Fine.Paint(Palette.Water.Lighter(0.7f), 0.5f).Tube([new(0, 1.85f, 1.15f), new(0, 1.6f, 1.42f), new(0, 0.45f, 1.6f)], 0.05f, 3, caps: false);
+            w.Fine.Paint(Palette.Water.Lighter(0.7f), 0.5f)
+                .Tube([new(0, 1.85f, 1.15f), new(0, 1.6f, 1.42f), new(0, 0.45f, 1.6f)], 0.05f, 3, caps: false);
         }
 
         w.Round(foot, radius, 0.9f, "Fountain");
