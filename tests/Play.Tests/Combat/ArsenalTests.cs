@@ -160,6 +160,48 @@ public class ArsenalTests
     }
 
     [Fact]
+    public void Bullets_dent_a_car_and_a_grenade_wrecks_it()
+    {
+        using Play game = Arena.Open(WeaponKind.Pistol, WeaponKind.Grenade);
+        CarScript car = Cars.Park(CarModel.Hatchback, Arena.Middle.Moved(0, 10).Turned(90), new SceneObject("Cars"));
+        game.Equip(WeaponKind.Pistol);
+        game.Attack(car.Owner, until: () => car.hm.health < car.hm.maxHealth, height: 0.7f);
+        Assert.Equal(car.hm.maxHealth - 5, car.hm.health);
+        Assert.True(Scene.Find("Metal impact(Clone)")?.IsWithin(car.Owner));
+
+        game.Equip(WeaponKind.Grenade);
+        game.Equip(WeaponKind.Fists);
+        game.ThrowTowards(car.Position);
+        game.Until(() => car.hm.health <= 0, 3);
+    }
+
+    [Fact]
+    public void A_throw_at_his_own_feet_just_drops_and_the_blast_kills_him()
+    {
+        using Play game = Arena.Open(WeaponKind.Grenade);
+        game.Weapon(WeaponKind.Grenade).ThrowProjectile(1);
+        game.Until(() => game.Game.Controller.isDead, 3);
+        Assert.Empty(game.Errors);
+    }
+
+    [Fact]
+    public void The_cycling_buttons_skip_locked_weapons_swap_kinds_and_wrap_to_none()
+    {
+        using Play game = Arena.Open(WeaponKind.Axe, WeaponKind.Rifle);
+        PlayerScript player = game.Game.player;
+        player.MeleeWeaponMeshes = [game.Weapon(WeaponKind.Bat), game.Weapon(WeaponKind.Axe)];
+        player.RangedWeaponMeshes = [game.Weapon(WeaponKind.Pistol), game.Weapon(WeaponKind.Rifle)];
+        (int?, int?) Held() => (player.currentMeleeWeapon?.W_ID, player.currentRangedWeapon?.W_ID);
+
+        game.Game.Player_SwitchMeleeWeapon();
+        Assert.Equal(((int)WeaponKind.Axe, null), Held());
+        game.Game.Player_SwitchRangedWeapon();
+        Assert.Equal((null, (int)WeaponKind.Rifle), Held());
+        game.Game.Player_SwitchRangedWeapon();
+        Assert.Equal((null, null), Held());
+    }
+
+    [Fact]
     public void Blows_land_in_the_first_person_view()
     {
         using Play game = Arena.Open(WeaponKind.Bat);

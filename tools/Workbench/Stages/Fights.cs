@@ -70,16 +70,30 @@ static class Fights
         return game;
     }
 
-    [Tour("weapon-trays")]
-    static Sandbox Trays()
+    [Tour("weapon-trays", 1280)]
+    [Tour("weapon-trays-narrow", 960)]
+    static Sandbox Trays(int windowWidth)
     {
         Play game = Open(Docks);
+        App.WindowSize = new(windowWidth, 720);
         game.Equip(WeaponKind.Molotov);
         game.Equip(WeaponKind.Pistol);
         game.Hold(Key.MouseLeft, 1.2f);
         game.Tap(Key.MouseRight);
         game.Tap(Key.Digit1);
         game.Seconds(1);
+        return game;
+    }
+
+    [Tour("felling")]
+    static Sandbox Felling()
+    {
+        Play game = Open(Places.ParkLawn);
+        ResourceCollectionItem tree = Props.Tree(null, Places.ParkLawn.Moved(0, 3));
+        Props.AmmoPickUp(null, Places.ParkLawn.Moved(2, 0));
+        game.Equip(WeaponKind.Axe);
+        game.Attack(tree.Owner, until: () => tree.ResourceHealth <= 0);
+        game.LookTowards(Places.ParkLawn.At(9, 8)).Seconds(0.4f);
         return game;
     }
 

@@ -87,11 +87,14 @@ public sealed partial class PlayerScript : Component
         yield return Wait.Seconds(old.W_HostlerDuration);
 
         old.Owner.Active = false;
+        if (Equipped != old) Equipped.FPSWeaponDequip();
         CurrentEquippedWeapon = _ID;
         vtdc.W_SetEquipWeapon(next.W_Animation_ID);
         next.FPSWeaponEquip();
         yield return Wait.Seconds(next.W_DrawDuration);
 
+        // The wheel can start a second switch during this one; he must not end up holding both weapons.
+        if (Equipped != next) yield break;
         next.Owner.Active = true;
         next.Switch(HandToHandType.None);
         PWBM.SetButtonsInteractable(true);

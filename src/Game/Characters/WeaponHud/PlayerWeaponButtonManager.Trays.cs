@@ -23,6 +23,9 @@ public sealed partial class PlayerWeaponButtonManager
     /// <summary>The tray is open.</summary>
     public bool WS_MR_isActive, WS_T_isActive;
 
+    // Counts of the slides begun. A newer one takes over from an older one, or the two could leave both trays open.
+    int meleeRangedSlides, throwableSlides;
+
     public void SetSelectionUI(PlayerWeaponObject.WeaponType _WType, WS_InventoryItem.HandToHandType _HHType, UiRect _RTransform, bool wasButtonPressed)
     {
         if (WS_InventoryItem.IsMeleeOrRanged(_WType, _HHType))
@@ -43,17 +46,19 @@ public sealed partial class PlayerWeaponButtonManager
 
     Routine WS_OC_MR(float seconds)
     {
-        if (WS_T_isActive)
+        // The other tray may be on its way out or in, so its shown state counts, not its flag.
+        while (!MeleeRanged_Tray.Active && ThrowWeapon_Tray.Active)
         {
-            if (WS_MR_isActive) yield break;
-            yield return Wait.For(Run(WS_OC_T(seconds)));
+            if (WS_T_isActive && WS_T_ArrowIcon.Sprite == CloseTrayArrow) Run(WS_OC_T(seconds));
+            yield return Wait.NextFrame;
         }
-        bool opens = !WS_MR_isActive;
+        (bool opens, int slide) = (!WS_MR_isActive, ++meleeRangedSlides);
         WS_MR_OC_Button.Interactable = WS_T_OC_Button.Interactable = false;
         if (opens) ShowMeleeRanged(true);
         for (float elapsed = 0; !Slide(WS_MeleeRanged, MeleeRangedHeight, opens, elapsed, seconds); elapsed += Time.Delta)
         {
             yield return Wait.NextFrame;
+            if (slide != meleeRangedSlides) yield break;
         }
         WS_MR_OC_Button.Interactable = WS_T_OC_Button.Interactable = true;
         ShowMeleeRanged(opens);
@@ -62,13 +67,18 @@ public sealed partial class PlayerWeaponButtonManager
 
     Routine WS_OC_T(float seconds)
     {
-        if (WS_MR_isActive && !WS_T_isActive) yield return Wait.For(Run(WS_OC_MR(seconds)));
-        bool opens = !WS_T_isActive;
+        while (!ThrowWeapon_Tray.Active && MeleeRanged_Tray.Active)
+        {
+            if (WS_MR_isActive && WS_MR_OC_Button.Interactable) Run(WS_OC_MR(seconds));
+            yield return Wait.NextFrame;
+        }
+        (bool opens, int slide) = (!WS_T_isActive, ++throwableSlides);
         if (opens) ThrowWeapon_Tray.Active = true;
         PlaceHandle(WS_T_OC_Button, WS_T_ArrowIcon, opens, OpenTraySwitch_T, ClosedThrowableScale);
         for (float elapsed = 0; !Slide(WS_Throwable, ThrowableHeight, opens, elapsed, seconds); elapsed += Time.Delta)
         {
             yield return Wait.NextFrame;
+            if (slide != throwableSlides) yield break;
         }
         if (!opens) WS_T_ArrowIcon.Owner.LocalRotation = Quaternion.Identity;
         ThrowWeapon_Tray.Active = WS_T_isActive = opens;
