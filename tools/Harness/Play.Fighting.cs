@@ -62,7 +62,10 @@ public sealed partial class Play
         CaptureMouse();
         while (!until())
         {
-            if (Time.RealNow > end) throw new TimeoutException($"{target} still stands, {Gap():0.0} m from the player, after {withinSeconds} s.");
+            if (Time.RealNow > end)
+            {
+                throw new TimeoutException($"{target} still stands, {Gap():0.0} m from the player, after {withinSeconds} s.");
+            }
             bool shoots = Game.player.Equipped.W_Type == PlayerWeaponObject.WeaponType.RangedWeapon;
             if (shoots && !Ui.CrossHair.Active) Tap(Key.MouseRight);
             else if (shoots && !Steer(target.Position + Vector3.UnitY * height)) Frames();
@@ -75,7 +78,8 @@ public sealed partial class Play
 
         bool InReach()
         {
-            Vector3 way = ((target.GetBelow<Collider>()?.ClosestPoint(Player.Position + Vector3.UnitY) ?? target.Position) - Player.Position).Flat();
+            Vector3 way = ((target.GetBelow<Collider>()?.ClosestPoint(Player.Position + Vector3.UnitY)
+                ?? target.Position) - Player.Position).Flat();
             return way.Length() < BlowDistance - 0.3f && (target.HasTag(Tags.Enemy) || Vectors.Angle(way, Player.Forward) < 30);
         }
     }
@@ -106,7 +110,8 @@ public sealed partial class Play
         Camera view = Game.FootCamera.Need<Camera>();
         Ray line = view.ViewportRay(Ui.CrossHair.Need<UiRect>().ScreenCentre / App.WindowSize);
         Vector3 way = point - line.Origin;
-        Vector2 gap = new(Maths.AngleGap(line.Direction.Heading(), way.Heading()), (MathF.Asin(way.Unit().Y) - MathF.Asin(line.Direction.Y)) * Maths.ToDegrees);
+        Vector2 gap = new(Maths.AngleGap(line.Direction.Heading(), way.Heading()),
+            (MathF.Asin(way.Unit().Y) - MathF.Asin(line.Direction.Y)) * Maths.ToDegrees);
         Vector2 owed = Game.player.InFirstPerson ? default : Game.Controller.m_mouseInput - Game.Controller.m_targetInput;
         Vector2 push = (gap * (Game.player.InFirstPerson ? 1 : 2) - new Vector2(owed.Y, -owed.X)) * Share / MouseLook.DegreesPerPixel;
         Input.Feed.MoveMouse(Input.MousePosition, Vector2.Clamp(push, new(-60, -20), new(60, 20)));

@@ -43,7 +43,8 @@ public sealed class Armoury
     }
 
     /// <summary>What stops a shot or a thrown thing, people aside.</summary>
-    public static LayerMask Solids => LayerMask.Of(Layers.Default, Layers.StopsProjectiles, Layers.IgnoreWallClipping, Layers.Traffic, Layers.FelledTrees);
+    public static LayerMask Solids =>
+        LayerMask.Of(Layers.Default, Layers.StopsProjectiles, Layers.IgnoreWallClipping, Layers.Traffic, Layers.FelledTrees);
 
     public static void Build(World world)
     {
@@ -95,9 +96,16 @@ public sealed class Armoury
 
         // A body of its own keeps the reach's messages from the player's components.
         holder.Add(new Body { IsKinematic = true });
-        holder.Add(new BoxCollider { IsTrigger = true, Enabled = false, Size = new(bare ? 0.7f : 1.3f, 1.7f, reach), Centre = new(0, -0.2f, reach / 2 - holder.LocalPosition.Z) });
+        holder.Add(new BoxCollider
+        {
+            IsTrigger = true, Enabled = false, Size = new(bare ? 0.7f : 1.3f, 1.7f, reach),
+            Centre = new(0, -0.2f, reach / 2 - holder.LocalPosition.Z),
+        });
         holder.Add(new MeleeReach { Player = kavrin.Script });
-        holder.Add(new PlayerAttackCheck { ps = kavrin.Script, hittingObject = PlayerAttackCheck.HittingObject.specialMelee, targetTags = [Tags.Breakable] });
+        holder.Add(new PlayerAttackCheck
+        {
+            ps = kavrin.Script, hittingObject = PlayerAttackCheck.HittingObject.specialMelee, targetTags = [Tags.Breakable],
+        });
         weapon.Landed += _ => kavrin.Controller.cameraPivot!.Jolt(bare ? 0.035f : 0.07f);
         weapon.Landed += point => Vfx.Blow.Copy(point + Vector3.UnitY * BlowLift, Quaternion.Identity);
         if (bare) weapon.Swung.Add(() => weapon.W_SFx = Chance.Pick(Sounds.Punches));
@@ -121,7 +129,8 @@ public sealed class Armoury
         gun.Fired.Add(() => kavrin.Controller.cameraPivot!.Jolt(kick));
         if (projectile is null)
         {
-            gun.Fired.Add(() => tracer.Show((kavrin.Script.InFirstPerson ? gun.fps_muzzle! : gun.W_PFx).Position, gun.hit?.Point ?? sight.Line.At(ShotRange)));
+            SceneObject Muzzle() => (kavrin.Script.InFirstPerson ? gun.fps_muzzle! : gun.W_PFx).Owner;
+            gun.Fired.Add(() => tracer.Show(Muzzle().Position, gun.hit?.Point ?? sight.Line.At(ShotRange)));
             return;
         }
         (gun.rangedWeaponType, gun.ProjectilePrefab) = (RangeWeaponType.Projectile, projectile);

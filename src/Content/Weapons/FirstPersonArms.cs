@@ -44,7 +44,10 @@ sealed class FirstPersonArms
         if (isGun) Vfx.MuzzleFlash(hand, WeaponModels.Muzzle(kind), 0.2f * Shrink);
         foreach (MeshRenderer part in holder.AllBelow<MeshRenderer>()) part.CastsShadow = false;
         holder.Add(new ClipPlayer { PlaysWhenEnabled = true }).Clips.AddRange(Clips(kind, hand, rest, angles));
-        return holder.Add(new FPS_Weapon { weapon_type = kind == WeaponKind.Pistol ? WeaponType.Pistol : isGun ? WeaponType.M4 : WeaponType.Bat });
+        return holder.Add(new FPS_Weapon
+        {
+            weapon_type = kind == WeaponKind.Pistol ? WeaponType.Pistol : isGun ? WeaponType.M4 : WeaponType.Bat,
+        });
     }
 
     static void Arm(SceneObject parent, Vector3 at, Vector3 angles, bool left = false)
@@ -70,19 +73,24 @@ sealed class FirstPersonArms
             Clip(AimOut, (0, sighted, -angles), (0.4f, default, default)),
             Loading(kind == WeaponKind.Pistol ? 0.95f : 1.9f),
             kind == WeaponKind.Fists
-                ? Clip(Swing, (0, default, default), (0.06f, new(0.03f, -0.02f, -0.06f), default), (0.16f, new(-0.15f, 0.12f, 0.34f), new(30, 6, 40)), (0.42f, default, default))
-                : Clip(Swing, (0, default, default), (0.15f, new(0.14f, 0.08f, -0.06f), new(-25, 20, -22)), (0.28f, new(-0.25f, 0.1f, 0.2f), new(68, -10, 20)),
+                ? Clip(Swing, (0, default, default), (0.06f, new(0.03f, -0.02f, -0.06f), default),
+                    (0.16f, new(-0.15f, 0.12f, 0.34f), new(30, 6, 40)), (0.42f, default, default))
+                : Clip(Swing, (0, default, default), (0.15f, new(0.14f, 0.08f, -0.06f), new(-25, 20, -22)),
+                    (0.28f, new(-0.25f, 0.1f, 0.2f), new(68, -10, 20)),
                     (0.4f, new(-0.55f, -0.04f, 0.02f), new(85, -65, 25)), (0.8f, default, default)),
         ];
 
         Timeline Kick(string name, float seconds, float pitch) =>
-            Clip(name, (0, new(0, 0.004f, -0.025f), new(pitch / 2, 0, 0)), (seconds / 7, new(0, 0.01f, -0.055f), new(pitch, 0, 1)), (seconds, default, default));
+            Clip(name, (0, new(0, 0.004f, -0.025f), new(pitch / 2, 0, 0)), (seconds / 7, new(0, 0.01f, -0.055f), new(pitch, 0, 1)),
+                (seconds, default, default));
 
         Timeline Loading(float seconds) => Clip(Reload, (0, default, default), (seconds * 0.22f, new(-0.03f, -0.05f, 0), new(-22, -24, -30)),
-            (seconds * 0.45f, new(-0.03f, -0.1f, 0), new(-12, -24, -34)), (seconds * 0.6f, new(-0.03f, -0.03f, 0), new(-26, -20, -24)), (seconds, default, default));
+            (seconds * 0.45f, new(-0.03f, -0.1f, 0), new(-12, -24, -34)), (seconds * 0.6f, new(-0.03f, -0.03f, 0), new(-26, -20, -24)),
+                (seconds, default, default));
 
-        Timeline Clip(string name, params (float Time, Vector3 Shift, Vector3 Turn)[] keys) => new Timeline(name, keys[^1].Time) { Loops = name == Idle }
-            .Move(hand, [.. keys.Select(key => (key.Time, rest + key.Shift))])
-            .Turn(hand, [.. keys.Select(key => (key.Time, angles + key.Turn))]);
+        Timeline Clip(string name, params (float Time, Vector3 Shift, Vector3 Turn)[] keys) =>
+            new Timeline(name, keys[^1].Time) { Loops = name == Idle }
+                .Move(hand, [.. keys.Select(key => (key.Time, rest + key.Shift))])
+                .Turn(hand, [.. keys.Select(key => (key.Time, angles + key.Turn))]);
     }
 }

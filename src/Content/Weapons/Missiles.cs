@@ -12,20 +12,23 @@ public static class Missiles
 
     static readonly string[] Everyone = [Tags.Enemy, Tags.Pedestrian, Tags.Player, Tags.PlayerCar];
 
-    public static readonly Template Grenade = Explosive(WeaponKind.Grenade, ItemType.Grenade, Vfx.Explosion, GrenadeRadius, delay: 2.1f, damage: 150);
+    public static readonly Template Grenade =
+        Explosive(WeaponKind.Grenade, ItemType.Grenade, Vfx.Explosion, GrenadeRadius, delay: 2.1f, damage: 150);
     public static readonly Template C4 = Explosive(WeaponKind.C4, ItemType.C4, Vfx.Explosion, C4Radius, delay: 3.2f, damage: 400);
 
     /// <summary>Its delay is the time that a lob stays in the air, so it bursts as it lands.</summary>
     public static readonly Template Molotov = Explosive(WeaponKind.Molotov, ItemType.Moltov, Vfx.FireBurst, MolotovRadius, delay: 1.46f);
 
     /// <summary>It drops at his feet, so it must not affect him or his car.</summary>
-    public static readonly Template SmokeBomb = Explosive(WeaponKind.SmokeBomb, ItemType.SmokeBomb, Vfx.SmokeCloud, SmokeRadius, delay: 0.55f, tags: [Tags.Enemy]);
+    public static readonly Template SmokeBomb =
+        Explosive(WeaponKind.SmokeBomb, ItemType.SmokeBomb, Vfx.SmokeCloud, SmokeRadius, delay: 0.55f, tags: [Tags.Enemy]);
 
     public static readonly Template Blade = new("Blade", blade =>
     {
         Fly(blade, radius: 0.2f, Vfx.MetalImpact);
         WeaponModels.Add(WeaponKind.Blades, blade).LocalScale = new(1.5f);
-        blade.Layer(Particles.Sparks(0, 0, size: 0.07f).Lasting(90)).With(trail => (trail.Stretch, trail.Gravity, trail.Lifetime, trail.EndColour) = (0, 0, 0.14f, Colour.White));
+        blade.Layer(Particles.Sparks(0, 0, size: 0.07f).Lasting(90))
+            .With(trail => (trail.Stretch, trail.Gravity, trail.Lifetime, trail.EndColour) = (0, 0, 0.14f, Colour.White));
         blade.Add(new NinjaBlades { damageAmnt = 35 });
         blade.Destroy(afterSeconds: 4);
     });
@@ -50,11 +53,14 @@ public static class Missiles
     static Template Explosive(WeaponKind kind, ItemType type, Template effect, float radius, float delay, int damage = 0, string[]? tags = null) =>
         new(kind.ToString(), bomb =>
         {
-            // It cannot roll, and grips hard: it must stay where it was thrown. Only the model tumbles.
+            // It neither rolls nor bounces, and grips hard: it must stay where it was thrown. Only the model tumbles.
             bomb.Add(new Body { Frozen = Freeze.Rotation });
-            bomb.Add(new BoxCollider { Size = new(0.14f), Surface = new(3, 0.15f) });
+            bomb.Add(new BoxCollider { Size = new(0.14f), Surface = new(Friction: 3) });
             bomb.Add(new SphereCollider { Radius = radius, IsTrigger = true, Enabled = false });
-            bomb.Add(new GenericExplosion { itemType = type, ExplosionParticle = effect, detonateDelay = delay, damage = damage, HitObjectTags = [.. tags ?? Everyone] });
+            bomb.Add(new GenericExplosion
+            {
+                itemType = type, ExplosionParticle = effect, detonateDelay = delay, damage = damage, HitObjectTags = [.. tags ?? Everyone],
+            });
             SceneObject model = WeaponModels.Add(kind, bomb);
             model.LocalScale = new(1.5f);
             model.Add(new RotationTween { To = new(810, 0, 0), Duration = 1.6f, Easing = Easing.Linear });

@@ -15,7 +15,8 @@ public static class Particles
     public static ParticleEmitter Flash(float size, float seconds) => new()
     {
         Material = Material.Glow, Texture = EffectPictures.Star, Burst = 1, Duration = 0.01f, Lifetime = seconds, Speed = 0,
-        Size = (size * 0.85f, size * 1.15f), Spin = (-20, 20), Growth = 1.3f, StartColour = Hot, EndColour = Ember, FadeOut = 0.4f, Attached = true,
+        Size = (size * 0.85f, size * 1.15f), Spin = (-20, 20), Growth = 1.3f, StartColour = Hot, EndColour = Ember,
+        FadeOut = 0.4f, Attached = true,
     };
 
     public static ParticleEmitter Sparks(int count, float speed, float spread = 70, float size = 0.03f) => new()

@@ -27,7 +27,8 @@ static class PropModels
         for (int round = -1; round <= 1; round++)
         {
             Vector3 foot = new(round * 0.135f, -0.22f, 0);
-            m.Paint(Palette.Accent, glow: 0.3f).Lathe(foot, [new(0.066f, 0), new(0.066f, 0.02f), new(0.058f, 0.03f), new(0.058f, 0.29f), new(0.042f, 0.33f)]);
+            m.Paint(Palette.Accent, glow: 0.3f)
+                .Lathe(foot, [new(0.066f, 0), new(0.066f, 0.02f), new(0.058f, 0.03f), new(0.058f, 0.29f), new(0.042f, 0.33f)]);
             m.Paint(Palette.Terracotta, glow: 0.3f).Lathe(foot, [new(0.042f, 0.33f), new(0.034f, 0.42f), new(0, 0.5f)]);
         }
     });
@@ -39,7 +40,8 @@ static class PropModels
         for (int tier = 0; tier < 4; tier++)
         {
             using MeshBuilder.Scope turned = m.At(Vector3.Zero, yaw: tier * 23);
-            m.Paint(Palette.Pine.Towards(Palette.Leaf, tier * 0.2f)).Cone(new(0, 2.2f + tier * 0.72f, 0), 1.35f - tier * 0.26f, 1.5f - tier * 0.1f, 8);
+            m.Paint(Palette.Pine.Towards(Palette.Leaf, tier * 0.2f))
+                .Cone(new(0, 2.2f + tier * 0.72f, 0), 1.35f - tier * 0.26f, 1.5f - tier * 0.1f, 8);
         }
     });
 
@@ -60,7 +62,10 @@ static class PropModels
         for (int i = 0; i < 6; i++)
         {
             float x = (i - 2.5f) * 0.3f;
-            using (m.At(new(x, 2.08f, 0.05f), pitch: 14)) m.Paint(i % 2 == 0 ? Palette.Accent : Palette.White).Box(Vector3.Zero, new(0.3f, 0.04f, 0.95f));
+            using (m.At(new(x, 2.08f, 0.05f), pitch: 14))
+            {
+                m.Paint(i % 2 == 0 ? Palette.Accent : Palette.White).Box(Vector3.Zero, new(0.3f, 0.04f, 0.95f));
+            }
             m.Paint(wares[i / 2]).Sphere(new(x * 0.85f, 1, i % 2 * 0.2f - 0.05f), 0.12f, 6, 4);
             m.Paint(Palette.Bark).Panel(new(x * 0.9f, 0.43f, 0.352f), 0.012f, 0.8f);
         }
@@ -71,7 +76,8 @@ static class PropModels
         m.BothSides(() => m.Paint(Palette.Bark).Block(new(0.45f, 0, 0), new(0.09f, 1.7f, 0.12f)));
         m.Paint(Palette.Accent).Box(new(0, 1.2f, 0), new(1.2f, 0.8f, 0.14f));
         m.Paint(Palette.Navy).Box(new(0, 1.2f, 0), new(1.06f, 0.66f, 0.15f));
-        m.Paint(Palette.White).ExtrudeZ([new(-0.36f, 1.02f), new(0.3f, 1.02f), new(0.14f, 1.2f), new(0.2f, 1.44f), new(-0.14f, 1.28f)], -0.08f, 0.08f);
+        m.Paint(Palette.White)
+            .ExtrudeZ([new(-0.36f, 1.02f), new(0.3f, 1.02f), new(0.14f, 1.2f), new(0.2f, 1.44f), new(-0.14f, 1.28f)], -0.08f, 0.08f);
     });
 
     public static Mesh Of(BreakableKind kind) => kind switch { BreakableKind.Stall => Stall, BreakableKind.Sign => Sign, _ => Barrel };
@@ -81,12 +87,14 @@ static class PropModels
         int count = Math.Max(1, (int)MathF.Round(width / BarrierWidth));
         for (int i = 0; i < count; i++)
         {
-            using MeshBuilder.Scope one = m.At(new((i - (count - 1) / 2f) * width / count, 0, 0), scale: new(width / count / BarrierWidth, 1, 1));
+            using MeshBuilder.Scope one =
+                m.At(new((i - (count - 1) / 2f) * width / count, 0, 0), scale: new(width / count / BarrierWidth, 1, 1));
             m.BothSides(() => m.Paint(Palette.Steel).Prism(new(0.8f, 0, 0), new(0.08f, 0.5f), new(0.08f, 0.05f), 1.15f));
             m.Paint(Palette.Orange, glow: 0.6f).Sphere(new(0.8f, 1.22f, 0), 0.08f, 6, 3);
             for (int stripe = 0; stripe < 10; stripe++)
             {
-                m.Paint(stripe % 2 == 0 ? Palette.Red : Palette.White).Box(new((stripe % 5 - 2) * 0.38f, stripe < 5 ? 0.98f : 0.58f, 0), new(0.38f, 0.22f, 0.16f));
+                m.Paint(stripe % 2 == 0 ? Palette.Red : Palette.White)
+                    .Box(new((stripe % 5 - 2) * 0.38f, stripe < 5 ? 0.98f : 0.58f, 0), new(0.38f, 0.22f, 0.16f));
             }
         }
     });

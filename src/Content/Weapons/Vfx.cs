@@ -28,13 +28,15 @@ public static class Vfx
     /// <summary>Where a blow lands.</summary>
     public static readonly Template Blow = Once("Blow", 0.6f, null, effect =>
     {
-        effect.Layer(Flash(0.55f, 0.11f)).With(flash => (flash.Material, flash.StartColour, flash.EndColour) = (Material.Sprite, Colour.White, Hot));
+        effect.Layer(Flash(0.55f, 0.11f))
+            .With(flash => (flash.Material, flash.StartColour, flash.EndColour) = (Material.Sprite, Colour.White, Hot));
         effect.Layer(Sparks(8, 6, 180, 0.025f)).With(lines => (lines.Lifetime, lines.Gravity, lines.EndColour) = ((0.08f, 0.16f), 0, Hot));
     });
 
     /// <summary>A few drops on the ground.</summary>
     public static readonly Template BloodStain = Once("Blood stain", 8, null, effect =>
-        effect.Child("Ground", new(0, -0.07f, 0)).Add(Stain(0.3f, 8, Gore.WithAlpha(0.75f))).With(stain => (stain.Burst, stain.Box) = (2, new(0.7f, 0, 0.7f))));
+        effect.Child("Ground", new(0, -0.07f, 0)).Add(Stain(0.3f, 8, Gore.WithAlpha(0.75f)))
+            .With(stain => (stain.Burst, stain.Box) = (2, new(0.7f, 0, 0.7f))));
 
     public static readonly Template WoodChips = Once("Wood chips", 1.5f, null, effect =>
     {
@@ -51,8 +53,10 @@ public static class Vfx
     public static readonly Template Explosion = Once("Explosion", 14, Sounds.Explosion, effect =>
     {
         SceneObject heart = effect.Child("Heart", new(0, 0.6f, 0));
-        heart.Layer(Puffs(12, 2.1f, Soot, 3, 11, 75)).With(smoke => (smoke.Gravity, smoke.FadeIn) = (-2.4f, 0.1f));
+        heart.Layer(Puffs(12, 2.1f, Soot, 3, 15, 80)).With(smoke => (smoke.Gravity, smoke.FadeIn) = (-2.4f, 0.1f));
         heart.Layer(Flames(24, 1.9f, 0.8f, 15, 90)).With(ball => (ball.Growth, ball.Drag) = (1.9f, 5.5f));
+        heart.Layer(Flames(12, 1.1f, 0.6f, 12, 90))
+            .With(core => (core.Material, core.EndColour, core.Growth, core.Drag, core.Order) = (Material.Glow, Hot * 0.5f, 1.8f, 5.5f, 2));
         heart.Layer(Flash(7, 0.2f)).Order = 2;
         heart.Layer(Sparks(40, 22, 85, 0.1f)).Lifetime = (0.4f, 1.1f);
         heart.Layer(Chips(20, 0.28f, Palette.Iron, 13)).Lifetime = (1, 1.8f);
@@ -67,7 +71,8 @@ public static class Vfx
         effect.Layer(Flames(18, 1.5f, 0.7f, 8, 85)).With(ball => (ball.Growth, ball.Drag) = (1.4f, 4));
         effect.Layer(Chips(14, 0.12f, Palette.Green, 6));
         effect.Layer(Flames(0, 1.5f, 0.8f, 1.8f).Lasting(52, seconds: 5)).Box = new(3, 0, 3);
-        effect.Layer(Puffs(0, 0.9f, Soot.WithAlpha(0.4f), 2.4f, 3, 12).Lasting(5, seconds: 5.5f)).With(smoke => (smoke.Box, smoke.Drag) = (new(2, 0, 2), 0.4f));
+        effect.Layer(Puffs(0, 0.9f, Soot.WithAlpha(0.4f), 2.4f, 3, 12).Lasting(5, seconds: 5.5f))
+            .With(smoke => (smoke.Box, smoke.Drag) = (new(2, 0, 2), 0.4f));
         Scorch(effect, 4.2f);
         Glare(effect, 0.7f, 9, 6);
     });
@@ -85,7 +90,8 @@ public static class Vfx
         Colour grey = Palette.Silver.Lighter(0.4f).WithAlpha(0.75f);
         SceneObject heart = effect.Child("Heart", new(0, 0.7f, 0));
         heart.Layer(Puffs(9, 1.9f, grey, 5, 11, 88)).Gravity = 0;
-        heart.Layer(Puffs(0, 1.8f, grey, 4, 1.5f, 90).Lasting(2.2f, seconds: 5)).With(cloud => (cloud.Box, cloud.FadeIn) = (new(6, 0.4f, 6), 0.2f));
+        heart.Layer(Puffs(0, 1.8f, grey, 4, 1.5f, 90).Lasting(2.2f, seconds: 5))
+            .With(cloud => (cloud.Box, cloud.FadeIn) = (new(6, 0.4f, 6), 0.2f));
     });
 
     /// <summary>Something drops into the sea.</summary>
@@ -112,7 +118,8 @@ public static class Vfx
 
     /// <summary>A column of smoke, for as long as its object is active.</summary>
     public static ParticleEmitter Smoke(SceneObject parent, Vector3 at, Colour? colour = null, float size = 0.6f) =>
-        parent.Child("Smoke", at).Add(Puffs(0, size, colour ?? Soot.WithAlpha(0.55f), 2.2f, 1.8f, 14).Lasting(8)).With(smoke => smoke.Drag = 0.3f);
+        parent.Child("Smoke", at).Add(Puffs(0, size, colour ?? Soot.WithAlpha(0.55f), 2.2f, 1.8f, 14).Lasting(8))
+            .With(smoke => smoke.Drag = 0.3f);
 
     /// <summary>A fire of this width with its smoke and its crackle, for as long as its object is active.</summary>
     public static ParticleEmitter Fire(SceneObject parent, Vector3 at, float width = 1)
@@ -120,7 +127,8 @@ public static class Vfx
         SceneObject fire = parent.Child("Fire", at);
         Smoke(fire, new(0, width * 0.7f, 0), size: width * 0.7f);
         Speaker(fire, Sounds.FireLoop).With(crackle => (crackle.Loop, crackle.PlayWhenEnabled, crackle.FarDistance) = (true, true, 22));
-        return fire.Add(Flames(0, width * 1.15f, 0.7f, width * 1.6f).Lasting(30)).With(flames => flames.Box = new(width * 0.7f, 0, width * 0.7f));
+        return fire.Add(Flames(0, width * 1.15f, 0.7f, width * 1.6f).Lasting(30))
+            .With(flames => flames.Box = new(width * 0.7f, 0, width * 0.7f));
     }
 
     /// <summary>A placed source for something that is made during play, and so is on no list of the effects switch.</summary>
@@ -130,7 +138,10 @@ public static class Vfx
     static Template Once(string name, float seconds, SoundClip? sound, Action<SceneObject> build) => new(name, effect =>
     {
         build(effect);
-        if (sound is not null) Speaker(effect, sound).With(speaker => (speaker.PlayWhenEnabled, speaker.NearDistance, speaker.FarDistance) = (true, 12, 110));
+        if (sound is not null)
+        {
+            Speaker(effect, sound).With(speaker => (speaker.PlayWhenEnabled, speaker.NearDistance, speaker.FarDistance) = (true, 12, 110));
+        }
         effect.Destroy(seconds);
     });
 
@@ -141,10 +152,12 @@ public static class Vfx
     }
 
     static void Hole(SceneObject effect, Colour colour) =>
-        effect.Child("Hole").Add(new SpriteRenderer { Texture = EffectPictures.Blot, Colour = colour.WithAlpha(0.85f), Size = new(0.14f), Order = -1 })
+        effect.Child("Hole")
+            .Add(new SpriteRenderer { Texture = EffectPictures.Blot, Colour = colour.WithAlpha(0.85f), Size = new(0.14f), Order = -1 })
             .Owner.LocalAngles = new(90, 0, 0);
 
-    static void Scorch(SceneObject effect, float size) => effect.Layer(Stain(size, 13, Palette.Ink.WithAlpha(0.6f))).Owner.Add(new OnTheGround());
+    static void Scorch(SceneObject effect, float size) =>
+        effect.Layer(Stain(size, 13, Palette.Ink.WithAlpha(0.6f))).Owner.Add(new OnTheGround());
 
     static void Glare(SceneObject effect, float intensity, float range, float seconds)
     {

@@ -14,11 +14,13 @@ static class WeaponControls
     static readonly Vector2 MainSpot = new(-52, 62), ThrowSpot = new(-160, 50), WheelSpot = new(-52, 178);
     static readonly Vector2 NearSpot = new(-138, 134), FarSpot = new(-192, 134);
 
-    static readonly WeaponKind[] OnWheel = [WeaponKind.Fists, WeaponKind.Bat, WeaponKind.Pistol, WeaponKind.Grenade, WeaponKind.Rifle, WeaponKind.Launcher];
+    static readonly WeaponKind[] OnWheel =
+        [WeaponKind.Fists, WeaponKind.Bat, WeaponKind.Pistol, WeaponKind.Grenade, WeaponKind.Rifle, WeaponKind.Launcher];
 
     public static readonly Sprite HitTick = Icons.Draw("Hit tick", lines: "M4 4l3.5 3.5M20 4l-3.5 3.5M4 20l3.5-3.5M20 20l-3.5-3.5", width: 1.3f);
 
-    static readonly Sprite Bomb = Icons.Draw("Bomb", solid: Icons.Circle(11, 14, 6.6f) + "M13 6.5l2-2l4 4l-2 2z", lines: "M17.5 6q1-3 4-2.5", width: 1.6f);
+    static readonly Sprite Bomb =
+        Icons.Draw("Bomb", solid: Icons.Circle(11, 14, 6.6f) + "M13 6.5l2-2l4 4l-2 2z", lines: "M17.5 6q1-3 4-2.5", width: 1.6f);
     static readonly Sprite PipRing = Shapes.Ring(0.055f);
 
     static readonly Template Pip = new("Pip", pip =>
@@ -32,8 +34,14 @@ static class WeaponControls
     {
         slot.Add(new UiRect()).Sized(SlotSize, SlotSize);
         Picture face = slot.Add(new Picture { Sprite = Shapes.Card, Colour = Colour.White.WithAlpha(0.06f), TakesPointer = true });
-        WS_InventoryItem item = slot.Add(new WS_InventoryItem { Item_Icon = face.Icon(null, SlotSize - 6, Colour.White).With(icon => icon.Enabled = false) });
-        slot.Add(new Button { Face = face, Look = new(Colour.White.WithAlpha(0.25f), Tints.Accent, face.Colour), Clicked = { item.OnItemButtonPressed } });
+        WS_InventoryItem item = slot.Add(new WS_InventoryItem
+        {
+            Item_Icon = face.Icon(null, SlotSize - 6, Colour.White).With(icon => icon.Enabled = false),
+        });
+        slot.Add(new Button
+        {
+            Face = face, Look = new(Colour.White.WithAlpha(0.25f), Tints.Accent, face.Colour), Clicked = { item.OnItemButtonPressed },
+        });
     });
 
     public static void Build(World world, AimSight sight)
@@ -52,16 +60,19 @@ static class WeaponControls
         PlayerWeaponButtonManager hud = new SceneObject("WeaponHud").Add(new PlayerWeaponButtonManager
         {
             AmmoSlotObject_Prefab = Pip, WS_ItemButtonPrefab = TrayButton,
-            HH_Button = Use(actions, "Punch", MainSize, MainSpot, Key.MouseLeft, gm.Player_MeleeAttackStart).Owner, HH_SpecialAttack = takeDown.Owner,
+            HH_Button = Use(actions, "Punch", MainSize, MainSpot, Key.MouseLeft, gm.Player_MeleeAttackStart).Owner,
+            HH_SpecialAttack = takeDown.Owner,
             MW_ButtonHolder = melee.Owner, MW_UseButton = Use(melee, "Swing", MainSize, MainSpot, Key.MouseLeft, gm.Player_MeleeAttackStart),
             RW_ButtonHolder = ranged.Owner, RW_AmmoSlotHolder = Ring(ranged, MainSize, MainSpot), RW_AmmoCount = reserve,
-            RW_UseButton = Use(ranged, "Fire", MainSize, MainSpot, Key.MouseLeft).Holding(() => gm.W_UseRangedWeapon(true), () => gm.W_UseRangedWeapon(false)),
+            RW_UseButton = Use(ranged, "Fire", MainSize, MainSpot, Key.MouseLeft)
+                .Holding(() => gm.W_UseRangedWeapon(true), () => gm.W_UseRangedWeapon(false)),
             RW_ReloadButton = Round(ranged, "Reload", Icons.Reload, SmallSize, NearSpot, Key.R, gm.W_ReloadWeapon),
             TW_ButtonHolder = thrown.Owner, TW_AmmoSlotHolder = Ring(thrown, ThrowSize, ThrowSpot),
             TW_UseButton = Use(thrown, "Throw", ThrowSize, ThrowSpot, Key.G, gm.Player_ThrowWeaponAttackStart),
             WS_MeleeRanged = held.Panel, WS_MR_OC_Button = held.Handle, WS_MR_ArrowIcon = IconOf(held.Handle), WS_MR_IC = held.Content,
             WS_MR_SelectionUI = held.Marker, MeleeRanged_Tray = held.Body, OpenTraySwitch_MR = Icons.Gun,
-            WS_Throwable = throwables.Panel, WS_T_OC_Button = throwables.Handle, WS_T_ArrowIcon = IconOf(throwables.Handle), WS_T_IC = throwables.Content,
+            WS_Throwable = throwables.Panel, WS_T_OC_Button = throwables.Handle, WS_T_ArrowIcon = IconOf(throwables.Handle),
+            WS_T_IC = throwables.Content,
             WS_T_SelectionUI = throwables.Marker, ThrowWeapon_Tray = throwables.Body, OpenTraySwitch_T = Bomb,
             CloseTrayArrow = Icons.Right,
         });
@@ -135,17 +146,22 @@ static class WeaponControls
     {
         public Tray(UiRect region, string name, Sprite icon, Key key, float height, float handleScale)
         {
-            Panel = region.Group($"{name} tray").Sized(TrayWidth, TrayHeight).At(Anchor.Right, 0, height).With(panel => panel.Pivot = Anchor.Left);
+            Panel = region.Group($"{name} tray").Sized(TrayWidth, TrayHeight).At(Anchor.Right, 0, height)
+                .With(panel => panel.Pivot = Anchor.Left);
             Picture back = Panel.Image(Shapes.Card, Tints.Panel, "Tray").Stretch(0, 0, -12, 0).Hidden();
             back.TakesPointer = true;
             Body = back.Owner.Add(new FreesPointer()).Owner;
 
             UiRect first = back.Group("Slots").Sized(SlotSize, SlotSize).At(Anchor.Left, 10);
-            for (int slot = 0; slot < Slots; slot++) first.Image(Shapes.Card, Colour.White.WithAlpha(0.04f)).Sized(SlotSize, SlotSize).Rect().Offset.X = slot * SlotSpacing;
+            for (int slot = 0; slot < Slots; slot++)
+            {
+                first.Image(Shapes.Card, Colour.White.WithAlpha(0.04f)).Sized(SlotSize, SlotSize).Rect().Offset.X = slot * SlotSpacing;
+            }
             Content = first.Group("Buttons").Owner.Add(new WS_InventoryContent { Spacing = SlotSpacing });
             Marker = first.Image(Shapes.CardEdge, Tints.Accent, "Marker").Sized(SlotSize, SlotSize).Rect();
 
-            Handle = Panel.RoundButton(name, icon, HandleSize, null, key).At(Anchor.Left, ClosedHandleX).With(handle => handle.Rect().Pivot = Anchor.Centre);
+            Handle = Panel.RoundButton(name, icon, HandleSize, null, key).At(Anchor.Left, ClosedHandleX)
+                .With(handle => handle.Rect().Pivot = Anchor.Centre);
             Handle.Owner.LocalScale = new(handleScale);
         }
 

@@ -9,7 +9,8 @@ public static class WeaponIcons
 
     static readonly Vector3 Sun = Vector3.Normalize(new(-0.35f, 0.75f, -0.6f));
 
-    static readonly Sprite[] All = [.. Enum.GetValues<WeaponKind>().Select(kind => new Sprite(kind.ToString(), Side, Side, canvas => Paint(canvas, kind)))];
+    static readonly Sprite[] All =
+        [.. Enum.GetValues<WeaponKind>().Select(kind => new Sprite(kind.ToString(), Side, Side, canvas => Paint(canvas, kind)))];
 
     public static Sprite Of(WeaponKind kind) => All[(int)kind];
 
@@ -18,7 +19,8 @@ public static class WeaponIcons
     {
         WeaponKind.Fists => Rotations.Euler(0, 0, -15) * Rotations.Euler(-25, 0, 0) * Rotations.Euler(0, 0, -90) * Rotations.Yaw(-90),
         WeaponKind.Bat or WeaponKind.Axe => Rotations.Euler(0, 0, -42) * Rotations.Yaw(100),
-        WeaponKind.Rifle or WeaponKind.Launcher or WeaponKind.Blades => Rotations.Euler(0, 0, 36) * Rotations.Euler(-10, 0, 0) * Rotations.Yaw(90),
+        WeaponKind.Rifle or WeaponKind.Launcher or WeaponKind.Blades =>
+            Rotations.Euler(0, 0, 36) * Rotations.Euler(-10, 0, 0) * Rotations.Yaw(90),
         WeaponKind.Pistol or WeaponKind.C4 => Rotations.Euler(0, 0, 12) * Rotations.Euler(-12, 0, 0) * Rotations.Yaw(100),
         _ => Rotations.Euler(0, 0, -18) * Rotations.Euler(-12, 0, 0) * Rotations.Yaw(90),
     };

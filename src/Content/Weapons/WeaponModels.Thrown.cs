@@ -48,13 +48,17 @@ public static partial class WeaponModels
         Turned(m, Palette.Green.Lighter(0.08f), 3.4f, -11, 4.1f, -10, 4.1f, 3, 1.6f, 8, 1.5f, 13, 1.9f, 13.2f, 1.9f, 14.5f);
         Turned(m, Palette.Plaster, 4.2f, -7, 4.2f, 0);
         Turned(m, Palette.Red, 4.25f, -4.6f, 4.25f, -2.4f);
-        m.Paint(Palette.White).Tube([new(0, 0.14f, 0), new(0, 0.17f, -0.008f), new(0, 0.165f, -0.04f), new(0, 0.11f, -0.055f)], 0.012f, 4, 0.018f);
+        m.Paint(Palette.White)
+            .Tube([new(0, 0.14f, 0), new(0, 0.17f, -0.008f), new(0, 0.165f, -0.04f), new(0, 0.11f, -0.055f)], 0.012f, 4, 0.018f);
         m.Paint(Palette.Orange, glow: 1).Lathe(new(0, 0.165f, -0.015f), [new(0.008f, 0), new(0.026f, 0.022f), new(0, 0.085f)], 5);
     }
 
     static void C4(MeshBuilder m)
     {
-        for (int stick = -1; stick <= 1; stick++) m.Paint(Palette.Stone).BevelledBox(new(0, stick * 0.04f, 0), new(0.045f, 0.04f, 0.19f), 0.007f);
+        for (int stick = -1; stick <= 1; stick++)
+        {
+            m.Paint(Palette.Stone).BevelledBox(new(0, stick * 0.04f, 0), new(0.045f, 0.04f, 0.19f), 0.007f);
+        }
         foreach (float z in (float[])[-0.065f, 0.065f]) m.Paint(Palette.Iron).Box(new(0, 0, z), new(0.049f, 0.124f, 0.02f));
         m.BothSides(() =>
         {

@@ -83,7 +83,8 @@ public static partial class WeaponModels
         Slab(m, Palette.Ink, 3.3f, -2.5f, 4, 1.7f, 4, 1.6f, -13, 3.6f, -18, -1.6f, -19, -2.4f, -12);
         Slab(m, Palette.Red, 4, -5, 57, 3, 58, 12, 61, 12, 43, 8, 46.5f, 3, 48, -5, 48.5f);
         Slab(m, Palette.Red.Darker(0.15f), 2.4f, -5, 57, -5, 49, -13, 51);
-        Vector3[] Edge(float z, float half, float low, float high) => [new(-half, low, z), new(-half, high, z), new(half, high, z), new(half, low, z)];
+        Vector3[] Edge(float z, float half, float low, float high) =>
+            [new(-half, low, z), new(-half, high, z), new(half, high, z), new(half, low, z)];
         m.Paint(Palette.Silver.Lighter(0.4f)).Loft([Edge(0.12f, 0.02f, 0.43f, 0.61f), Edge(0.17f, 0.002f, 0.405f, 0.63f)]);
     }
 

@@ -12,7 +12,7 @@ public class ArsenalTests
     [InlineData(WeaponKind.Rifle, 12)]
     [InlineData(WeaponKind.Launcher, 12)]
     [InlineData(WeaponKind.Blades, 12)]
-    [InlineData(WeaponKind.Grenade, 10)]
+    [InlineData(WeaponKind.Grenade, 7)]
     [InlineData(WeaponKind.C4, 10)]
     [InlineData(WeaponKind.Molotov, 10)]
     [InlineData(WeaponKind.SmokeBomb, 4)]
@@ -28,7 +28,10 @@ public class ArsenalTests
         else game.Kill(enemy);
 
         if (kind == WeaponKind.SmokeBomb) game.Until(() => !enemy.playerDetected, 2);
-        else if (kind == WeaponKind.Molotov) game.Until(() => Scene.Find("Fire burst(Clone)") is { } fire && Vector3.Distance(fire.Position, enemy.Position) < 2, 3);
+        else if (kind == WeaponKind.Molotov)
+        {
+            game.Until(() => Scene.Find("Fire burst(Clone)") is { } fire && Vector3.Distance(fire.Position, enemy.Position) < 2, 3);
+        }
         else game.Until(() => enemy.isDead, 4);
         game.Seconds(0.3f);
 
@@ -125,6 +128,26 @@ public class ArsenalTests
         Assert.Equal([(WeaponKind.Bat, Bare), (WeaponKind.Pistol, Bare), (Bare, WeaponKind.Grenade), (WeaponKind.Rifle, Bare),
             (WeaponKind.Launcher, Bare), (WeaponKind.Launcher, Bare), (WeaponKind.Launcher, Bare)], steps);
         game.Until(() => !game.Ui.PWBM.WS_T_isActive, 1);
+    }
+
+    [Fact]
+    public void A_finger_turns_the_wheel_and_swings_the_bat()
+    {
+        using Play game = Arena.Open(WeaponKind.Bat);
+        EnemyAI_Alternate enemy = Arena.Enemy(1.4f);
+        Stroke(game.Ui.weaponWheel.ScreenCentre - new Vector2(0, 30), new(0, 60));
+        Stroke(game.Ui.PWBM.MW_UseButton.Rect().ScreenCentre, default);
+        Assert.Equal(100 - game.Weapon(WeaponKind.Bat).W_DamageAmount, enemy.hm.health);
+
+        void Stroke(Vector2 from, Vector2 way)
+        {
+            Input.Feed.FingerDown(1, from);
+            game.Frames(2);
+            Input.Feed.FingerMove(1, from + way);
+            game.Frames(2);
+            Input.Feed.FingerUp(1, from + way);
+            game.Seconds(0.7f);
+        }
     }
 
     [Fact]

@@ -55,7 +55,7 @@ static class Fights
         return game;
     }
 
-    [Tour("explosion", WeaponKind.Grenade, 0.52f)]
+    [Tour("explosion", WeaponKind.Grenade, 0.42f)]
     [Tour("molotov", WeaponKind.Molotov, 1f)]
     [Tour("smoke-bomb", WeaponKind.SmokeBomb, 1.5f)]
     static Sandbox Blast(WeaponKind kind, float after)

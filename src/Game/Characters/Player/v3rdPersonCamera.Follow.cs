@@ -66,7 +66,8 @@ public sealed partial class v3rdPersonCamera
 
         distance = Maths.Lerp(distance, state.useZoom ? currentZoom : state.defaultDistance, state.smoothFollow * Time.Delta);
         Vector3 back = pivot.Forward * state.forward;
-        if (isCull && Casts.Sphere(pivot.Position + Vector3.UnitY * state.cullingHeight, clipPlaneMargin, back, out CastHit wall, distance, cullingLayer))
+        if (isCull && Casts.Sphere(pivot.Position + Vector3.UnitY * state.cullingHeight, clipPlaneMargin, back, out CastHit wall, distance,
+            cullingLayer))
         {
             distance = MathF.Max(wall.Distance, state.cullingMinDist);
         }

@@ -18,7 +18,8 @@ public sealed class vHUDController : Component
 
     /// <summary>The scene's one instance, also while the HUD is hidden.</summary>
     public static vHUDController? instance =>
-        found = found.OrNone() ?? Scene.Current.Roots.Select(root => root.GetBelow<vHUDController>(evenInactive: true)).FirstOrDefault(Existence.Exists);
+        found = found.OrNone() ?? Scene.Current.Roots.Select(root => root.GetBelow<vHUDController>(evenInactive: true))
+            .FirstOrDefault(Existence.Exists);
 
     public void GetHealth(float val) => Health_Filler.Fill = Maths.Clamp01(val / FullBar);
 

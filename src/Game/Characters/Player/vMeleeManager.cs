@@ -44,7 +44,13 @@ public sealed class vMeleeManager : Component
         if (weapon is null || hitInfo.part is not (HitBoxPart.Top or HitBoxPart.Center)) return;
         int full = (int)(currentDamageMultiplier * weapon.damage.value);
         int percentage = hitInfo.part == HitBoxPart.Top ? weapon.topPercentage : weapon.centerPercentage;
-        Damage damage = weapon.damage with { hitPosition = hitInfo.hitPoint, sender = Owner, attackName = attackName, value = percentage * full / 100 };
+        Damage damage = weapon.damage with
+        {
+            hitPosition = hitInfo.hitPoint,
+            sender = Owner,
+            attackName = attackName,
+            value = percentage * full / 100,
+        };
         SceneObject struck = hitInfo.hitCollider.Owner;
         struck.Get<vCharacter>()?.TakeDamage(damage);
         if (hitInfo.part == HitBoxPart.Center) struck.GetAbove<EnemyAI_Alternate>()?.GetHit(NpcDamage, false, false);

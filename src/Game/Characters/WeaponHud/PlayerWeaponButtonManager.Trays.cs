@@ -26,7 +26,8 @@ public sealed partial class PlayerWeaponButtonManager
     // Counts of the slides begun. A newer one takes over from an older one, or the two could leave both trays open.
     int meleeRangedSlides, throwableSlides;
 
-    public void SetSelectionUI(PlayerWeaponObject.WeaponType _WType, WS_InventoryItem.HandToHandType _HHType, UiRect _RTransform, bool wasButtonPressed)
+    public void SetSelectionUI(PlayerWeaponObject.WeaponType _WType, WS_InventoryItem.HandToHandType _HHType, UiRect _RTransform,
+        bool wasButtonPressed)
     {
         if (WS_InventoryItem.IsMeleeOrRanged(_WType, _HHType))
         {

@@ -39,7 +39,10 @@ public sealed class AimSight : Component
 
     public void AimReleased()
     {
-        if (!Player.InFirstPerson && !Player.IsDestroyed && !Player.isFiring && Time.RealNow > keepsStanceUntil) Player.gm.ToggleStrafingState(false);
+        if (!Player.InFirstPerson && !Player.IsDestroyed && !Player.isFiring && Time.RealNow > keepsStanceUntil)
+        {
+            Player.gm.ToggleStrafingState(false);
+        }
     }
 
     public void ShowHit() => tick = 1;

@@ -8,7 +8,10 @@ public sealed class OnTheGround : Component
     protected override void OnWake()
     {
         Vector3 from = Position + Vector3.UnitY * (Reach / 4);
-        if (Casts.Ray(from, -Vector3.UnitY, out CastHit ground, Reach, LayerMask.Of(Layers.Default))) Position = ground.Point + Vector3.UnitY * Lift;
+        if (Casts.Ray(from, -Vector3.UnitY, out CastHit ground, Reach, LayerMask.Of(Layers.Default)))
+        {
+            Position = ground.Point + Vector3.UnitY * Lift;
+        }
         else Owner.Active = false;
     }
 }
