@@ -57,7 +57,8 @@ public static partial class Cars
         {
             Vfx.Explosion.Copy(car.Position, Quaternion.Identity);
             Switches.Off([car.AllLights, car.detectionRange_AI.Owner, car.Owner.Find(CarScript.AudioChildName), .. car.brakeLight]);
-            bodywork.Material = Charred;
+            dents.Repair();
+            (bodywork.Mesh, bodywork.Material) = (CarMesh.Of(model, Palette.Bark.Towards(Palette.Slate, 0.4f)), Charred);
             foreach (Vector3 point in (Vector3[])[bonnet, new(0.4f, model.Cabin.Height, -0.3f), new(-0.6f, 0.9f, model.Tail)])
             {
                 dents.Dent(car.Owner.PointToWorld(point), -car.Owner.Up, speed: 20);

@@ -11,7 +11,7 @@ public static partial class Cars
     const int Health = 100;
 
     static readonly Material Paintwork = new() { Name = "Car", Gloss = 0.5f, Reflectivity = 0.1f, Emission = Colour.White };
-    static readonly Material Charred = new() { Name = "Wreck", Colour = new(0.26f, 0.2f, 0.17f) };
+    static readonly Material Charred = new() { Name = "Wreck", Colour = new(0.42f, 0.37f, 0.35f) };
 
     /// <summary>Stands a car at a place, for good: it is never culled and never counted as traffic. With no paint, it has its first.</summary>
     public static CarScript Park(CarModel model, Place at, SceneObject? parent = null, Colour? paint = null, bool locked = false)
@@ -36,7 +36,7 @@ public static partial class Cars
     /// <summary>Only the look of a car, for displays and cut-scenes.</summary>
     public static SkinnedRenderer Shell(SceneObject root, CarModel model, Colour paint)
     {
-        root.Add(new BlobShadow { Size = new(model.Width + 1.2f, model.Length + 1.3f), Darkness = 0.62f });
+        root.Add(new BlobShadow { Size = new(model.Width + 1.5f, model.Length + 2.2f), Darkness = 0.62f });
         SceneObject[] bones = [root, .. Enumerable.Range(0, 4).Select(wheel => root.Child("Tyre", model.Hub(wheel))), root.Child("Door leaf", CarMesh.Hinge(model))];
         if (model.IsOpen) root.Child("Windscreen").Add(new MeshRenderer { Mesh = OpenGlass, Material = SeeThrough, DrawDistance = DrawDistance / 2, CastsShadow = false });
         Mesh mesh = CarMesh.Of(model, paint);
@@ -74,6 +74,7 @@ public static partial class Cars
         AddLamps(car, model);
         AddSounds(car, model);
         AddDamage(car, model, bodywork);
+        foreach (SoundSource source in root.AllBelow<SoundSource>()) source.Mute = !AudioSettings.EffectsOn;
         return car;
     }
 

@@ -3,7 +3,7 @@ namespace Saltport.Content.Vehicles;
 /// <summary>The cars of the city: the nodes of its traffic loops and parking bays, and the bins that stand in a car's way.</summary>
 public static class Traffic
 {
-    const float NodeRadius = 1.3f, ProbeSize = 30, ProbeDistance = 72, ParkedShare = 0.2f;
+    const float NodeRadius = 1.3f, ProbeSize = 30, ProbeDistance = 72, ParkedShare = 0.28f;
 
     static readonly Template[] Moving =
     [
@@ -21,7 +21,7 @@ public static class Traffic
     {
         SetUpLayers();
         WorldManager wm = world.Game.wm;
-        (wm.maxTrafficCars, wm.mid_maxTrafficCars, wm.low_maxTrafficCars) = (16, 11, 7);
+        (wm.maxTrafficCars, wm.mid_maxTrafficCars, wm.low_maxTrafficCars) = (26, 16, 9);
 
         SceneObject roads = new("Roads") { Layer = Layers.TrafficNodes };
         roads.Add(new TrafficRefill { World = wm, Spots = [.. TrafficPlan.Loops.SelectMany(loop => Loop(roads, loop, wm)).Where(node => node.AllowSpawn)] });

@@ -87,6 +87,25 @@ public sealed class TrafficTests
         game.Until(() => bin.IsDestroyed, 8);
     }
 
+    [Fact]
+    public void AScriptedVehicleFollowsItsNodesAndStopsAtTheLast()
+    {
+        using var game = new Sandbox();
+        new SceneObject("Ground").Add(new BoxCollider { Size = new(200, 2, 200), Centre = -Vector3.UnitY });
+        Nodes[] route = [.. new Place[] { new(0, 20), new(25, 30) }.Select(place => World.Spot("Node", place).Add(new Nodes { nodeType = Nodes.NodeType.Traffic }))];
+        foreach (Nodes node in route) node.Owner.Add(new SphereCollider { Radius = 1.5f, IsTrigger = true });
+        route[0].connect_Nodes = [route[1].Owner];
+        CarScript car = Cars.Park(CarModel.Van, default);
+        (car.rg.Frozen, car.rg.IsKinematic, car._ParentWheelColliders.Active) = (Freeze.None, false, true);
+        CarEngine driver = car.Owner.Add(new CarEngine
+        {
+            gl = new SceneObject("Loop").Add(new GameLogic()), rb = car.rg, waypoint = route[0].Owner, maxMotorTorque = 800, maxSpeed = 20,
+            wheelFL = car.wheelFL, wheelFR = car.wheelFR, wheelRL = car.wheelRL, wheelRR = car.wheelRR,
+        });
+        game.Until(() => !driver.Enabled, 15);
+        Assert.True(car.rg.IsKinematic && Vector3.Distance(car.Position, route[1].Position) < 4.5f);
+    }
+
     static CarScript Stopped(Harness.Play game)
     {
         CarScript? Waiting() => Traffic.Find(car => car.isBraking && car.rg.Velocity.Length() < 0.1f && Vector3.Distance(car.Position, game.Player.Position) < 8);

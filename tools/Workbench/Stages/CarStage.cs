@@ -57,7 +57,7 @@ static class CarStage
     [Tour("traffic")]
     static Sandbox Traffic()
     {
-        Play game = Play.At(13, new(-8, 73, 75));
+        Play game = Play.At(13, new(72, 80, 80));
         game.Seconds(20);
         return game;
     }
@@ -65,8 +65,8 @@ static class CarStage
     [Tour("car-wreck")]
     static Sandbox Wreck()
     {
-        Play game = Play.At(13, Avenue.Moved(4, -6).Turned(-35));
-        CarScript car = Cars.Park(CarModel.Saloon, Avenue.Moved(1, 0).Turned(110), paint: Palette.Blue);
+        Play game = Play.At(13, Avenue.Moved(1, -5).Turned(-22));
+        CarScript car = Cars.Park(CarModel.Saloon, Avenue.Moved(2, 0).Turned(-140), paint: Palette.Blue);
         car.quenta.Dents!.Dent(car.Owner.PointToWorld(new(0.7f, 0.7f, 2.2f)), -car.Owner.Forward, speed: 16);
         car.GetHit(45, null, isGun: true);
         game.Seconds(2);
