@@ -126,7 +126,7 @@ public static partial class Cars
 
         // Traffic that has only just left the picture stays, or a glance aside would empty the street.
         SceneObject probe = car.Owner.Child("Probe");
-        probe.Add(new VisibilityProbe { LocalBounds = Bounds.Around(default, new(24)), DrawDistance = DrawDistance - 12 });
+        probe.Add(new VisibilityProbe { LocalBounds = Bounds.Around(default, new(56)), DrawDistance = DrawDistance - 28 });
         probe.Add(new AICullOptimized { objectType = AICullOptimized.ObjectType.Car, cs = car });
     }
 }

@@ -28,7 +28,7 @@ public static class Traffic
         Dice dice = new(8);
         foreach (Place bay in TrafficPlan.ParkingSpots)
         {
-            if (dice.Chance(ParkedShare)) Watched(Node(roads, bay, Nodes.NodeType.ParkedVehicle), Parked, 1, wm, Cars.DrawDistance);
+            if (dice.Chance(ParkedShare)) Watch(Stock(Node(roads, bay, Nodes.NodeType.ParkedVehicle), Parked, 1, wm), Cars.DrawDistance);
         }
         StreetLitter.Build();
     }
@@ -50,8 +50,11 @@ public static class Traffic
         for (int i = 0, straights = 0; i < nodes.Length; i++)
         {
             nodes[i].connect_Nodes = [nodes[(i + 1) % nodes.Length].Owner];
-            nodes[i].AllowSpawn = loop[i].OnStraight && straights++ % 2 == 0;
-            if (nodes[i].AllowSpawn) Watched(nodes[i], Moving, 2, wm, ProbeDistance);
+            nodes[i].AllowSpawn = loop[i].OnStraight;
+            if (!nodes[i].AllowSpawn) continue;
+            Stock(nodes[i], Moving, 3, wm);
+            // The others are left to the refill.
+            if (straights++ % 2 == 0) Watch(nodes[i], ProbeDistance);
         }
         return nodes;
     }
@@ -63,10 +66,12 @@ public static class Traffic
         return spot.Add(new Nodes { nodeType = type });
     }
 
+    static Nodes Stock(Nodes node, Template[] cars, int poolSize, WorldManager wm) =>
+        node.With(each => (each.VehiclesToPool, each.pooled_Vehicles, each.VehicleContainer) = (cars, new CarScript[poolSize], wm.VehiclesHolder));
+
     // The probe is far larger than a car, so that one is placed well outside the picture.
-    static void Watched(Nodes node, Template[] cars, int poolSize, WorldManager wm, float distance)
+    static void Watch(Nodes node, float distance)
     {
-        (node.VehiclesToPool, node.pooled_Vehicles, node.VehicleContainer) = (cars, new CarScript[poolSize], wm.VehiclesHolder);
         SceneObject probe = new("Probe", node.Owner) { Layer = Layers.Traffic };
         probe.Add(new VisibilityProbe { LocalBounds = Bounds.Around(default, new(ProbeSize)), DrawDistance = distance });
         probe.Add(new AICullOptimized { objectType = AICullOptimized.ObjectType.Node, node = node });

@@ -15,7 +15,7 @@ public sealed class TrafficTests
         game.Game.wm.maxTrafficCars = game.Game.wm.maxPedestrians = 0;
         List<Nodes> nodes = Scene.FindAll<Nodes>();
         foreach (Nodes bay in nodes.Where(node => node.nodeType == Nodes.NodeType.ParkedVehicle)) bay.Spawn();
-        foreach (Nodes node in nodes.Where(node => node is { nodeType: Nodes.NodeType.Traffic, AllowSpawn: true, isOccupied: false }).Where((_, i) => i % 4 == 0))
+        foreach (Nodes node in nodes.Where(node => node is { nodeType: Nodes.NodeType.Traffic, AllowSpawn: true, isOccupied: false }).Where((_, i) => i % 7 == 0))
         {
             game.Game.wm.ShootV(node.Owner, true);
         }

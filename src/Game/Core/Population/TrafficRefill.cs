@@ -3,10 +3,10 @@ namespace Saltport.Game.Core.Population;
 /// <summary>Does for traffic what <see cref="StreetRefill"/> does for people: the road before a player who stays put would run empty.</summary>
 public sealed class TrafficRefill : Component
 {
-    const float Interval = 0.8f, Headway = 12, NearestDistance = 22, UnnoticedDistance = 68, FarthestDistance = 90;
+    const float Interval = 0.25f, Headway = 16, NearestDistance = 22, UnnoticedDistance = 68, FarthestDistance = 85;
 
-    /// <summary>Only lanes that lead this close past the camera are worth a car.</summary>
-    const float PassingDistance = 20;
+    /// <summary>Lanes that lead this close past the camera are preferred; the others only get cars while the streets are quiet.</summary>
+    const float PassingDistance = 30;
 
     public required WorldManager World;
     public required Nodes[] Spots;
@@ -19,11 +19,13 @@ public sealed class TrafficRefill : Component
     void Refill()
     {
         if (!IsLive || World.currentTrafficCars >= World.maxTrafficCars || Camera.Main is not { } camera) return;
+        bool isQuiet = World.currentTrafficCars < World.maxTrafficCars / 2 && Chance.Range(0, 2) == 0;
         near.Clear();
         foreach (Nodes spot in Spots)
         {
-            Vector3 camerasPlace = spot.Owner.PointToLocal(camera.Position);
-            if (!spot.isOccupied && camerasPlace.Z is > NearestDistance and < FarthestDistance && MathF.Abs(camerasPlace.X) < PassingDistance) near.Add(spot);
+            Vector3 toCamera = spot.Owner.PointToLocal(camera.Position);
+            bool leadsPast = toCamera.Z > 0 && MathF.Abs(toCamera.X) < PassingDistance;
+            if (!spot.isOccupied && (leadsPast || isQuiet) && toCamera.Length() is > NearestDistance and < FarthestDistance) near.Add(spot);
         }
         if (near.Count == 0) return;
         Nodes node = Chance.Pick(near);
