@@ -21,6 +21,7 @@ public static class Campaign
         TheFare.Tell(story);
         FriendsInCourt.Tell(story);
         BodyWork.Tell(story);
+        RingRun.Tell(story);
         story.Publish();
 
         Label hint = world.Hud.ShutterHint;

@@ -4,7 +4,7 @@ namespace Saltport.Content.Vehicles;
 static class CraftMeshes
 {
     /// <summary>Where each rider's origin goes.</summary>
-    public static readonly Vector3 JetSkiBoards = new(0, 0.22f, -0.42f), BoatSeat = new(-0.42f, 0.24f, -0.3f), RaftDeck = new(0.55f, 0.27f, -0.2f);
+    public static readonly Vector3 JetSkiBoards = new(0, 0.22f, -0.42f), BoatSeat = new(-0.42f, 0.24f, -0.3f), RaftDeck = new(0.7f, 0.27f, -0.2f);
 
     /// <summary>Half a hull seen from above, from the bow to the stern: the share of the beam, and of the way from the stern.</summary>
     static readonly Vector2[] HalfPlan = [new(0.06f, 1), new(0.42f, 0.93f), new(0.76f, 0.8f), new(0.95f, 0.63f), new(1, 0.45f), new(1, 0.08f), new(0.86f, 0)];

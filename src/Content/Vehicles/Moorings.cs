@@ -52,7 +52,7 @@ public sealed class Moorings
         {
             gm = gm, uicontroller = ui, raftControllers = [raft.Rider], Boarded = raft.Boarded, Left = raft.Left,
             enabledObjects_Enter = afloat, disabledObjects_Enter = onFoot, enabledObjects_Exit = onFoot, disabledObjects_Exit = afloat,
-            FadeSecondsAfterwards = ui.Fade.Duration, CameraDistance = 5.6f, CameraHeight = 2.8f,
+            FadeSecondsAfterwards = ui.Fade.Duration, CameraDistance = 6.2f, CameraHeight = 2.8f,
         });
         return raft;
     }
@@ -100,7 +100,7 @@ public sealed class Moorings
         craft.BoardingPoint.Add(new OtherTriggerScrp
         {
             vehicleType = type, activatorTags = [Tags.Player], _smoothFollow = rig, _JC = controller, _JM = manager, _DCV = hud.Relay,
-            _f_JetskiDistance = 4.6f, _f_JetskiHeight = 2.5f, _f_BoatDistance = 7.4f, _f_BoatHeight = 3.2f,
+            _f_JetskiDistance = 5.4f, _f_JetskiHeight = 2.6f, _f_BoatDistance = 7.4f, _f_BoatHeight = 3.2f,
             TriggerEnter_Events = { () => hud.Offer.Active = true }, TriggerExit_Events = { () => hud.Offer.Active = false },
         });
         craft.Boarded.Add(() => hud.Offer.Active = false);

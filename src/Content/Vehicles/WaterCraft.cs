@@ -79,10 +79,13 @@ public sealed class WaterCraft
         ParticleEmitter Thrown(ParticleEmitter emitter) => Object.Child("Spray", at).Add(emitter.Lasting(0)).With(spray =>
             (spray.Direction, spray.Gravity, spray.Drag, spray.Box, spray.Floor) = (direction, 9, 0.6f, new(0.1f, 0.05f, 0.7f), Shore.SeaLevel - 0.2f));
 
-        ParticleEmitter mist = Thrown(Particles.Puffs(0, size, Colour.White.WithAlpha(0.5f), 0.45f, speed, spread: 14));
-        ParticleEmitter drops = Thrown(new() { Lifetime = (0.3f, 0.6f), Speed = (speed * 0.5f, speed * 1.2f), Spread = 22, Size = (0.04f, 0.12f) });
-        mist.StartColour = (Colour.White * 1.2f).WithAlpha(0.5f);
-        wake.Spray = [.. wake.Spray, (mist, 60), (drops, 130)];
+        ParticleEmitter mist = Thrown(new()
+        {
+            Lifetime = (0.25f, 0.45f), Speed = (speed * 0.4f, speed), Spread = 10, Size = (size * 0.7f, size), Growth = 2.6f,
+            StartColour = Colour.White.WithAlpha(0.55f), FadeOut = 0.7f,
+        });
+        ParticleEmitter drops = Thrown(new() { Lifetime = (0.3f, 0.6f), Speed = (speed * 0.5f, speed * 1.2f), Spread = 16, Size = (0.03f, 0.08f), Stretch = 0.025f });
+        wake.Spray = [.. wake.Spray, (mist, 130), (drops, 170)];
     }
 
     // Churned water down the middle and a crest along each edge, torn into lace.
