@@ -6,8 +6,4 @@ public static class Shades
     /// <summary>Darkest at one height, and fully bright from another.</summary>
     public static Func<Vector3, Vector3, float> Rising(float from, float to, float darkest = 0.7f) =>
         (position, _) => float.Lerp(darkest, 1, Math.Clamp((position.Y - from) / (to - from), 0, 1));
-
-    /// <summary>Darker the more a surface faces the ground.</summary>
-    public static Func<Vector3, Vector3, float> Underside(float darkest = 0.65f) =>
-        (_, normal) => float.Lerp(1, darkest, MathF.Max(0, -normal.Y));
 }

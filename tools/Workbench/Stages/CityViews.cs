@@ -5,7 +5,7 @@ static class CityViews
 {
     [Tour("city-docks", 10.5f, -279, 64, 182)]
     [Tour("city-old-town", 10.5f, -45, 47, 0)]
-    [Tour("city-downtown", 10.5f, 26, 79.5f, 58)]
+    [Tour("city-downtown", 10.5f, 28, 81, 58)]
     [Tour("city-gardens", 10.5f, 199.3f, 114, -22)]
     [Tour("city-seafront", 10.5f, -22, -43, 275)]
     [Tour("site-pier", 6.5f, -312, 80, 90)]
