@@ -32,7 +32,8 @@ public sealed partial class Play
         return this;
     }
 
-    public Play DriveTo(Place place, float within = 2.5f, Func<bool>? until = null, float speed = 14) => DriveTo(place.Position, within, until, speed);
+    public Play DriveTo(Place place, float within = 2.5f, Func<bool>? until = null, float speed = 14) =>
+        DriveTo(place.Position, within, until, speed);
 
     /// <summary>
     /// Drives to a point by the roads and stops there; from the nearest road it goes straight on. It ends early, without braking, once
@@ -60,7 +61,8 @@ public sealed partial class Play
                 float turn = Maths.AngleGap(car.Owner.Forward.Heading(), (aim - car.Position).Heading());
                 float wanted = MathF.Min(MathF.Abs(turn) > 25 ? CornerSpeed - 1.5f : topSpeed, SafeSpeed(car, route));
                 float steering = Maths.Clamp(turn / 22, -1, 1) - car.quenta.Steering;
-                Pedals(gas: speed < wanted, brake: speed > wanted + 1, MathF.Abs(steering) < 0.08f ? 0 : steering * car.quenta.Steering < 0 ? 0 : steering);
+                Pedals(gas: speed < wanted, brake: speed > wanted + 1, MathF.Abs(steering) < 0.08f
+                    ? 0 : steering * car.quenta.Steering < 0 ? 0 : steering);
                 Frames();
 
                 stuckFor = MathF.Abs(speed) < 0.4f ? stuckFor + FrameSeconds : 0;
@@ -95,7 +97,10 @@ public sealed partial class Play
     // The point of the route that lies a distance ahead; what is behind it is dropped.
     static Vector3 Aim(List<Vector3> route, Vector3 car, float distance)
     {
-        while (route.Count > 2 && (Vector3.Distance(car, route[1]) < distance || Vector3.Dot(route[1] - car, route[1] - route[0]) <= 0)) route.RemoveAt(0);
+        while (route.Count > 2 && (Vector3.Distance(car, route[1]) < distance || Vector3.Dot(route[1] - car, route[1] - route[0]) <= 0))
+        {
+            route.RemoveAt(0);
+        }
         Vector3 leg = route[1] - route[0], way = leg.Unit();
         float along = Vector3.Dot(car - route[0], way), aside = Vector3.Distance(car, route[0] + way * along);
         return route[0] + way * Maths.Clamp(along + MathF.Sqrt(MathF.Max(distance * distance - aside * aside, 4)), 0, leg.Length());
@@ -106,7 +111,9 @@ public sealed partial class Play
     {
         float SpeedFor(float end, float room) => MathF.Sqrt(end * end + 2 * GentleBraking * MathF.Max(room, 0));
         float safe = SpeedFor(route.Count > 2 ? CornerSpeed : 3, Vector3.Distance(car.Position.Flat(), route[1]) - 8);
-        bool blocked = Casts.Sphere(car.Position + Vector3.UnitY * 0.8f, 0.9f, car.Owner.Forward, out CastHit hit, 30, LayerMask.Of(Layers.Traffic), ignore: car.Owner);
-        return blocked && hit.Object.Get<CarScript>() is { isAI: true, isBraking: false } ? MathF.Min(safe, SpeedFor(0, hit.Distance - FollowingGap)) : safe;
+        bool blocked = Casts.Sphere(car.Position + Vector3.UnitY * 0.8f, 0.9f, car.Owner.Forward,
+            out CastHit hit, 30, LayerMask.Of(Layers.Traffic), ignore: car.Owner);
+        return blocked && hit.Object.Get<CarScript>() is { isAI: true, isBraking: false }
+            ? MathF.Min(safe, SpeedFor(0, hit.Distance - FollowingGap)) : safe;
     }
 }

@@ -34,7 +34,8 @@ public static class RoadRoute
 
     static Vector3 InLane(List<Vector3> middle, int index)
     {
-        Vector3 RightOf(int leg) => leg < 0 || leg + 1 >= middle.Count ? default : Vector3.Cross(Vector3.UnitY, (middle[leg + 1] - middle[leg]).Unit());
+        Vector3 RightOf(int leg) =>
+            leg < 0 || leg + 1 >= middle.Count ? default : Vector3.Cross(Vector3.UnitY, (middle[leg + 1] - middle[leg]).Unit());
         return middle[index] + Vector3.Clamp(RightOf(index - 1) + RightOf(index), -Vector3.One, Vector3.One) * StreetPlan.LaneOffset;
     }
 

@@ -19,7 +19,8 @@ public sealed class CarMesh
 
     CarMesh(CarModel car, Colour paint) => (this.car, this.paint) = (car, paint);
 
-    public static Mesh Of(CarModel car, Colour paint) => Made.GetValueOrDefault((car, paint)) ?? (Made[(car, paint)] = new CarMesh(car, paint).Build());
+    public static Mesh Of(CarModel car, Colour paint) =>
+        Made.GetValueOrDefault((car, paint)) ?? (Made[(car, paint)] = new CarMesh(car, paint).Build());
 
     public static Vector3 Hinge(CarModel car) => new(-car.Width / 2, 0, car.Cabin.Front);
 
@@ -29,8 +30,12 @@ public sealed class CarMesh
         Flank(1);
         using (m.At(default, scale: new(-1, 1, 1))) Flank(-1);
         float inside = car.Width - 2 * TyreWidth - 0.04f, wellTop = 2 * car.WheelRadius + ArchGap;
-        m.Paint(Palette.Ink).Box(new(0, Sill, (car.Nose + car.Tail) / 2), new(car.Width - 0.4f, 0.06f, car.Length - 0.1f), Faces.Bottom | Faces.Top);
-        foreach (float axle in (float[])[car.Axles.Rear, car.Axles.Front]) m.Block(new(0, Sill, axle), new(inside, wellTop - Sill, 0.9f), Faces.Left | Faces.Right);
+        m.Paint(Palette.Ink)
+            .Box(new(0, Sill, (car.Nose + car.Tail) / 2), new(car.Width - 0.4f, 0.06f, car.Length - 0.1f), Faces.Bottom | Faces.Top);
+        foreach (float axle in (float[])[car.Axles.Rear, car.Axles.Front])
+        {
+            m.Block(new(0, Sill, axle), new(inside, wellTop - Sill, 0.9f), Faces.Left | Faces.Right);
+        }
         if (!car.IsOpen) m.BothSides(HalfCabin);
         CarTrim.Common(m, car);
         car.Extras?.Invoke(m, car, paint);
@@ -50,7 +55,8 @@ public sealed class CarMesh
         float[] stations =
         [
             .. car.Waist.Select(point => point.X).Concat(cuts)
-                .Concat(from axle in (float[])[car.Axles.Rear, car.Axles.Front] from step in (float[])[-1, -0.8f, -0.32f, 0.32f, 0.8f, 1] select axle + step * arch)
+                .Concat(from axle in (float[])[car.Axles.Rear, car.Axles.Front]
+                    from step in (float[])[-1, -0.8f, -0.32f, 0.32f, 0.8f, 1] select axle + step * arch)
                 .Order(),
         ];
         for (int i = 0; i + 1 < stations.Length; i++)
@@ -99,7 +105,8 @@ public sealed class CarMesh
         Vector3 lowBack = new(MathF.Min(low, car.HalfWidthAt(cabin.Back) - 0.1f), car.WaistAt(cabin.Back) - 0.02f, cabin.Back);
         Vector3 lowFront = new(low, car.WaistAt(cabin.Front) - 0.02f, cabin.Front);
         Vector3 highBack = new(high, eaves, cabin.RoofBack), highFront = new(high, eaves, cabin.RoofFront);
-        Vector3 roofBack = new(high - 0.12f, cabin.Height, cabin.RoofBack + 0.1f), roofFront = new(high - 0.12f, cabin.Height, cabin.RoofFront - 0.14f);
+        Vector3 roofBack = new(high - 0.12f, cabin.Height, cabin.RoofBack + 0.1f),
+            roofFront = new(high - 0.12f, cabin.Height, cabin.RoofFront - 0.14f);
         static Vector3 Middle(Vector3 point) => point with { X = 0 };
 
         Vector3[] side = [lowBack, highBack, highFront, lowFront];
@@ -136,7 +143,8 @@ public sealed class CarMesh
         var edge = Ring(rim, half + Proud);
         for (int i = 0; i < WheelSides; i++)
         {
-            m.Paint(i % 2 == 0 ? Palette.Silver.Lighter(0.3f) : Palette.Steel).Triangle(edge[(i + 1) % WheelSides], edge[i], new(0, half + 0.03f, 0));
+            m.Paint(i % 2 == 0 ? Palette.Silver.Lighter(0.3f) : Palette.Steel)
+                .Triangle(edge[(i + 1) % WheelSides], edge[i], new(0, half + 0.03f, 0));
         }
     }
 }

@@ -64,7 +64,8 @@ public sealed record CarModel
     {
         Name = "Sports Car",
         Width = 1.88f,
-        Waist = [new(-2.1f, 0.78f), new(-1.95f, 0.87f), new(-1.2f, 0.9f), new(0.55f, 0.84f), new(1.35f, 0.84f), new(1.98f, 0.66f), new(2.18f, 0.56f)],
+        Waist = [new(-2.1f, 0.78f), new(-1.95f, 0.87f), new(-1.2f, 0.9f), new(0.55f, 0.84f),
+            new(1.35f, 0.84f), new(1.98f, 0.66f), new(2.18f, 0.56f)],
         Cabin = new(-0.8f, 0, 0.28f, 0.62f, 1.22f),
         IsOpen = true,
         Axles = (-1.3f, 1.3f),

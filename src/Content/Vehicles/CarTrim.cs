@@ -53,7 +53,8 @@ public static class CarTrim
 
     public static void Taxi(MeshBuilder m, CarModel car, Colour paint)
     {
-        m.Paint(Palette.White, glow: 0.5f).Prism(new(0, car.Cabin.Height, -0.25f), new(0.62f, 0.26f), new(0.5f, 0.14f), 0.17f, faces: Faces.Standing);
+        m.Paint(Palette.White, glow: 0.5f)
+            .Prism(new(0, car.Cabin.Height, -0.25f), new(0.62f, 0.26f), new(0.5f, 0.14f), 0.17f, faces: Faces.Standing);
         m.Paint(Palette.Ink).Block(new(0, car.Cabin.Height, -0.25f), new(0.66f, 0.04f, 0.3f));
         m.BothSides(() =>
         {
@@ -67,12 +68,16 @@ public static class CarTrim
         m.Paint(Palette.Iron).Block(roof, new(1.06f, 0.05f, 0.24f));
         foreach (var (x, colour) in ((float, Colour)[])[(-0.3f, Palette.Red), (0.3f, Palette.Blue)])
         {
-            m.Paint(colour, glow: 0.6f).Prism(roof + new Vector3(x, 0.05f, 0), new(0.44f, 0.22f), new(0.38f, 0.14f), 0.11f, faces: Faces.Standing);
+            m.Paint(colour, glow: 0.6f)
+                .Prism(roof + new Vector3(x, 0.05f, 0), new(0.44f, 0.22f), new(0.38f, 0.14f), 0.11f, faces: Faces.Standing);
         }
         m.BothSides(() =>
         {
             OnFlank(m.Paint(Palette.Blue), car, 0.045f, 0.6f, 1.92f, 0.13f);
-            using (m.At(new Vector3(car.Width / 2 + 3 * Proud, 0.66f, 0.35f), yaw: 90, roll: 45)) m.Paint(Palette.Ochre).Panel(default, 0.2f, 0.2f);
+            using (m.At(new Vector3(car.Width / 2 + 3 * Proud, 0.66f, 0.35f), yaw: 90, roll: 45))
+            {
+                m.Paint(Palette.Ochre).Panel(default, 0.2f, 0.2f);
+            }
             m.Paint(Palette.Ink).Block(new(0.28f, 0.28f, car.Nose + 0.1f), new(0.06f, 0.48f, 0.08f));
         });
     }
@@ -99,7 +104,8 @@ public static class CarTrim
     /// <summary>The corners of an open car's windscreen, whose glass is seen through and so drawn apart.</summary>
     public static Vector3[] Windscreen(CarModel car)
     {
-        Vector3 foot = new(0.78f, car.WaistAt(car.Cabin.Front), car.Cabin.Front + 0.06f), top = new(0.66f, car.Cabin.Height, car.Cabin.RoofFront);
+        Vector3 foot = new(0.78f, car.WaistAt(car.Cabin.Front), car.Cabin.Front + 0.06f),
+            top = new(0.66f, car.Cabin.Height, car.Cabin.RoofFront);
         return [foot, top, top with { X = -top.X }, foot with { X = -foot.X }];
     }
 
@@ -112,7 +118,8 @@ public static class CarTrim
     }
 
     static void Bumper(MeshBuilder m, float end, float endHalf, float half, float top) => m.ExtrudeY(
-        [new(-half - 0.005f, end - 0.26f), new(-endHalf - 0.05f, end + 0.07f), new(endHalf + 0.05f, end + 0.07f), new(half + 0.005f, end - 0.26f)],
+        [new(-half - 0.005f, end - 0.26f), new(-endHalf - 0.05f, end + 0.07f), new(endHalf + 0.05f, end + 0.07f),
+            new(half + 0.005f, end - 0.26f)],
         CarMesh.Sill - 0.01f, top);
 
     static void OnFlank(MeshBuilder m, CarModel car, float z, float y, float length, float height, int lift = 1)

@@ -29,15 +29,25 @@ public static partial class Cars
         car.Owner.Add(new SoundSource { Clip = Sounds.CarDoor, Spatial = true, NearDistance = 10 });
         car.getHitAudio = [.. Sounds.CarHits, .. Sounds.Crashes];
         car.Horn = car.Owner.Child("Horn").Add(new SoundSource { Clip = Sounds.Horn, Pitch = MathF.Sqrt(1300 / model.Mass) });
-        car.carAlarm = car.Owner.Child("Alarm").Add(new SoundSource { Clip = Sounds.CarAlarm, Spatial = true, NearDistance = 8, FarDistance = 70 });
+        car.carAlarm = car.Owner.Child("Alarm").Add(new SoundSource
+        {
+            Clip = Sounds.CarAlarm, Spatial = true, NearDistance = 8, FarDistance = 70,
+        });
 
         SceneObject driven = car.Owner.Child(CarScript.AudioChildName, active: false);
-        SoundSource Loop(SceneObject owner, SoundClip clip) => owner.Add(new SoundSource { Clip = clip, Loop = true, PlayWhenEnabled = true, Volume = 0 });
+        SoundSource Loop(SceneObject owner, SoundClip clip) => owner.Add(new SoundSource
+        {
+            Clip = clip, Loop = true, PlayWhenEnabled = true, Volume = 0,
+        });
         driven.Add(new SoundSource { Clip = Sounds.EngineStart, PlayWhenEnabled = true });
-        driven.Add(new CarSounds { Car = car.quenta, Engine = Loop(driven, model.Engine), Tyres = Loop(driven, Sounds.SkidLoop), IdlePitch = 0.6f, TopPitch = 2.2f });
+        driven.Add(new CarSounds
+        {
+            Car = car.quenta, Engine = Loop(driven, model.Engine), Tyres = Loop(driven, Sounds.SkidLoop), IdlePitch = 0.6f, TopPitch = 2.2f,
+        });
 
         // The front trigger is active exactly while the car is traffic.
-        Loop(car.detectionRange_AI.Owner, model.Engine).With(hum => (hum.Volume, hum.Pitch, hum.Spatial, hum.FarDistance) = (0.4f, 0.95f, true, 26));
+        Loop(car.detectionRange_AI.Owner, model.Engine)
+            .With(hum => (hum.Volume, hum.Pitch, hum.Spatial, hum.FarDistance) = (0.4f, 0.95f, true, 26));
     }
 
     static void AddDamage(CarScript car, CarModel model, SkinnedRenderer bodywork)
@@ -52,7 +62,8 @@ public static partial class Cars
         Vfx.Fire(car.explosionParticle, new(0, model.Cabin.Height - 0.45f, model.Cabin.Back + 0.9f), 1.4f);
 
         CarDents dents = car.quenta.Dents = car.Owner.Add(new CarDents { Bodywork = bodywork });
-        dents.Sparks = car.Owner.Child("Sparks").Add(Particles.Sparks(22, 9, spread: 120, size: 0.04f)).With(sparks => sparks.PlaysOnEnable = false);
+        dents.Sparks = car.Owner.Child("Sparks").Add(Particles.Sparks(22, 9, spread: 120, size: 0.04f))
+            .With(sparks => sparks.PlaysOnEnable = false);
         car.AfterDestroyed.Add(() =>
         {
             Vfx.Explosion.Copy(car.Position, Quaternion.Identity);

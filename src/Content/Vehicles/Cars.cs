@@ -37,10 +37,20 @@ public static partial class Cars
     public static SkinnedRenderer Shell(SceneObject root, CarModel model, Colour paint)
     {
         root.Add(new BlobShadow { Size = new(model.Width + 1.5f, model.Length + 2.2f), Darkness = 0.62f });
-        SceneObject[] bones = [root, .. Enumerable.Range(0, 4).Select(wheel => root.Child("Tyre", model.Hub(wheel))), root.Child("Door leaf", CarMesh.Hinge(model))];
-        if (model.IsOpen) root.Child("Windscreen").Add(new MeshRenderer { Mesh = OpenGlass, Material = SeeThrough, DrawDistance = DrawDistance / 2, CastsShadow = false });
+        SceneObject[] bones = [root, .. Enumerable.Range(0, 4).Select(wheel => root.Child("Tyre", model.Hub(wheel))),
+            root.Child("Door leaf", CarMesh.Hinge(model))];
+        if (model.IsOpen)
+        {
+            root.Child("Windscreen").Add(new MeshRenderer
+            {
+                Mesh = OpenGlass, Material = SeeThrough, DrawDistance = DrawDistance / 2, CastsShadow = false,
+            });
+        }
         Mesh mesh = CarMesh.Of(model, paint);
-        return root.Add(new SkinnedRenderer { Mesh = mesh, Material = Paintwork, Bones = bones, LocalBounds = mesh.Bounds.Grown(0.3f), DrawDistance = DrawDistance });
+        return root.Add(new SkinnedRenderer
+        {
+            Mesh = mesh, Material = Paintwork, Bones = bones, LocalBounds = mesh.Bounds.Grown(0.3f), DrawDistance = DrawDistance,
+        });
     }
 
     static CarScript Build(SceneObject root, CarModel model, Colour paint, bool locked)
@@ -120,9 +130,13 @@ public static partial class Cars
     {
         // It also reaches behind, so that no car is placed at a node until this one is well clear.
         const float Ahead = 4.6f, Behind = 2.5f;
-        BoxCollider lane = new() { Size = new(hull.Size.X - 0.1f, 1.4f, hull.Size.Z + Ahead + Behind), Centre = new(0, 0.9f, (Ahead - Behind) / 2) };
+        BoxCollider lane = new()
+        {
+            Size = new(hull.Size.X - 0.1f, 1.4f, hull.Size.Z + Ahead + Behind), Centre = new(0, 0.9f, (Ahead - Behind) / 2),
+        };
         car.detectionRange_AI = Sensor(car, "Front trigger", lane).Add(new AICarTrigger { cs = car });
-        car.detectionRange_Horn = Sensor(car, "Horn range", new SphereCollider { Radius = 8 }, Layers.Sight).Add(new enemyInSight { isCar = true });
+        car.detectionRange_Horn = Sensor(car, "Horn range", new SphereCollider { Radius = 8 }, Layers.Sight)
+            .Add(new enemyInSight { isCar = true });
 
         // Traffic that has only just left the picture stays, or a glance aside would empty the street.
         SceneObject probe = car.Owner.Child("Probe");

@@ -27,7 +27,8 @@ public static class DrivingHud
     static void AddControls(UiRect set, GameManager gm)
     {
         Button Round(string name, Sprite icon, float size, Vector2 corner, float x, float y, params Key[] keys) =>
-            set.RoundButton(name, icon, size, null, keys).At(corner, corner == Anchor.BottomLeft ? Margin + x : -Margin - x, Margin + y).Quiet();
+            set.RoundButton(name, icon, size, null, keys).At(corner, corner == Anchor.BottomLeft ? Margin + x : -Margin - x, Margin + y)
+                .Quiet();
 
         const float Second = BigButton + Gap, Inset = (BigButton - SmallButton) / 2, Above = BigButton + 2 * Gap;
         set.Owner.Add(new DrivingControls
@@ -77,6 +78,7 @@ public static class DrivingHud
         Bind(gm.uicontroller.ExitCarDoor_UI, enters: false);
         CarDoorButton enter = Bind(gm.uicontroller.EnterCarDoor_UI, enters: true);
         enter.PickLockButton = hud.ContextButton("Pick the lock", Icons.Key, enter.PickCarLock, Key.L).Quiet().Owner;
-        enter.LockedNotice = hud.ContextButton("Locked: you need a lock pick", Icons.Lock, key: Key.None).With(notice => notice.Enabled = false).Owner;
+        enter.LockedNotice = hud.ContextButton("Locked: you need a lock pick", Icons.Lock, key: Key.None)
+            .With(notice => notice.Enabled = false).Owner;
     }
 }

@@ -20,7 +20,11 @@ public static class StreetLitter
             m.Paint(Palette.Blue).Box(new(0, 0.69f, 0), new(0.5f, 0.72f, 0.44f));
             foreach (float yaw in (float[])[0, 180])
             {
-                using (m.At(default, yaw)) m.Paint(Palette.White).Panel(new(0, 0.8f, 0.228f), 0.38f, 0.3f).Paint(Palette.Slate).Panel(new(0, 0.88f, 0.236f), 0.3f, 0.06f);
+                using (m.At(default, yaw))
+                {
+                    m.Paint(Palette.White).Panel(new(0, 0.8f, 0.228f), 0.38f, 0.3f).Paint(Palette.Slate)
+                        .Panel(new(0, 0.88f, 0.236f), 0.3f, 0.06f);
+                }
             }
         }),
         Kind("Barrel", new(0.58f, 0.88f, 0.58f), m =>
@@ -42,9 +46,15 @@ public static class StreetLitter
             thing.Add(new MeshRenderer { Mesh = mesh, Material = Plain, DrawDistance = DrawDistance });
             thing.Add(new BlobShadow { DrawDistance = DrawDistance });
             thing.Add(new Body { IsKinematic = true, Mass = 18, Drag = 0.2f, AngularDrag = 0.3f });
-            thing.Add(new BoxCollider { Size = size, Centre = new(0, size.Y / 2, 0), IsTrigger = true, Surface = new(Friction: 0.8f, Bounce: 0.4f) });
+            thing.Add(new BoxCollider
+            {
+                Size = size, Centre = new(0, size.Y / 2, 0), IsTrigger = true, Surface = new(Friction: 0.8f, Bounce: 0.4f),
+            });
             // The trigger lets a car in; this keeps the player out.
-            new SceneObject("Solid", thing) { Layer = Layers.Furniture }.Add(new CapsuleCollider { Radius = size.X / 2, Height = size.Y, Centre = new(0, size.Y / 2, 0) });
+            new SceneObject("Solid", thing) { Layer = Layers.Furniture }.Add(new CapsuleCollider
+            {
+                Radius = size.X / 2, Height = size.Y, Centre = new(0, size.Y / 2, 0),
+            });
         }
     }
 

@@ -14,7 +14,8 @@ public static class Traffic
     static readonly Template[] Parked =
     [
         .. Moving.Where(template => template.Name != CarModel.Patrol.Name), .. Cars.Templates(CarModel.Sports),
-        .. Cars.Templates(CarModel.Saloon, locked: true), .. Cars.Templates(CarModel.Sports, locked: true), .. Cars.Templates(CarModel.Patrol, locked: true),
+        .. Cars.Templates(CarModel.Saloon, locked: true), .. Cars.Templates(CarModel.Sports, locked: true),
+            .. Cars.Templates(CarModel.Patrol, locked: true),
     ];
 
     public static void Build(World world)
@@ -24,7 +25,10 @@ public static class Traffic
         (wm.maxTrafficCars, wm.mid_maxTrafficCars, wm.low_maxTrafficCars) = (26, 16, 9);
 
         SceneObject roads = new("Roads") { Layer = Layers.TrafficNodes };
-        roads.Add(new TrafficRefill { World = wm, Spots = [.. TrafficPlan.Loops.SelectMany(loop => Loop(roads, loop, wm)).Where(node => node.AllowSpawn)] });
+        roads.Add(new TrafficRefill
+        {
+            World = wm, Spots = [.. TrafficPlan.Loops.SelectMany(loop => Loop(roads, loop, wm)).Where(node => node.AllowSpawn)],
+        });
         Dice dice = new(8);
         foreach (Place bay in TrafficPlan.ParkingSpots)
         {
@@ -67,7 +71,8 @@ public static class Traffic
     }
 
     static Nodes Stock(Nodes node, Template[] cars, int poolSize, WorldManager wm) =>
-        node.With(each => (each.VehiclesToPool, each.pooled_Vehicles, each.VehicleContainer) = (cars, new CarScript[poolSize], wm.VehiclesHolder));
+        node.With(each =>
+            (each.VehiclesToPool, each.pooled_Vehicles, each.VehicleContainer) = (cars, new CarScript[poolSize], wm.VehiclesHolder));
 
     // The probe is far larger than a car, so that one is placed well outside the picture.
     static void Watch(Nodes node, float distance)

@@ -18,7 +18,8 @@ public static class Casts
         LayerMask? mask = null, bool triggers = false, SceneObject? ignore = null) =>
         Sphere(origin, 0, direction, out hit, distance, mask, triggers, ignore);
 
-    public static bool Line(Vector3 from, Vector3 to, out CastHit hit, LayerMask? mask = null, bool triggers = false, SceneObject? ignore = null) =>
+    public static bool Line(Vector3 from, Vector3 to, out CastHit hit, LayerMask? mask = null,
+        bool triggers = false, SceneObject? ignore = null) =>
         Sphere(from, 0, to - from, out hit, Vector3.Distance(from, to), mask, triggers, ignore);
 
     /// <summary>The hit's distance is how far the sphere's centre got.</summary>

@@ -37,7 +37,8 @@ public sealed partial class PhysicsWorld
         {
             var seen = message.SeenFromA;
             Deliver(message.A.Owner, message.BodyA, message.IsTrigger, phase, seen);
-            Deliver(seen.Collider.Owner, message.BodyB, message.IsTrigger, phase, new Collision(message.A, seen.Point, -seen.Normal, -seen.RelativeVelocity));
+            Deliver(seen.Collider.Owner, message.BodyB, message.IsTrigger, phase,
+                new Collision(message.A, seen.Point, -seen.Normal, -seen.RelativeVelocity));
         }
         messages.Clear();
     }

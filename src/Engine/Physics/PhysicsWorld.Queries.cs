@@ -65,7 +65,10 @@ public sealed partial class PhysicsWorld
         hit = default;
         foreach (var collider in nearby)
         {
-            if (!filter.Admits(collider) || !Sweep.Cast(origin, radius, direction, distance, collider.Shape, out float travel, out var gap)) continue;
+            if (!filter.Admits(collider) || !Sweep.Cast(origin, radius, direction, distance, collider.Shape, out float travel, out var gap))
+            {
+                continue;
+            }
             distance = travel;
             hit = new CastHit(collider, gap.Point, gap.Normal, travel);
         }

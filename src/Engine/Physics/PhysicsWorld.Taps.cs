@@ -23,5 +23,6 @@ public sealed partial class PhysicsWorld
     }
 
     static bool WantsTaps(Component component) =>
-        component.GetType().GetMethod(nameof(Component.OnTap), BindingFlags.Instance | BindingFlags.NonPublic)!.DeclaringType != typeof(Component);
+        component.GetType()
+            .GetMethod(nameof(Component.OnTap), BindingFlags.Instance | BindingFlags.NonPublic)!.DeclaringType != typeof(Component);
 }

@@ -12,7 +12,8 @@ public sealed class DrivingControls : Component
 
     public static DrivingInput Read() => shown is null
         ? new DrivingInput { IsAbsent = true }
-        : new DrivingInput(shown.Gas.IsHeld, shown.Brake.IsHeld, shown.HandBrake.IsHeld, (shown.Right.IsHeld ? 1 : 0) - (shown.Left.IsHeld ? 1 : 0));
+        : new DrivingInput(shown.Gas.IsHeld, shown.Brake.IsHeld, shown.HandBrake.IsHeld,
+            (shown.Right.IsHeld ? 1 : 0) - (shown.Left.IsHeld ? 1 : 0));
 
     protected override void OnEnabled() => shown = this;
 

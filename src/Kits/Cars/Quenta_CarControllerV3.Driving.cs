@@ -54,7 +54,8 @@ public sealed partial class Quenta_CarControllerV3
 
         float limit = speed / (pull < 0 ? ReverseSpeed : TopSpeed);
         float drive = pull * Acceleration * MathF.Max(0, 1 - limit * limit) * (shifting > 0 ? ShiftTorque : 1);
-        float slowing = input.IsAbsent ? 2 * Braking : brakes ? Braking : pull != 0 ? 0 : MathF.Abs(speed) < CrawlSpeed ? Braking / 3 : EngineBraking;
+        float slowing = input.IsAbsent ? 2 * Braking : brakes ? Braking : pull != 0
+            ? 0 : MathF.Abs(speed) < CrawlSpeed ? Braking / 3 : EngineBraking;
         rearGrip = input.HandBrake ? SlideGrip : Maths.Towards(rearGrip, 1, GripReturnRate * Time.Delta);
         float slip = speed > 3 ? Maths.AngleGap(Owner.Forward.Heading(), Body.Velocity.Heading()) : 0;
         float angle = Steer(input.Steering, speed) + slip * CounterSteer * Maths.Fraction(6, 16, MathF.Abs(slip));
@@ -64,7 +65,8 @@ public sealed partial class Quenta_CarControllerV3
         {
             if (wheel.IsFront)
             {
-                wheel.Apply(drive * FrontDriveShare * halfMass, slowing * FrontBrakeShare * halfMass, AngleOf(wheel, Maths.Clamp(angle, -40, 40)), 1);
+                wheel.Apply(drive * FrontDriveShare * halfMass, slowing * FrontBrakeShare * halfMass,
+                    AngleOf(wheel, Maths.Clamp(angle, -40, 40)), 1);
                 continue;
             }
             float rearSlowing = slowing * (1 - FrontBrakeShare) + (input.HandBrake ? HandBraking : 0);

@@ -53,7 +53,8 @@ public sealed class GeometryTests : Yard
         {
             var holder = new SceneObject("Shape") { Position = Any(12), Angles = Any(180), Layer = i % 5 };
             if (i % 4 == 0) holder.Add(new Body { IsKinematic = true });
-            all.Add(holder.Add<Collider>(i % 3 == 0 ? new SphereCollider() : i % 3 == 1 ? new CapsuleCollider() : new BoxCollider { Size = Any(5) }));
+            all.Add(holder.Add<Collider>(i % 3 == 0 ? new SphereCollider() : i % 3 == 1
+                ? new CapsuleCollider() : new BoxCollider { Size = Any(5) }));
             all[i].IsTrigger = i % 7 == 0;
         }
 
@@ -63,7 +64,8 @@ public sealed class GeometryTests : Yard
             all[random.Next(all.Count)].Enabled ^= true;
             var (origin, direction, radius) = (Any(12), Any(1).Unit(), round % 2 * 0.4f);
             float Clearance(Collider collider, Vector3 point) => Vector3.Distance(point, collider.ClosestPoint(point)) - radius;
-            var targets = all.Where(each => each is { Enabled: true, IsTrigger: false, Owner.Layer: not 2 } && Clearance(each, origin) > 0.0005f).ToList();
+            var targets = all.Where(each =>
+                each is { Enabled: true, IsTrigger: false, Owner.Layer: not 2 } && Clearance(each, origin) > 0.0005f).ToList();
             float marched = 0, stride;
             while (marched < 20 && (stride = targets.Min(each => Clearance(each, origin + direction * marched))) > 0.0002f) marched += stride;
 

@@ -12,7 +12,8 @@ public sealed class TriggerTests : Yard
         zone = Slab(default, new(2), trigger: true);
         probe = new SceneObject("Visitor").Child("Probe").Add(new SphereCollider());
         body = probe.Owner.Parent!.Add(new Body { IsKinematic = true });
-        (atZone, atProbe, atBody) = (zone.Owner.Add(new Witness()), probe.Owner.Add(new Witness()), body.Owner.Add(new Witness { Enabled = false }));
+        (atZone, atProbe, atBody) =
+            (zone.Owner.Add(new Witness()), probe.Owner.Add(new Witness()), body.Owner.Add(new Witness { Enabled = false }));
     }
 
     [Fact]

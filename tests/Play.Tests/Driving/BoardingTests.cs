@@ -35,8 +35,10 @@ public sealed class BoardingTests : ProvingGround
 
         Game.Hold(Key.W, 2);
         Game.GetOut();
-        Assert.True(Camera.Main.Owner == Game.Game.player_Cam && world.BG_Music.IsPlaying && Game.Ui.InGameUI.Active && !Game.Ui.FadePanel.Active);
-        Assert.True(car.rg.IsKinematic && Vector3.Distance(car.Position, Game.Player.Position) < 2.5f && car.Owner.GetBelow<Animator>() is null);
+        Assert.True(Camera.Main.Owner == Game.Game.player_Cam && world.BG_Music.IsPlaying
+            && Game.Ui.InGameUI.Active && !Game.Ui.FadePanel.Active);
+        Assert.True(car.rg.IsKinematic && Vector3.Distance(car.Position, Game.Player.Position) < 2.5f
+            && car.Owner.GetBelow<Animator>() is null);
         Game.Board(car);
     }
 

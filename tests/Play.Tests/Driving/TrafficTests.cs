@@ -15,7 +15,8 @@ public sealed class TrafficTests
         game.Game.wm.maxTrafficCars = game.Game.wm.maxPedestrians = 0;
         List<Nodes> nodes = Scene.FindAll<Nodes>();
         foreach (Nodes bay in nodes.Where(node => node.nodeType == Nodes.NodeType.ParkedVehicle)) bay.Spawn();
-        foreach (Nodes node in nodes.Where(node => node is { nodeType: Nodes.NodeType.Traffic, AllowSpawn: true, isOccupied: false }).Where((_, i) => i % 7 == 0))
+        foreach (Nodes node in nodes.Where(node => node is { nodeType: Nodes.NodeType.Traffic, AllowSpawn: true, isOccupied: false })
+            .Where((_, i) => i % 7 == 0))
         {
             game.Game.wm.ShootV(node.Owner, true);
         }
@@ -92,7 +93,8 @@ public sealed class TrafficTests
     {
         using var game = new Sandbox();
         new SceneObject("Ground").Add(new BoxCollider { Size = new(200, 2, 200), Centre = -Vector3.UnitY });
-        Nodes[] route = [.. new Place[] { new(0, 20), new(25, 30) }.Select(place => World.Spot("Node", place).Add(new Nodes { nodeType = Nodes.NodeType.Traffic }))];
+        Nodes[] route = [.. new Place[] { new(0, 20), new(25, 30) }
+            .Select(place => World.Spot("Node", place).Add(new Nodes { nodeType = Nodes.NodeType.Traffic }))];
         foreach (Nodes node in route) node.Owner.Add(new SphereCollider { Radius = 1.5f, IsTrigger = true });
         route[0].connect_Nodes = [route[1].Owner];
         CarScript car = Cars.Park(CarModel.Van, default);
@@ -108,7 +110,8 @@ public sealed class TrafficTests
 
     static CarScript Stopped(Harness.Play game)
     {
-        CarScript? Waiting() => Traffic.Find(car => car.isBraking && car.rg.Velocity.Length() < 0.1f && Vector3.Distance(car.Position, game.Player.Position) < 8);
+        CarScript? Waiting() => Traffic.Find(car =>
+            car.isBraking && car.rg.Velocity.Length() < 0.1f && Vector3.Distance(car.Position, game.Player.Position) < 8);
         game.Until(() => Time.Frame % 30 == 0 && Waiting() is not null, withinSeconds: 90);
         return Waiting()!;
     }

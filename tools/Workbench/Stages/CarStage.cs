@@ -20,7 +20,7 @@ static class CarStage
             for (int i = 0; i < order.Length; i++)
             {
                 Place place = new((i % 3 - 1) * (i < 3 ? 4.2f : 5.2f) - 0.3f, i / 3 * 6.5f - 2.5f, yaw);
-                Cars.Shell(World.Spot(order[i].Name, place), order[i], order[i].Paints[i * 3 % 4 % order[i].Paints.Length]);
+                Cars.Shell(World.Spot(order[i].Name, place), order[i], order[i].Paints[i * (i - 1) / 3 % order[i].Paints.Length]);
             }
         });
         return game;
@@ -66,6 +66,8 @@ static class CarStage
     static Sandbox Wreck()
     {
         Play game = Play.At(13, Avenue.Moved(1, -5).Turned(-22));
+        game.Game.wm.maxTrafficCars = 0;
+        foreach (CarScript other in Scene.FindAll<CarScript>().Where(each => each.isAI)) other.DisableCar();
         CarScript car = Cars.Park(CarModel.Saloon, Avenue.Moved(2, 0).Turned(-140), paint: Palette.Blue);
         car.quenta.Dents!.Dent(car.Owner.PointToWorld(new(0.7f, 0.7f, 2.2f)), -car.Owner.Forward, speed: 16);
         car.GetHit(45, null, isGun: true);

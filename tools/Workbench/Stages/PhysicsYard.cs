@@ -23,13 +23,16 @@ static class PhysicsYard
             for (int i = 0; i < 5; i++) Crate(new(-1.2f, 0.52f + i * 1.04f, 2)).Owner.Rotation = Rotations.Yaw(i * 20);
             for (int i = 0; i < 9; i++) Crate(new(2 + i % 3 * 0.45f, 1 + i * 1.5f, i % 2 * 0.5f)).Owner.Angles = new(i * 31, i * 47, 0);
 
-            var ramp = Thing(new(6.5f, 1, 3), new BoxCollider { Size = new(3, 0.3f, 7) }, m => m.Paint(Palette.Concrete).Box(default, new(3, 0.3f, 7)));
+            var ramp = Thing(new(6.5f, 1, 3), new BoxCollider { Size = new(3, 0.3f, 7) }, m =>
+                m.Paint(Palette.Concrete).Box(default, new(3, 0.3f, 7)));
             (ramp.IsKinematic, ramp.Owner.Angles) = (true, new(-16, 0, 0));
             for (int i = 0; i < 3; i++)
             {
-                Thing(new(5.6f + i * 0.9f, 3 + i * 4, 4 + i), new SphereCollider { Radius = 0.4f }, m => m.Paint(Palette.Red).Smooth().Sphere(default, 0.4f, 14, 8)).Drag = 0.8f;
+                Thing(new(5.6f + i * 0.9f, 3 + i * 4, 4 + i), new SphereCollider { Radius = 0.4f }, m =>
+                    m.Paint(Palette.Red).Smooth().Sphere(default, 0.4f, 14, 8)).Drag = 0.8f;
             }
-            var trunk = Thing(new(-6, 3, -2), new CapsuleCollider { Radius = 0.25f, Height = 6 }, m => m.Paint(Palette.Bark).Cylinder(new(0, -2.9f, 0), 0.25f, 5.8f));
+            var trunk = Thing(new(-6, 3, -2), new CapsuleCollider { Radius = 0.25f, Height = 6 }, m =>
+                m.Paint(Palette.Bark).Cylinder(new(0, -2.9f, 0), 0.25f, 5.8f));
             trunk.AngularVelocity = new(0, 0, -0.5f);
         });
         game.Seconds(4);
@@ -47,8 +50,14 @@ static class PhysicsYard
         game.Open(() =>
         {
             new SceneObject("Ground").Add(new BoxCollider { Size = new(1200, 2, 1200), Centre = -Vector3.UnitY });
-            for (int i = 0; i < 3000; i++) new SceneObject("Box") { Position = Anywhere(2) }.Add(new BoxCollider { Size = new(dice.Next(1, 6), 4, dice.Next(1, 6)) });
-            for (int i = 0; i < 1500; i++) new SceneObject("Zone") { Position = Anywhere(1) }.Add(new SphereCollider { Radius = 2, IsTrigger = true });
+            for (int i = 0; i < 3000; i++)
+            {
+                new SceneObject("Box") { Position = Anywhere(2) }.Add(new BoxCollider { Size = new(dice.Next(1, 6), 4, dice.Next(1, 6)) });
+            }
+            for (int i = 0; i < 1500; i++)
+            {
+                new SceneObject("Zone") { Position = Anywhere(1) }.Add(new SphereCollider { Radius = 2, IsTrigger = true });
+            }
             for (int i = 0; i < 200; i++)
             {
                 var walker = new SceneObject("Walker") { Position = Anywhere(0.9f) };
@@ -65,10 +74,17 @@ static class PhysicsYard
         var bytes = new long[Steps];
         for (int step = -WarmUp; step < Steps; step++)
         {
-            for (int i = 0; i < walkers.Count; i++) walkers[i].Velocity = Vectors.FromHeading(i * 37 + step * 0.6f) * 3 + walkers[i].Velocity * Vector3.UnitY;
+            for (int i = 0; i < walkers.Count; i++)
+            {
+                walkers[i].Velocity = Vectors.FromHeading(i * 37 + step * 0.6f) * 3 + walkers[i].Velocity * Vector3.UnitY;
+            }
             (start, long allocated) = (Stopwatch.GetTimestamp(), GC.GetAllocatedBytesForCurrentThread());
             game.Frames();
-            if (step >= 0) (times[step], bytes[step]) = (Stopwatch.GetElapsedTime(start).TotalMilliseconds, GC.GetAllocatedBytesForCurrentThread() - allocated);
+            if (step >= 0)
+            {
+                (times[step], bytes[step]) =
+                    (Stopwatch.GetElapsedTime(start).TotalMilliseconds, GC.GetAllocatedBytesForCurrentThread() - allocated);
+            }
         }
         Studio.Report("physics_step_ms", times.Order().ElementAt(Steps / 2));
         Studio.Report("physics_step_bytes", bytes.Average());

@@ -139,7 +139,10 @@ internal struct Patch
         foreach (var corner in outline[..corners])
         {
             float height = Vector3.Dot(corner, outward) - reference.Half[face];
-            if (height <= margin) near[count++] = new PatchPoint(reference.Centre + (referenceIsSecond ? corner - outward * height : corner), height);
+            if (height <= margin)
+            {
+                near[count++] = new PatchPoint(reference.Centre + (referenceIsSecond ? corner - outward * height : corner), height);
+            }
         }
         KeepWidest(near[..count]);
     }

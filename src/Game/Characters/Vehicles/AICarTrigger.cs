@@ -37,7 +37,8 @@ public sealed class AICarTrigger : Component
     }
 
     bool IsObstacle(Collider other) =>
-        other.Owner != cs.Owner && (other.HasTag(Tags.PlayerCar) || other.Owner.Get<PlayerScript>() is not null || other.Owner.Get<CarScript>() is not null);
+        other.Owner != cs.Owner
+            && (other.HasTag(Tags.PlayerCar) || other.Owner.Get<PlayerScript>() is not null || other.Owner.Get<CarScript>() is not null);
 
     bool IsInTheWay(Collider other) =>
         cs.Owner.PointToLocal(other.Position).Z > 0

@@ -49,7 +49,10 @@ public sealed partial class CarScript
             }
             if (!isGun)
             {
-                if (target?.Get<Collider>()?.Bounds is { } reach) hitParticle?.Copy(Vector3.Clamp(Position, reach.Min, reach.Max), Quaternion.Identity);
+                if (target?.Get<Collider>()?.Bounds is { } reach)
+                {
+                    hitParticle?.Copy(Vector3.Clamp(Position, reach.Min, reach.Max), Quaternion.Identity);
+                }
                 PlayHitSound();
             }
             if (Hurt(damage)) carAlarm.Stop();

@@ -144,7 +144,8 @@ public sealed partial class EnterCar : Component, IBoardable
         gm.playerObject.Active = false;
         if (_PlayerWhoSitIn is null || _playerPosBeforeGettingInCar is null) return;
         _PlayerWhoSitIn.Active = true;
-        (_PlayerWhoSitIn.LocalPosition, _PlayerWhoSitIn.Rotation) = (_playerPosBeforeGettingInCar.LocalPosition, _playerPosBeforeGettingInCar.Rotation);
+        (_PlayerWhoSitIn.LocalPosition, _PlayerWhoSitIn.Rotation) =
+            (_playerPosBeforeGettingInCar.LocalPosition, _playerPosBeforeGettingInCar.Rotation);
         _AnimatorOfPlayerWhoSitIn?.SetTrigger(BoardingTrigger);
     }
 }

@@ -29,7 +29,8 @@ public sealed class TrafficRefill : Component
         }
         if (near.Count == 0) return;
         Nodes node = Chance.Pick(near);
-        if (StreetRefill.IsUnwatched(node.Position, camera, halfWidth: 3, UnnoticedDistance) && !Casts.Overlap(node.Position, Headway, cars, LayerMask.Of(Layers.Traffic)))
+        if (StreetRefill.IsUnwatched(node.Position, camera, halfWidth: 3, UnnoticedDistance)
+            && !Casts.Overlap(node.Position, Headway, cars, LayerMask.Of(Layers.Traffic)))
         {
             World.ShootV(node.Owner, true);
         }
