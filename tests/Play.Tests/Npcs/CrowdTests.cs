@@ -1,0 +1,77 @@
+namespace Saltport.Play.Tests.Npcs;
+
+public sealed class CrowdTests
+{
+    static readonly Place HighStreet = Places.GunShop.Moved(0, 2.2f).Turned(270);
+
+    [Fact]
+    public void After_ten_minutes_of_roaming_the_street_is_peopled_and_nobody_was_stuck_walled_in_or_conjured_up()
+    {
+        using var game = Harness.Play.FreeRoam(at: HighStreet);
+        var world = game.Game.wm;
+        Dictionary<EnemyAI_Alternate, (Vector3 Place, float Since)> known = game.People.ToDictionary(each => each, each => (each.Position, Time.Now));
+        List<Collider> solids = [];
+        float end = Time.Now + 600;
+        game.FrameSeconds = 0.04f;
+
+        Place[] round = [Places.Diner, Places.ClockSquare, Places.Hospital, Places.Showroom, Places.Promenade];
+        for (int leg = 0; Time.Now < end; leg++) game.WalkTo(round[leg % round.Length].At(0, 3), within: 2, until: () => Watch() || Time.Now > end);
+        game.WalkTo(HighStreet, within: 1).LookTowards(HighStreet.At(0, 30));
+
+        List<int> inView = [];
+        for (int look = 0; look < 12; look++)
+        {
+            game.Seconds(10);
+            inView.Add(game.People.Count(game.Sees));
+        }
+        Assert.True(inView.Average() >= 15, string.Join(" ", inView));
+
+        bool Watch()
+        {
+            if (Time.Frame % 10 != 0) return false;
+            var people = game.People;
+            Assert.Equal(people.Count, world.currentPedestrians);
+            Assert.InRange(people.Count, 10, world.maxPedestrians);
+            Assert.InRange(world.currentPoliceNPC, 0, world.MaxPoliceNPCSpawn);
+            foreach (var gone in known.Keys.Except(people).ToArray()) known.Remove(gone);
+            foreach (var person in people.Where(each => !each.isProstitute))
+            {
+                bool isNew = !known.TryGetValue(person, out var last);
+                if (isNew || Vector3.Distance(last.Place, person.Position) > 2) known[person] = (person.Position, Time.Now);
+                Assert.False(isNew && Vector3.Distance(person.Position, game.Player.Position) < 10, $"Appeared close by at {person.Position}");
+                Assert.True(Time.Now - known[person].Since < 20, $"Stuck at {person.Position}");
+                Casts.Overlap(person.Position + Vector3.UnitY, 0.05f, solids, ignore: person.Owner);
+                Assert.False(solids.Exists(solid => solid.Body is null), $"Inside {solids.FirstOrDefault()} at {person.Position}");
+            }
+            return false;
+        }
+    }
+
+    [Fact]
+    public void A_shot_panics_those_nearby_and_one_of_them_calls_the_police()
+    {
+        var yard = Places.BackLot;
+        using var game = Harness.Play.FreeRoam(at: yard).EmptyTheStreets();
+        EnemyAI_Alternate near = game.Stand(Townsfolk.PassersBy, yard.Moved(-14.8f, 0)), far = game.Stand(Townsfolk.PassersBy, yard.Moved(15.2f, 0));
+        near.panicReact = [NpcAnim.CallPolice];
+        game.Seconds(0.2f);
+
+        game.Game.wm.StartPanic();
+        game.Seconds(3.8f);
+        Assert.Equal((true, false, 0), (near.animator.IsIn(NpcAnim.CallPolice), far.panicOnced, game.Game.fs.current_heatLevel));
+        game.Seconds(0.4f);
+        Assert.Equal(2, game.Game.fs.current_heatLevel);
+    }
+
+    [Theory]
+    [InlineData(2048, 22)]
+    [InlineData(3072, 36)]
+    [InlineData(3073, 56)]
+    public void Less_memory_means_fewer_people(int megabytes, int cap)
+    {
+        using Harness.Play game = new(device: new() { MemoryMegabytes = megabytes });
+        game.Open(BuildIndex.OpenWorld);
+
+        Assert.Equal(cap, game.Game.wm.maxPedestrians);
+    }
+}

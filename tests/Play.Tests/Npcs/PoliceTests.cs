@@ -1,0 +1,84 @@
+namespace Saltport.Play.Tests.Npcs;
+
+public sealed class PoliceTests
+{
+    static readonly Place Yard = Places.BackLot, NearLawyer = Places.Lawyer.Moved(0, 2.6f).Turned(180);
+
+    [Theory]
+    [InlineData(1, EnemyAI_Alternate.ATTACK_TYPE.MeleeWeapon)]
+    [InlineData(2, EnemyAI_Alternate.ATTACK_TYPE.RangedWeapon)]
+    public void Heat_brings_the_police_armed_to_match(float heat, EnemyAI_Alternate.ATTACK_TYPE attack)
+    {
+        using var game = Harness.Play.FreeRoam(at: Places.Plaza);
+        var felony = game.Game.fs;
+        felony.IncreaseHeatLevel(heat);
+
+        game.LookTowards(Places.Plaza.At(0, -10));
+        game.Until(() => game.Game.Controller.currentHealth < 100, withinSeconds: 40);
+
+        Assert.Equal(heat / 4, game.Ui.FelonyStarsFill.Fill);
+        Assert.All(felony._PoliceMenBehindKavry, officer => Assert.Equal(attack, officer.Current_Attack_Type));
+    }
+
+    [Fact]
+    public void A_crime_before_an_officer_starts_a_chase_that_cools_a_minute_after_the_last_pursuer_dies()
+    {
+        using var game = Harness.Play.FreeRoam(at: Yard).EmptyTheStreets();
+        var felony = game.Game.fs;
+        EnemyAI_Alternate first = game.Stand(Townsfolk.Police, Yard.Moved(9, 5)), second = game.Stand(Townsfolk.Police, Yard.Moved(-9, 5));
+
+        game.Stand(Townsfolk.PassersBy, Yard.Moved(0, 2)).GetHit(5, showBlood: false, isGun: false);
+        Assert.Equal((1, true), (felony.current_heatLevel, first.playerDetected));
+
+        game.Game.wm.currentPedestrians = 0;   // as after getting into a car
+        first.CallGetHitFromAnimator();
+        game.Seconds(9);
+        Assert.Equal(2, felony.current_heatLevel);
+        second.PlayerDetected();
+        game.Seconds(1);
+        second.CallGetHitFromAnimator();
+        Assert.Equal(0, game.Game.wm.currentPedestrians);
+
+        game.Seconds(59.5f);
+        Assert.Equal(2, felony.current_heatLevel);
+        game.Seconds(1);
+        Assert.Equal((0, 0), (felony.current_heatLevel, game.Ui.FelonyStarsFill.Fill));
+    }
+
+    [Fact]
+    public void A_bribe_ends_a_chase()
+    {
+        using var game = ChasedToTheLawyer(cash: Police.Bribe, out var officer);
+
+        game.Tap(Key.Enter);
+        float health = game.Game.Controller.currentHealth;
+        game.WalkTo(NearLawyer).Seconds(5);
+
+        Assert.Equal((0, 0, 0), (game.Game.fs.current_heatLevel, game.Game.fs.PoliceNoAfterKavry, game.Game.Cash));
+        Assert.Equal((false, health), (officer.playerDetected, game.Game.Controller.currentHealth));
+    }
+
+    [Fact]
+    public void Without_the_cash_he_can_cancel_the_chase_goes_on_and_the_offer_is_there_next_time()
+    {
+        using var game = ChasedToTheLawyer(cash: Police.Bribe - 1, out var officer);
+
+        game.Tap(Key.Enter);
+        Assert.True(game.Shows("Not enough cash"));
+        game.Click("Cancel");
+        Assert.Equal((1, true, true), (Time.Scale, officer.playerDetected, game.Ui.InGameUI.ActiveInScene));
+
+        game.WalkTo(NearLawyer).WalkTo(Places.Lawyer, until: () => Time.Scale == 0);
+        Assert.True(game.CanClick($"Pay ${Police.Bribe}"));
+    }
+
+    static Harness.Play ChasedToTheLawyer(float cash, out EnemyAI_Alternate officer)
+    {
+        var game = Harness.Play.FreeRoam(cash, NearLawyer, () => Keys.Set(Keys.UnlockLawyer)).EmptyTheStreets();
+        game.Game.fs.IncreaseHeatLevel(2);
+        officer = game.Stand(Townsfolk.Police, NearLawyer.Moved(0, -7));
+        game.Until(() => game.Game.Controller.currentHealth < 100);
+        game.WalkTo(Places.Lawyer, until: () => Time.Scale == 0).Seconds(0.3f);
+        return game;
+    }
+}
