@@ -20,13 +20,14 @@ public sealed partial class Play
         return this;
     }
 
-    /// <summary>Has a node of its own place somebody at once, who stands there.</summary>
+    /// <summary>Has a node of its own place somebody who stands there, which must be in sight or close by.</summary>
     public EnemyAI_Alternate Stand(Template[] people, Place place)
     {
         SceneObject holder = new("Extra", active: false);
         var node = Crowd.Standing(holder, place, people);
         holder.Active = true;
-        node.Spawn();
+        node.After(0, node.Spawn);
+        Frames();
         return node.pooledObjects[0]!;
     }
 

@@ -8,6 +8,9 @@ namespace Saltport.Content.Npcs;
 /// </summary>
 public static class Npc
 {
+    /// <summary>A brain runs to a point at speed 1, and for an informer that must be a sprint.</summary>
+    const float InformerPace = 4.5f;
+
     public static EnemyAI_Alternate Enemy(SceneObject parent, Place place, NpcPlan plan)
     {
         var brain = Begin(parent, place, plan, NpcType.Enemy);
@@ -53,6 +56,8 @@ public static class Npc
 
         bool walks = plan.Patrol.Length > 0 || plan.RunsTo is not null;
         brain.nma.Enabled = brain.aicc!.Enabled = brain.aicc.Character.Enabled = walks;
+        float pace = brain.aicc.Character.Pace = plan.RunsTo is null ? 1 : InformerPace;
+        brain.hand2handCombat.Hand2Hand_Attack_Speed /= pace;
         if (plan.Patrol.Length == 0) brain.startAnim = plan.Pastime.ToString();
         else
         {
@@ -60,7 +65,7 @@ public static class Npc
             {
                 nma = brain.nma,
                 aicc = brain.aicc,
-                speed = plan.PatrolSpeed,
+                speed = plan.PatrolSpeed / pace,
                 repeatWaypoints = !plan.StopsAtEnd,
                 waypoint = [.. plan.Patrol.Select(point => Marker(parent, point))],
             });

@@ -7,19 +7,6 @@ public static class Police
 
     const float ZoneRadius = 0.9f;
 
-    static readonly Texture Badge = Texture.Painted("Lawyer's sign", 128, 128, canvas =>
-    {
-        canvas.Disc(64, 64, 62, Palette.White);
-        canvas.Disc(64, 64, 57, Palette.Accent);
-        Icons.Scales.PaintOn(canvas, 64, 64, 80, Palette.Ink);
-    });
-
-    static readonly Texture Ring = Texture.Painted("Lawyer's ring", 128, 128, canvas =>
-    {
-        canvas.Disc(64, 64, 60, Palette.Accent.WithAlpha(0.3f));
-        canvas.Frame(5, 5, 118, 118, Palette.Accent, 8, 59);
-    });
-
     public static void Build(World world)
     {
         var game = world.Game;
@@ -46,20 +33,10 @@ public static class Police
 
         var marker = point.Child("Marker", new(0, 0, 0.3f), active: false);
         marker.Layer = Layers.Default;
-        var ring = marker.Child("Ring", new(0, 0.06f, 0));
-        ring.LocalAngles = new(90, 0, 0);
-        ring.Add(new SpriteRenderer { Texture = Ring, Size = new(ZoneRadius * 2) });
-        var sign = marker.Child("Sign");
-        sign.Add(new SpriteRenderer { Texture = Badge, Size = new(0.62f), Facing = Facing.Camera });
-        sign.Add(new PositionTween { From = new(0, 2.2f, 0), To = new(0, 2.35f, 0), Duration = 1.1f, Repeat = Repeat.BackAndForth });
-        world.Hud.Maps.Mark(marker, MapMarker.Service("Lawyer", Icons.Scales));
-
-        var lawyer = marker.Child("Counsel", new(-1.4f, 0, -0.55f));
-        lawyer.LocalAngles = new(0, 40, 0);
-        lawyer.Add(new CapsuleCollider { Radius = 0.28f, Height = Rig.Height, Centre = new(0, Rig.Height / 2, 0) });
-        var waiting = new AnimatorGraph();
-        waiting.Layer("Base").State("Waiting", Clips.Listen);
-        lawyer.Add(Figure.Build(lawyer, Cast.Lawyer).Animator(waiting));
+        var sign = MapMarker.Service("Lawyer", Icons.Scales);
+        Beacon.Ring(marker, sign, Palette.Accent, ZoneRadius);
+        world.Hud.Maps.Mark(marker, sign);
+        Extras.Stand(marker, Cast.Lawyer, Places.Lawyer.Moved(-1.5f, -0.3f).Turned(40));
         return point.Add(new FelonyTriggers { _gm = world.Game });
     }
 

@@ -15,7 +15,7 @@ public static class SecurityCamera
     {
         SceneObject root = new("Security camera", parent, active: false) { Layer = Layers.Default };
         root.SetPose(place.Position, place.Rotation);
-        root.Add(new MeshRenderer { Mesh = Pole, Material = Paint });
+        root.Add(new MeshRenderer { Mesh = Pole, Material = WeaponModels.Plain });
         var turning = root.Child("Head");
         turning.Add(new MeshRenderer { Mesh = Head, Material = Paint });
         turning.Add(new RotationTween { From = new(0, -sweepDegrees, 0), To = new(0, sweepDegrees, 0), Duration = SweepSeconds, Repeat = Repeat.BackAndForth });

@@ -43,6 +43,7 @@ public static class Townsfolk
     {
         var brain = NpcBody.Build(root, look, NpcGraphs.Fighter(Arms.Pistol), NpcType.Police, OfficerHealth);
         NpcArms.GivePoliceKit(brain);
+        NpcVision.Watchful(brain);
         NpcMarks.HealthBar(brain, shown: false);
         NpcMarks.RadarDot(brain, MapMarker.Police);
         PutOnThePavement(brain, look, (NpcGraphs.Beat, Clips.Beat));

@@ -14,11 +14,15 @@ public sealed class CharacterMover : Component
     public required Body Body;
     public required Animator Animator;
 
+    /// <summary>The metres a second that it makes of each unit of speed asked of it.</summary>
+    public float Pace = 1;
+
     Vector3 velocity;
 
     /// <summary>Call it once a physics step.</summary>
     public void Move(Vector3 wanted)
     {
+        wanted *= Pace;
         velocity = Maths.Towards(velocity, wanted, Acceleration * Time.Step);
         if (Body.IsKinematic) Body.Position += velocity * Time.Step;
         else Body.Velocity = velocity with { Y = Body.Velocity.Y };

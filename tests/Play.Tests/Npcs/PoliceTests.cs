@@ -33,9 +33,7 @@ public sealed class PoliceTests
         game.Game.wm.currentPedestrians = 0;   // as after getting into a car
         first.CallGetHitFromAnimator();
         game.Seconds(9);
-        Assert.Equal(2, felony.current_heatLevel);
-        second.PlayerDetected();
-        game.Seconds(1);
+        Assert.Equal((2, second), (felony.current_heatLevel, Assert.Single(felony._PoliceMenBehindKavry)));
         second.CallGetHitFromAnimator();
         Assert.Equal(0, game.Game.wm.currentPedestrians);
 
@@ -43,6 +41,20 @@ public sealed class PoliceTests
         Assert.Equal(2, felony.current_heatLevel);
         game.Seconds(1);
         Assert.Equal((0, 0), (felony.current_heatLevel, game.Ui.FelonyStarsFill.Fill));
+    }
+
+    [Fact]
+    public void An_officer_who_is_taken_down_no_longer_keeps_the_heat_up()
+    {
+        using var game = Harness.Play.FreeRoam(at: Yard).EmptyTheStreets();
+        game.Game.fs.IncreaseHeatLevel(1);
+        var officer = game.Stand(Townsfolk.Police, Yard.Moved(0, 5));
+        game.Until(() => game.Game.player.saz.currentTarget is not null);
+
+        game.Tap(Key.F);
+        game.Seconds(1);
+
+        Assert.Equal((true, 0), (officer.IsKnockedOut, game.Game.fs.PoliceNoAfterKavry));
     }
 
     [Fact]

@@ -5,12 +5,14 @@ namespace Saltport.Workbench;
 /// <summary>Passers-by, gangsters and the police.</summary>
 static class StreetLife
 {
+    const float Afternoon = 14;
+
     static readonly Place HighStreet = Places.GunShop.Moved(0, 2.2f).Turned(270);
 
     [Tour("crowd")]
     static Sandbox Crowded()
     {
-        var game = Play.FreeRoam(at: HighStreet).LookTowards(HighStreet.At(4, 30));
+        var game = Play.At(Afternoon, HighStreet).LookTowards(HighStreet.At(4, 30));
         game.Seconds(30);
         return game;
     }
@@ -19,7 +21,7 @@ static class StreetLife
     static Sandbox Panic()
     {
         var square = Places.Plaza;
-        var game = Play.FreeRoam(at: square.Moved(0, -4)).LookTowards(square.Position);
+        var game = Play.At(Afternoon, square.Moved(0, -4)).LookTowards(square.Position);
         string[] reactions = ["Cower", NpcAnim.CallPolice, "HandsUp", NpcAnim.Terrified, "Cower"];
         for (int i = 0; i < reactions.Length; i++)
             game.Stand([Townsfolk.PassersBy[i * 3]], square.Moved(new[] { -3.4f, -1.5f, 1.4f, 3, 4.6f }[i], i % 2 * -1.2f)).panicReact = [reactions[i]];
@@ -32,7 +34,7 @@ static class StreetLife
     [Tour("police-chase")]
     static Sandbox Chase()
     {
-        var game = Play.FreeRoam(at: HighStreet).LookTowards(HighStreet.At(3, 30));
+        var game = Play.At(Afternoon, HighStreet).LookTowards(HighStreet.At(3, 30));
         game.Game.wm.MaxPoliceNPCSpawn += 4;
         game.Game.fs.IncreaseHeatLevel(2);
         for (int i = 0; i < 4; i++) game.Stand([Townsfolk.Police[i % 3]], HighStreet.Moved(1 + i * 1.8f, 5 + i * i * 1.8f));
@@ -43,7 +45,8 @@ static class StreetLife
     [Tour("lawyer")]
     static Sandbox Lawyer()
     {
-        var game = Play.FreeRoam(250, Places.Lawyer.Moved(1.5f, 4).Turned(180), () => Keys.Set(Keys.UnlockLawyer)).LookTowards(Places.Lawyer.At(0.8f, 0));
+        var game = Play.At(Afternoon, Places.Lawyer.Moved(1.5f, 4).Turned(180)).LookTowards(Places.Lawyer.At(1.5f, 0));
+        game.Game.fs._felonytriggers.Open();
         game.Game.fs.IncreaseHeatLevel(2);
         Studio.Snap(game, "lawyer-door");
         game.WalkTo(Places.Lawyer, until: () => Time.Scale == 0).Seconds(0.5f);
@@ -54,7 +57,7 @@ static class StreetLife
     static Sandbox Guards()
     {
         var yard = Places.BackLot;
-        var game = Play.FreeRoam(at: yard.Moved(0, -5)).LookTowards(yard.Position);
+        var game = Play.At(Afternoon, yard.Moved(0, -5)).LookTowards(yard.Position);
         var brawler = game.Enemy(yard.Moved(1.6f, -1).Turned(60), new(Cast.Gang[0]) { Arms = Arms.Bat });
         game.Enemy(yard.Moved(-2, -1).Turned(-50), new(Cast.Gang[1]) { Arms = Arms.Rifle });
         game.Enemy(yard.Moved(0, 4), new(Cast.Gang[2]));

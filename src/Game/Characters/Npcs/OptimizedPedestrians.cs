@@ -73,6 +73,7 @@ public sealed class OptimizedPedestrians : Component, IUpdateable
         Owner.Tag = Tags.Pedestrian;
         eai.SwitchLegs(on: false);
         eai.aicardetector?.Owner.Active = true;
+        eai.EnemyVision?.Active = true;
         Enabled = !joinsChase;
         animator.Enabled = true;
         if (joinsChase) eai.Enabled = true;
