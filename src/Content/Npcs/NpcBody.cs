@@ -6,7 +6,7 @@ namespace Saltport.Content.Npcs;
 static class NpcBody
 {
     /// <summary>Beyond this a person is a few pixels in the haze, and not worth a thousand triangles.</summary>
-    public const float DrawDistance = 62;
+    public const float DrawDistance = 56;
 
     const float Radius = 0.3f, ChaseSpeed = 4.1f, PunchingDistance = 1.05f;
 

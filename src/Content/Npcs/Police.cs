@@ -45,7 +45,7 @@ public static class Police
     {
         var point = felony._felonytriggers;
         var dialog = hud.Dialog("FelonyPanel", "The lawyer", Icons.Scales);
-        var offer = dialog.Body.Column(14, "PoliceBribePanel");
+        var offer = dialog.Body.Column(14, "PoliceBribePanel").With(column => column.Stretches = true);
         offer.Text($"\"In a hurry? For ${Bribe} the police will forget that they ever saw you.\"");
         offer.MainButton($"Pay ${Bribe}", () => felony.FreeMeFromPolice(Bribe), Icons.Cash);
         var refusal = dialog.Body.Column(14, "NoMoneyPanel").Hidden();

@@ -6,7 +6,11 @@ namespace Saltport.Game.Core.Population;
 /// </summary>
 public sealed class StreetRefill : Component
 {
-    const float Interval = 0.2f, NearestDistance = 14, UnnoticedDistance = 55, PictureMargin = 0.12f, ElbowRoom = 1.5f;
+    const float Interval = 0.2f, NearestDistance = 14, UnnoticedDistance = 52, PictureMargin = 0.12f, ElbowRoom = 3, HeadHeight = 1.7f;
+    const int Tries = 4;
+
+    /// <summary>Those placed behind buildings seldom come into sight, so the player's own street is preferred.</summary>
+    const float BackStreetChance = 0.04f;
 
     /// <summary>The rest of the cap is left to the nodes that the next turn of the camera brings into view.</summary>
     const float ShareOfCap = 0.8f;
@@ -23,13 +27,17 @@ public sealed class StreetRefill : Component
 
     internal static bool IsUnwatched(Vector3 spot, Camera camera, float halfWidth = 1, float unnoticed = UnnoticedDistance)
     {
-        Vector3 head = spot + Vector3.UnitY * 1.7f, seen = camera.WorldToViewport(head);
-        float distance = Vector3.Distance(head, camera.Position);
+        Vector3 seen = camera.WorldToViewport(spot);
+        float distance = Vector3.Distance(spot, camera.Position);
         if (distance < NearestDistance) return false;
-        return distance > unnoticed || seen.Z < 0 || MathF.Abs(seen.X - 0.5f) > 0.5f + PictureMargin || (IsHidden(-halfWidth) && IsHidden(halfWidth));
+        return distance > unnoticed || seen.Z < 0 || MathF.Abs(seen.X - 0.5f) > 0.5f + PictureMargin || IsHidden(spot, camera, halfWidth);
+    }
 
-        // One line could be stopped by a lamp post.
-        bool IsHidden(float side) => Casts.Line(camera.Position, head + camera.Owner.Right * side, out _, Scenery);
+    // Two lines, since one could be stopped by a lamp post.
+    static bool IsHidden(Vector3 spot, Camera camera, float halfWidth)
+    {
+        Vector3 head = spot + Vector3.UnitY * HeadHeight, side = camera.Owner.Right * halfWidth;
+        return Casts.Line(camera.Position, head - side, out _, Scenery) && Casts.Line(camera.Position, head + side, out _, Scenery);
     }
 
     void Refill()
@@ -40,9 +48,13 @@ public sealed class StreetRefill : Component
         {
             if (spot.spawnDone) inView.Add(spot);
         }
-        if (inView.Count == 0) return;
-        Nodes node = Chance.Pick(inView);
-        if (IsUnwatched(node.Position, camera) && !Casts.Overlap(node.Position, ElbowRoom, bystanders, LayerMask.Of(Layers.Npc), triggers: true))
+        for (int tries = Math.Min(Tries, inView.Count); tries > 0; tries--)
+        {
+            Nodes node = Chance.Pick(inView);
+            if (!IsUnwatched(node.Position, camera) || (IsHidden(node.Position, camera, 1) && Chance.Value > BackStreetChance)) continue;
+            if (Casts.Overlap(node.Position, ElbowRoom, bystanders, LayerMask.Of(Layers.Npc), triggers: true)) continue;
             World.ShootAlternate(node);
+            return;
+        }
     }
 }
