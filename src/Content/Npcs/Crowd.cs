@@ -7,7 +7,7 @@ public static class Crowd
     public const float ProbeSize = 26;
 
     const float NodeRadius = 1.1f;
-    const int PoolSize = 6, NodesPerOfficer = 11;
+    const int PoolSize = 5, NodesPerOfficer = 19;
 
     internal static SceneObject Build(WorldManager world)
     {

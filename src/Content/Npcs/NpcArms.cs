@@ -44,7 +44,7 @@ static class NpcArms
 
     static void Club(EnemyAI_Alternate brain, Mesh mesh, int damage)
     {
-        var box = HitBox(brain, Held(brain, mesh), new() { Radius = 0.28f, Centre = new(0, 0.45f, 0) }, damage);
+        var box = HitBox(brain, Held(brain, mesh), new() { Radius = 0.4f, Centre = new(0, 0.35f, 0), Enabled = false }, damage);
         (box.Attack_Type, box.hasWeapon, box.MeleeWeapon_Animation) = (HitCheck.AttackType.MeleeWeapon, true, [NpcGraphs.Swing, NpcGraphs.Chop]);
         (box.Weapon_Attack_Range, box.Weapon_ReHit_Time) = (1.3f, 0.45f);
         brain.meleeWeapons = brain.Owner.Add(new MeleeWeapons { eai = brain });

@@ -5,9 +5,10 @@ namespace Saltport.Content.Npcs;
 /// <summary>What every NPC is made of: a figure, a capsule, legs, a voice and a brain.</summary>
 static class NpcBody
 {
-    /// <summary>Beyond this a person is a few pixels in the haze, and not worth a thousand triangles.</summary>
+    /// <summary>Beyond this a person is a few pixels in the haze,.</summary>
     public const float DrawDistance = 56;
 
+    const int DistantTriangles = 360;
     const float Radius = 0.3f, ChaseSpeed = 4.1f, PunchingDistance = 1.05f;
 
     /// <summary>Fills an inactive root. Its legs are switched off, and it counts for nothing in a mission.</summary>
@@ -16,6 +17,7 @@ static class NpcBody
         root.Layer = Layers.Npc;
         var figure = Figure.Build(root, look, out var skin);
         skin.DrawDistance = root.GetBelow<BlobShadow>()!.DrawDistance = DrawDistance;
+        skin.Owner.Add(new DistantMesh(skin, mesh => mesh.Thinned(DistantTriangles), beyond: 22));
 
         // What is held must be the hand's first child, ahead of the fingers: a corpse lets go of that one.
         var grip = Rig.Grip(figure[Bone.RightHand]);

@@ -9,7 +9,7 @@ public sealed class CharacterMover : Component
     /// <summary>The speed, in metres a second, at which <see cref="Forward"/> is 1.</summary>
     public const float FullForwardSpeed = 3.9f;
 
-    const float Acceleration = 22, TurnDegreesPerSecond = 600, SlowestTurningSpeed = 0.4f, BlendSeconds = 0.1f;
+    const float Acceleration = 22, Braking = 60, TurnDegreesPerSecond = 600, SlowestTurningSpeed = 0.4f, BlendSeconds = 0.1f;
 
     public required Body Body;
     public required Animator Animator;
@@ -23,7 +23,7 @@ public sealed class CharacterMover : Component
     public void Move(Vector3 wanted)
     {
         wanted *= Pace;
-        velocity = Maths.Towards(velocity, wanted, Acceleration * Time.Step);
+        velocity = Maths.Towards(velocity, wanted, (wanted == default ? Braking : Acceleration) * Time.Step);
         if (Body.IsKinematic) Body.Position += velocity * Time.Step;
         else Body.Velocity = velocity with { Y = Body.Velocity.Y };
         if (wanted.Length() > SlowestTurningSpeed)

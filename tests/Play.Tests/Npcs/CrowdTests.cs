@@ -11,6 +11,7 @@ public sealed class CrowdTests
         var world = game.Game.wm;
         Dictionary<EnemyAI_Alternate, (Vector3 Place, float Since)> known = game.People.ToDictionary(each => each, each => (each.Position, Time.Now));
         List<Collider> solids = [];
+        Vector3 lastView = default;
         float end = Time.Now + 600;
         game.FrameSeconds = 0.04f;
 
@@ -28,8 +29,9 @@ public sealed class CrowdTests
 
         bool Watch()
         {
-            if (Time.Frame % 10 != 0) return false;
+            if (Time.Frame % 15 != 0) return false;
             var people = game.People;
+            bool steady = Vectors.Angle(lastView, lastView = Camera.Main!.Owner.Forward) < 3;   // else a newcomer may have been turned to
             Assert.Equal(people.Count, world.currentPedestrians);
             Assert.InRange(people.Count, 10, world.maxPedestrians);
             Assert.InRange(world.currentPoliceNPC, 0, world.MaxPoliceNPCSpawn);
@@ -38,7 +40,7 @@ public sealed class CrowdTests
             {
                 bool isNew = !known.TryGetValue(person, out var last);
                 if (isNew || Vector3.Distance(last.Place, person.Position) > 2) known[person] = (person.Position, Time.Now);
-                Assert.False(isNew && Vector3.Distance(person.Position, game.Player.Position) < 8, $"Appeared close by at {person.Position}");
+                Assert.False(isNew && steady && Vector3.Distance(person.Position, game.Player.Position) < 20 && game.Sees(person), $"Appeared close by at {person.Position}");
                 Assert.True(Time.Now - known[person].Since < 20, $"Stuck at {person.Position}");
                 Casts.Overlap(person.Position + Vector3.UnitY, 0.05f, solids, ignore: person.Owner);
                 Assert.False(solids.Exists(solid => solid.Body is null), $"Inside {solids.FirstOrDefault()} at {person.Position}");
@@ -63,10 +65,31 @@ public sealed class CrowdTests
         Assert.Equal(2, game.Game.fs.current_heatLevel);
     }
 
+    [Fact]
+    public void A_driven_car_goes_through_a_pedestrian_who_bleeds_lives_and_can_be_hit_afterwards()
+    {
+        var start = Places.BackLot.Turned(90).Moved(0, -11);
+        using var game = Harness.Play.FreeRoam(at: start.Moved(-3, 0)).EmptyTheStreets();
+        SceneObject holder = new("Extra", active: false);
+        var car = Cars.Park(CarModel.Saloon, start, holder, locked: false);
+        holder.Active = true;
+        game.Board(car);
+        game.Seconds(1);
+        var walker = game.Stand(Townsfolk.PassersBy, start.Moved(0, 9));
+
+        Input.Feed.Press(Key.W);
+        game.Until(() => walker.carHitBlood!.Count > 0);
+        game.Until(() => Vector3.Dot(car.Position - walker.Position, start.Forward) > 3, withinSeconds: 2);
+        Input.Feed.Release(Key.W);
+        game.Seconds(1.5f);
+
+        Assert.Equal((walker.hm.maxHealth, true), (walker.hm.health, walker.op!._capsuleCollider.Enabled));
+    }
+
     [Theory]
-    [InlineData(2048, 22)]
-    [InlineData(3072, 36)]
-    [InlineData(3073, 56)]
+    [InlineData(2048, 26)]
+    [InlineData(3072, 44)]
+    [InlineData(3073, 80)]
     public void Less_memory_means_fewer_people(int megabytes, int cap)
     {
         using Harness.Play game = new(device: new() { MemoryMegabytes = megabytes });

@@ -12,15 +12,15 @@ public sealed class EnemyTests : IDisposable
     public void Dispose() => game.Dispose();
 
     [Theory]
-    [InlineData(Arms.Fists)]
-    [InlineData(Arms.Bat)]
-    [InlineData(Arms.Pistol)]
-    [InlineData(Arms.Rifle)]
-    public void An_enemy_that_sees_the_player_comes_and_hurts_him_again_and_again(Arms arms)
+    [InlineData(Arms.Fists, 25)]
+    [InlineData(Arms.Bat, 40)]
+    [InlineData(Arms.Pistol, 16)]
+    [InlineData(Arms.Rifle, 30)]
+    public void An_enemy_that_sees_the_player_comes_and_hurts_him_again_and_again(Arms arms, int damage)
     {
         game.Enemy(Yard.Moved(0, 6).Turned(180), Thug with { Arms = arms });
 
-        game.Until(() => Health <= 100 - 15, withinSeconds: 9);
+        game.Until(() => Health <= 100 - damage, withinSeconds: 7.5f);
     }
 
     [Fact]

@@ -108,6 +108,9 @@ public sealed partial class EnemyAI_Alternate
         hitting = open;
         rightforearm.Get<Collider>()?.Enabled = open;
         leftforearm.Get<Collider>()?.Enabled = open;
+
+        // A club that touched the player already in the wind-up would raise no entry in the blow.
+        meleeWeapons?.Current_Equipped_Weapon?.Owner.Get<Collider>()?.Enabled = open;
     }
 
     void AlertPartners()

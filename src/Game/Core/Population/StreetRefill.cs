@@ -6,11 +6,12 @@ namespace Saltport.Game.Core.Population;
 /// </summary>
 public sealed class StreetRefill : Component
 {
-    const float Interval = 0.2f, NearestDistance = 14, UnnoticedDistance = 52, PictureMargin = 0.12f, ElbowRoom = 3, HeadHeight = 1.7f;
+    const float Interval = 0.2f, NearestDistance = 14, NearestBehind = 6, UnnoticedDistance = 52, PictureMargin = 0.12f;
+    const float ElbowRoom = 3, HeadHeight = 1.7f;
     const int Tries = 4;
 
     /// <summary>Those placed behind buildings seldom come into sight, so the player's own street is preferred.</summary>
-    const float BackStreetChance = 0.04f;
+    const float BackStreetChance = 0.12f;
 
     /// <summary>The rest of the cap is left to the nodes that the next turn of the camera brings into view.</summary>
     const float ShareOfCap = 0.8f;
@@ -29,15 +30,17 @@ public sealed class StreetRefill : Component
     {
         Vector3 seen = camera.WorldToViewport(spot);
         float distance = Vector3.Distance(spot, camera.Position);
-        if (distance < NearestDistance) return false;
+        if (distance < (seen.Z < 0 ? NearestBehind * halfWidth : NearestDistance)) return false;
         return distance > unnoticed || seen.Z < 0 || MathF.Abs(seen.X - 0.5f) > 0.5f + PictureMargin || IsHidden(spot, camera, halfWidth);
     }
 
-    // Two lines, since one could be stopped by a lamp post.
+    // Three lines, since one could be stopped by a lamp post.
     static bool IsHidden(Vector3 spot, Camera camera, float halfWidth)
     {
         Vector3 head = spot + Vector3.UnitY * HeadHeight, side = camera.Owner.Right * halfWidth;
-        return Casts.Line(camera.Position, head - side, out _, Scenery) && Casts.Line(camera.Position, head + side, out _, Scenery);
+        return IsBlocked(head) && IsBlocked(head - side) && IsBlocked(head + side);
+
+        bool IsBlocked(Vector3 point) => Casts.Line(camera.Position, point, out _, Scenery);
     }
 
     void Refill()
