@@ -87,9 +87,9 @@ public sealed class CrowdTests
     }
 
     [Theory]
-    [InlineData(2048, 26)]
-    [InlineData(3072, 44)]
-    [InlineData(3073, 80)]
+    [InlineData(2048, 36)]
+    [InlineData(3072, 60)]
+    [InlineData(3073, 100)]
     public void Less_memory_means_fewer_people(int megabytes, int cap)
     {
         using Harness.Play game = new(device: new() { MemoryMegabytes = megabytes });

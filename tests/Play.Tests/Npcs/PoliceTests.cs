@@ -13,7 +13,6 @@ public sealed class PoliceTests
         var felony = game.Game.fs;
         felony.IncreaseHeatLevel(heat);
 
-        game.LookTowards(Places.Plaza.At(0, -10));
         game.Until(() => game.Game.Controller.currentHealth < 100, withinSeconds: 40);
 
         Assert.Equal(heat / 4, game.Ui.FelonyStarsFill.Fill);

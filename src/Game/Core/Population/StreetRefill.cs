@@ -14,12 +14,15 @@ public sealed class StreetRefill : Component
     const float BackStreetChance = 0.12f;
 
     /// <summary>The rest of the cap is left to the nodes that the next turn of the camera brings into view.</summary>
-    const float ShareOfCap = 0.8f;
+    const float ShareOfCap = 0.64f;
 
     static readonly LayerMask Scenery = LayerMask.Of(Layers.Default, Layers.StopsProjectiles, Layers.IgnoreWallClipping);
 
     public required WorldManager World;
     public required Nodes[] Spots;
+
+    /// <summary>The police's nodes, from which the first officer is sent to a crime that none has seen.</summary>
+    public required Nodes[] Beats;
 
     readonly List<Nodes> inView = [];
     readonly List<Collider> bystanders = [];
@@ -45,9 +48,15 @@ public sealed class StreetRefill : Component
 
     void Refill()
     {
-        if (!IsLive || World.currentPedestrians >= World.maxPedestrians * ShareOfCap || Camera.Main is not { } camera) return;
+        if (!IsLive || Camera.Main is not { } camera) return;
+        if (World.fs.AwaitsPolice) PlaceOne(Beats, camera);
+        if (World.currentPedestrians < World.maxPedestrians * ShareOfCap) PlaceOne(Spots, camera);
+    }
+
+    void PlaceOne(Nodes[] nodes, Camera camera)
+    {
         inView.Clear();
-        foreach (Nodes spot in Spots)
+        foreach (Nodes spot in nodes)
         {
             if (spot.spawnDone) inView.Add(spot);
         }
