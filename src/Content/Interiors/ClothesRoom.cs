@@ -12,7 +12,7 @@ static class ClothesRoom
 
     public static readonly RoomPlan Plan = new()
     {
-        Name = Business.Clothier.Name, Width = 12, Depth = 11, Furnish = Furnish, Populate = room => room.Keeper(Cast.Clothier, 4.9f, 7.2f, 250),
+        Name = Business.Clothier.Name, Width = 12, Depth = 11, Furnish = Furnish, Populate = room => room.Keeper(Cast.Clothier, 2.4f, 7.4f, 205),
     };
 
     static void Furnish(RoomBuilder r)
@@ -42,7 +42,7 @@ static class ClothesRoom
             Folded(r, dice, new(0.7f, 1.03f, 0));
         }
         using (r.At(-2.9f, 4.6f)) Table(r, dice);
-        using (r.At(2.9f, 4.2f, 215)) Dummy(r, Teal, Sand);
+        using (r.At(3.7f, 4.3f, 235)) Dummy(r, Teal, Sand);
         using (r.At(-2.3f, 9.4f, 160)) Dummy(r, Yellow, Navy);
         r.Plant(2.4f, 10.2f, Brass);
         r.Plant(-5.4f, 0.6f, White);

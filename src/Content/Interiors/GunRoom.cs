@@ -10,11 +10,11 @@ static class GunRoom
     /// <summary>The middle of the board on which the wares hang.</summary>
     public static readonly Vector3 Rack = new(0, 2.05f, 10.9f);
 
-    static readonly Colour Olive = Pine.Towards(Ochre, 0.28f), Walnut = Bark.Lighter(0.08f);
+    static readonly Colour Olive = Pine.Towards(Ochre, 0.28f), Walnut = Bark.Towards(Wood, 0.4f);
 
     public static readonly RoomPlan Plan = new()
     {
-        Name = "Iron Sights", Width = 12, Depth = 11, Furnish = Furnish, Populate = room => room.Keeper(Cast.Gunsmith, 2.35f, CounterDepth + 1.3f, 200),
+        Name = "Iron Sights", Width = 12, Depth = 11, Furnish = Furnish, Populate = room => room.Keeper(Cast.Gunsmith, 2.2f, CounterDepth + 1.9f, 200),
     };
 
     static void Furnish(RoomBuilder r)
@@ -26,7 +26,7 @@ static class GunRoom
             r.Shine(new(1.3f, 2.9f, 9.8f), 3.6f);
             r.Shine(new(5, 3, 3.8f), 3.2f);
         });
-        r.Walls(Slate, new(0.14f, Ink), new(1, Walnut, Decor.Panelling), new(1.08f, Bark.Darker(0.3f)), new(4, Brick.Lighter(0.12f), Decor.Bricks), new(4.2f, Iron));
+        r.Walls(Slate, new(0.14f, Ink), new(1, Walnut, Decor.Panelling), new(1.08f, Bark.Darker(0.3f)), new(4, Brick.Lighter(0.25f), Decor.Bricks), new(4.2f, Iron));
         r.ShopFront(Iron);
         using (r.At(0, CounterDepth)) Desk(r);
         using (r.OnBack(0)) BackWall(r);
@@ -40,12 +40,12 @@ static class GunRoom
             using (r.At(5.2f, 6.9f, 270)) Crates(r);
         });
         using (r.At(0, 4.4f)) r.Rug(2.2f, 6, Wine, Ochre);
-        r.Boards(Wood.Darker(0.22f));
+        r.Boards(Wood.Lighter(0.05f));
     }
 
     static void Desk(RoomBuilder r)
     {
-        r.Counter(12, Pine.Darker(0.15f), Walnut, Decor.Panelling);
+        r.Counter(12, Green, Walnut, Decor.Panelling);
         r.Till(-3.1f);
         for (int i = 0; i < 5; i++) Cartridges(r, new(2 + i % 3 * 0.3f + i / 3 * 0.15f, 1.03f + i / 3 * 0.14f, 0), i % 2 == 0 ? Red : Ochre);
     }

@@ -5,10 +5,14 @@ public sealed class Room
 {
     const float RowZ = 600, Spacing = 200;
     const float ArrivalDepth = 3.2f, StreetArrival = 2.6f, WallThickness = 1;
-    const float CameraDistance = 4.2f, CameraMargin = 0.45f;
+    const float CameraDistance = 4.2f, CameraMargin = 0.45f, MinimapReach = 16;
+
+    /// <summary>People sit as low as in a car, so on a bench they are raised by this.</summary>
+    const float SeatLift = 0.2f;
 
     static readonly Colour Beyond = Colour.Hex(0x15131A);
     static readonly MapMarker WayOut = new("Way out", Icons.Exit, Tints.Text, Tints.Night, size: 0.7f);
+    static readonly MapMarker Here = new("You are here", Icons.Person, Tints.Night, Tints.Text, size: 1.1f, order: 10);
 
     readonly World world;
     readonly RoomPlan plan;
@@ -60,7 +64,7 @@ public sealed class Room
     {
         Light key = new SceneObject("Indoor light") { Angles = new(55, 25, 0) }
             .Add(new Light { Kind = LightKind.Directional, Colour = Palette.Lamplight.Lighter(0.5f), Intensity = 0.26f, Enabled = false });
-        Lighting lighting = new() { SkyLight = new(0.9f, 0.87f, 0.84f), GroundLight = new(0.8f, 0.75f, 0.72f) };
+        Lighting lighting = new() { SkyLight = new(0.96f, 0.94f, 0.91f), GroundLight = new(0.9f, 0.85f, 0.82f) };
         Lighting.Current.Indoors = new(Bounds.Around(new(0, 0, RowZ), new(4 * Spacing, 100, 100)), lighting, key, Beyond, [Layers.Water]);
     }
 
@@ -70,6 +74,7 @@ public sealed class Room
     public Animator Person(Look look, float x, float z, float yaw, string state = Roles.Idle)
     {
         Animator actor = Extras.Stand(Contents, look, Spot(x, z, yaw), isSolid: state != Roles.Sit);
+        if (state == Roles.Sit) actor.Position += Vector3.UnitY * SeatLift;
         actor.Play(state);
         return actor;
     }
@@ -100,6 +105,8 @@ public sealed class Room
         }
         SceneObject floorPlan = new("Floor plan", Root) { Layer = Layers.Radar, LocalPosition = new(0, -5, depth / 2), LocalAngles = new(90, 0, 0) };
         floorPlan.Add(new SpriteRenderer { Texture = Texture.White, Colour = Palette.Paving, Material = HudMaps.Ink, Order = -5, Size = new(width, depth) });
+        new SceneObject("Surround", floorPlan) { Layer = Layers.Radar }
+            .Add(new SpriteRenderer { Texture = Texture.White, Colour = Palette.Iron, Material = HudMaps.Ink, Order = -6, Size = new(5 * MinimapReach) });
     }
 
     static void Solid(SceneObject parent, Vector3 centre, Vector3 size) => parent.Child("Solid", centre).Add(new BoxCollider { Size = size });
@@ -108,14 +115,14 @@ public sealed class Room
     {
         if (contents is null) Furnish();
         Contents.Active = true;
-        SetCamera(Bounds.Grown(-CameraMargin), CameraDistance);
+        SetCameras(Bounds.Grown(-CameraMargin), CameraDistance, MinimapReach);
         Entered.Fire();
     }
 
     void Leave()
     {
         Contents.Active = false;
-        SetCamera(null, PlayerCameras.Distance);
+        SetCameras(null, PlayerCameras.Distance, HudMaps.MinimapReach);
         Left.Fire();
     }
 
@@ -124,11 +131,13 @@ public sealed class Room
         contents = Root.Child("Contents");
         contents.Add(new MeshRenderer { Mesh = plan.Furnishing.Mesh, Material = Decor.Material, CastsShadow = false });
         foreach (Bounds solid in plan.Furnishing.Solids) Solid(Root, solid.Centre, solid.Size);
+        Here.Icon(World.Spot("On the big map", Outside, contents), Layers.WorldMap);
         plan.Populate(this);
     }
 
-    void SetCamera(Bounds? room, float distance)
+    void SetCameras(Bounds? room, float distance, float minimapReach)
     {
+        world.Hud.Maps.MinimapCamera.OrthographicSize = minimapReach;
         vTopDownController controller = world.Kavrin.Controller;
         (controller.CameraRoom, controller.CurrentDistance, controller.targetDistance) = (room, distance, distance);
     }

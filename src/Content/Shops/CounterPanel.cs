@@ -47,7 +47,7 @@ sealed class CounterPanel
 
 static class ItemPoints
 {
-    const float RingRadius = 0.7f;
+    const float RingRadius = 0.7f, IndoorRingHeight = 0.75f;
 
     public static vHealthItem Add(World world, SceneObject spot, vHealthItem.ItemType type, float price, SoundClip sound)
     {
@@ -55,19 +55,24 @@ static class ItemPoints
         return spot.Add(new vHealthItem { gm = world.Game, hud = world.Hud.Health.Owner, Item_Type = type, item_cost = price });
     }
 
-    /// <summary>A hidden ring on the ground; in the street it is on the maps too.</summary>
-    public static SceneObject Sign(World world, SceneObject spot, MapMarker marker, bool mapped = true)
+    /// <summary>A hidden ring on the ground, which is on the maps too. Indoors it is low and has no badge, so as not to hide the wares.</summary>
+    public static SceneObject Sign(World world, SceneObject spot, MapMarker marker, bool indoors = false)
     {
         SceneObject ring = Beacon.Ring(spot, marker, Tints.Accent, RingRadius);
         ring.Active = false;
-        if (mapped) world.Hud.Maps.Mark(ring, marker);
+        if (indoors)
+        {
+            (ring.LocalScale, ring.GetBelow<PositionTween>(evenInactive: true)!.Owner.Active) = (new(1, IndoorRingHeight, 1), false);
+            marker.Icon(ring, Layers.Radar);
+        }
+        else world.Hud.Maps.Mark(ring, marker);
         return ring;
     }
 
     /// <summary>What switches a door or a point on, with its ring.</summary>
-    public static Action Unlocker(World world, SceneObject spot, MapMarker marker, bool mapped = true)
+    public static Action Unlocker(World world, SceneObject spot, MapMarker marker, bool indoors = false)
     {
-        SceneObject ring = Sign(world, spot, marker, mapped);
+        SceneObject ring = Sign(world, spot, marker, indoors);
         spot.Need<Collider>().Enabled = false;
         return () => ring.Active = spot.Need<Collider>().Enabled = true;
     }

@@ -11,7 +11,10 @@ public sealed partial class ShopDirectory
     const float OverviewField = 44, PickedField = 36, RackSpacing = 1.4f;
 
     /// <summary>Where a picked weapon floats to: before the camera, and left of its card.</summary>
-    static readonly Vector3 Hover = new(-0.3f, 1.93f, 9.3f);
+    static readonly Vector3 Hover = new(-0.34f, 2.05f, 9.4f);
+
+    static readonly Texture Spotlight = Texture.Computed("Spotlight", 128, 128, (u, v) => Palette.Slate.Lighter(0.4f)
+        .Towards(Tints.Night, Maths.Smooth(new Vector2(u - 0.5f, v - 0.5f).Length() * 4.4f)).WithAlpha(0.93f), repeats: false);
 
     static readonly Dictionary<AtlasRegion, Mesh> Plates = [];
 
@@ -51,7 +54,7 @@ public sealed partial class ShopDirectory
         SceneObject point = World.Spot(arm.Name, room.Spot(stand.LocalPosition.X, GunRoom.StandDepth - 1.2f), room.Root);
         CounterPanel panel = new(world, GunRoom.Plan.Name, arm.Name, WeaponIcons.Of(kind), arm.Patter);
         Stock(panel.Sell(point, ItemType.MeleeWeapon, arm.Price), kind);
-        return ItemPoints.Unlocker(world, point, MapMarker.Service("For sale", Icons.Bag), mapped: false);
+        return ItemPoints.Unlocker(world, point, MapMarker.Service("For sale", Icons.Bag), indoors: true);
     }
 
     void BuildRacks(Room room, ShopManager zone)
@@ -74,6 +77,24 @@ public sealed partial class ShopDirectory
             }
             return group;
         })];
+        DimBehindPicked(room, screen);
+    }
+
+    /// <summary>A dark veil comes between the picked weapon and the rest of the shop.</summary>
+    void DimBehindPicked(Room room, WeaponScreen screen)
+    {
+        SceneObject veil = room.Root.Child("Veil", Hover + new Vector3(0, 0, 0.4f));
+        veil.Add(new SpriteRenderer { Texture = Spotlight, Material = Material.Sprite, Colour = Colour.Clear, Size = new(6.4f) });
+        SpriteTween fade = veil.Add(new SpriteTween { From = Colour.White.WithAlpha(0), Duration = 0.45f, Enabled = false });
+        foreach (WeaponKind kind in GunStock.Racks.SelectMany(rack => rack.Kinds))
+        {
+            PositionTween flight = weapons[kind].Owner.Need<PositionTween>();
+            flight.Finished.Add(() =>
+            {
+                if (flight.IsForward) fade.PlayForward();
+            });
+        }
+        screen.PutBack.Add(fade.PlayReverse);
     }
 
     vHealthItem Hang(SceneObject group, WeaponKind kind, Vector3 at, WeaponScreen screen)
@@ -82,12 +103,16 @@ public sealed partial class ShopDirectory
         Plate(group, Decor.PriceTags[kind], at + new Vector3(0, -0.6f, 0.1f), new(0.7f, 0.3f));
         SceneObject ware = group.Child(arm.Name, at);
         Vector3 size = WeaponModels.MeshOf(kind).Bounds.Size;
-        Model(ware, kind, MathF.Min(3.2f, MathF.Min(1.15f / size.Z, 0.62f / size.Y))).LocalAngles = new(0, 80, 0);
+        RotationTween sway = Model(ware, kind, MathF.Min(3.2f, MathF.Min(1.15f / size.Z, 0.62f / size.Y)))
+            .Add(new RotationTween { From = new(0, 86, 0), To = new(-6, 122, 10), Duration = 2.6f, Repeat = Repeat.BackAndForth });
+        sway.JumpTo(end: false);
         ware.AsTrigger(new BoxCollider { Centre = new(0, -0.2f, 0), Size = new(1.25f, 1.1f, 0.2f) });
-        ware.Add(new PositionTween { From = at, To = Hover, Duration = 0.7f, Enabled = false });
+        ware.Add(new PositionTween { From = at, To = Hover, Duration = 0.5f, Enabled = false });
         bool isGun = GunStock.Racks[0].Kinds.Contains(kind);
         vHealthItem item = ItemPoints.Add(world, ware, isGun ? ItemType.RangedWeapon : ItemType.ThrowWeapon, arm.Price, Sounds.Purchase);
         screen.Describe(item, arm);
+        item.Picked.Add(sway.PlayForward);
+        screen.PutBack.Add(() => sway.JumpTo(end: false));
         return Stock(item, kind);
     }
 

@@ -83,7 +83,7 @@ public sealed partial class ShopDirectory
         (meal.DinerFood_Panel, meal.dinerFoodItem_Image, meal.itemSprite) = (panel.Root, panel.Picture, Business.Diner.Picture);
         return Hurting(new Venue(world, point, room)
             .WhenOpen(Keys.MealHealthUnlocked, ItemPoints.Unlocker(world, room.Entrance, marker))
-            .WhenOpen(Keys.MealHealthUnlocked, ItemPoints.Unlocker(world, point, marker, mapped: false))
+            .WhenOpen(Keys.MealHealthUnlocked, ItemPoints.Unlocker(world, point, marker, indoors: true))
             .CompletesMissionOnce(Keys.MealHealthUnlocked), Keys.MealHealthUnlocked);
     }
 
@@ -124,8 +124,8 @@ public sealed partial class ShopDirectory
         (machine.RewardedPanel_ATM, machine.buyText, panel.Line.Text) = (panel.Root, null, $"Watch a video for ${mAD.VideoCash}");
         machine.Used.Add(machine.Close);
 
-        // The point shows its third child once it is unlocked.
-        point.Child("Screen", new(0, 1.6f, -0.3f)).Add(new Light { Colour = Palette.Mint, Intensity = 0.3f, Range = 3 });
+        // The point shows its third child once it is unlocked, so the ring must come third.
+        point.Child("Screen");
         point.Child("Slot");
         return new Venue(world, point)
             .WhenOpen(Keys.ATMUnlocked, ItemPoints.Unlocker(world, point, MapMarker.Service("Cash machine", Icons.Cash)))

@@ -7,7 +7,7 @@ static class ShopZones
     public static ShopManager Add(World world, string name, Room room, Place at, MapMarker marker, SceneObject prompt)
     {
         SceneObject zone = World.Spot(name, at, room.Root).AsTrigger(new BoxCollider { Centre = Vector3.UnitY, Size = new(2, 2, 1.6f), Enabled = false });
-        ItemPoints.Sign(world, zone, marker, mapped: false);
+        ItemPoints.Sign(world, zone, marker, indoors: true);
         UiStack speech = world.Hud.Notices.Column(2, name + " brief").Sized(280, 0).OnGlass(14, 10).Entering().Hidden();
         speech.Text(room.Root.Name.ToUpperInvariant(), TextStyle.Caption);
         return zone.Add(new ShopManager
@@ -39,7 +39,7 @@ static class ShopZones
     public static Label Purse(Component screen)
     {
         UiStack purse = screen.Row(42, 10, "Purse").At(Anchor.TopLeft, Layout.Margin, -Layout.Margin).OnGlass();
-        purse.Icon(Icons.Cash, 22, Tints.Accent);
+        purse.Icon(Icons.Banknote, 22, Tints.Accent);
         return purse.Text("", TextStyle.Title with { Size = 25 }, colour: Tints.Accent);
     }
 

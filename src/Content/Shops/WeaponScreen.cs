@@ -36,7 +36,7 @@ sealed class WeaponScreen
         for (int i = 0; i < Ratings; i++)
         {
             UiStack row = card.Row(22, 10);
-            rows.Add((row.Text("", TextStyle.Note with { Wraps = false }, Anchor.Left).Sized(104, 22), row.Bar(Tints.Accent, track => track.Sized(0, 10).Growing())));
+            rows.Add((row.Group("Name").Sized(92, 22).Text("", TextStyle.Note, Anchor.Left), row.Bar(Tints.Accent, track => track.Sized(0, 10).Growing())));
         }
         card.Divider();
         line = card.Text("", TextStyle.Heading, colour: Tints.Accent).Sized(0, 32);
@@ -55,6 +55,8 @@ sealed class WeaponScreen
             world.Game.ShowMinimap(!shown);
         }
     }
+
+    public EventList PutBack => back.Clicked;
 
     /// <summary>Makes this the panel of a weapon on a rack.</summary>
     public void Describe(vHealthItem item, Arm arm)

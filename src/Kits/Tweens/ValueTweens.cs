@@ -31,6 +31,14 @@ public sealed class VolumeTween : Tween
     protected override void Apply(float blend) => Owner.Need<SoundSource>().Volume = Maths.Lerp(From, To, blend);
 }
 
+/// <summary>Tints the sprite on its object.</summary>
+public sealed class SpriteTween : Tween
+{
+    public Colour From = Colour.White, To = Colour.White;
+
+    protected override void Apply(float blend) => Owner.Need<SpriteRenderer>().Colour = Colour.Lerp(From, To, blend);
+}
+
 /// <summary>Dims or brightens the light on its object.</summary>
 public sealed class LightTween : Tween
 {

@@ -76,6 +76,7 @@ public sealed class ServiceTests
     {
         using Play game = Shopper.Before(shops => shops.LockPicks, cash: 100);
         game.StepUpTo(game.Shops.LockPicks).Game.Controller.CustomDamage(95);
+        game.Seconds(0.3f);
         game.Click("Watch");
         game.Seconds(LocalPublisher.VideoSeconds + 0.2f);
         Assert.Equal((100, 100), (game.Game.Controller.currentHealth, game.Game.Cash));

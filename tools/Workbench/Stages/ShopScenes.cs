@@ -40,9 +40,9 @@ static class ShopScenes
     static Sandbox Diner()
     {
         Play game = Before(Places.Diner, shops => shops.Diner);
-        Studio.Snap(game.GoInto(game.Shops.Diner), "diner");
         Studio.Snap(game.StepUpTo(game.Shops.Diner), "diner-order");
         game.Tap(Key.Backspace);
+        game.Tap(Key.M); game.Seconds(0.5f); Studio.Snap(game, "x-map"); game.Tap(Key.M);
         Room room = game.Shops.Diner.Room!;
         Studio.Snap(game.WalkTo(room.Spot(0, 4.5f)).LookTowards(room.Spot(-4, 0).Position), "diner-way-out");
         return game.WalkTo(room.Spot(-0.5f, 3.4f)).Face(room.Spot(1, 9).Position);
@@ -83,6 +83,10 @@ static class ShopScenes
         Pickups.Cash(20).Copy(game.Player.PointToWorld(new(-1.4f, 0, 0.5f)), Quaternion.Identity);
         Pickups.LockPick.Copy(game.Player.PointToWorld(new(1.4f, 0, 0.5f)), Quaternion.Identity);
         Studio.Snap(game, "pick-ups");
+        foreach (Venue venue in (Venue[])[game.Shops.Diner, game.Shops.Clothes, game.Shops.Guns, game.Shops.LockPicks, game.Shops.CashMachine]) venue.Open();
+        game.Tap(Key.M);
+        Studio.Snap(game, "map-shops");
+        game.Tap(Key.M);
         game.Tap(Key.P);
         (float frame, game.FrameSeconds) = (game.FrameSeconds, 10);
         game.Until(() => Time.RealNow > LocalPublisher.InterstitialGapSeconds, withinSeconds: 1e5f);
