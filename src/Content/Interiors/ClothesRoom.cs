@@ -21,7 +21,8 @@ static class ClothesRoom
         r.Shine(new(0, 2.6f, StageDepth), 4);
         foreach (float z in (float[])[2.6f, 6.6f]) r.M.BothSides(() => r.Pendant(3.2f, z, Brass));
         r.M.BothSides(() => r.Shine(new(4, 3, 9.6f), 3.4f));
-        r.Walls(White, new(0.14f, White), new(1, Plum.Darker(0.1f), Decor.Panelling), new(1.07f, Brass), new(3.95f, Plaster.Towards(Rose, 0.3f), Decor.Stripes),
+        r.Walls(White, new(0.14f, White), new(1, Plum.Darker(0.1f), Decor.Panelling), new(1.07f, Brass),
+            new(3.95f, Plaster.Towards(Rose, 0.3f), Decor.Stripes),
             new(4.2f, White));
         r.ShopFront(Plum.Darker(0.2f));
         using (r.OnBack(0)) Curtain(r);
@@ -57,7 +58,8 @@ static class ClothesRoom
         Vector3 Hem(int fold) => new(Width * (0.5f - (float)fold / Folds), 0, 0.12f + fold % 2 * 0.12f);
         for (int i = 0; i < Folds; i++)
         {
-            r.M.Paint(Plum.Darker(i % 2 * 0.14f)).Quad(Hem(i), Hem(i) with { Y = Height }, Hem(i + 1) with { Y = Height }, Hem(i + 1), lower: 0.85f);
+            r.M.Paint(Plum.Darker(i % 2 * 0.14f))
+                .Quad(Hem(i), Hem(i) with { Y = Height }, Hem(i + 1) with { Y = Height }, Hem(i + 1), lower: 0.85f);
         }
         r.M.Paint(Brass).Box(new(0, Height, 0.16f), new(Width + 0.3f, 0.16f, 0.32f));
         for (int i = 0; i < 13; i++) r.M.Paint(Lamplight, 1).Sphere(new((i - 6) * 0.42f, Height, 0.34f), 0.05f, 6, 4);
@@ -68,13 +70,16 @@ static class ClothesRoom
     /// <summary>Shirts on hangers, with hats on a shelf over them.</summary>
     static void Rail(RoomBuilder r, Dice dice)
     {
-        r.M.Paint(Brass).Tube([new(-1.5f, 0, 0.5f), new(-1.5f, 1.8f, 0.5f), new(-1.42f, 1.88f, 0.5f), new(1.42f, 1.88f, 0.5f), new(1.5f, 1.8f, 0.5f), new(1.5f, 0, 0.5f)], 0.025f);
+        r.M.Paint(Brass).Tube([new(-1.5f, 0, 0.5f), new(-1.5f, 1.8f, 0.5f), new(-1.42f, 1.88f, 0.5f), new(1.42f, 1.88f, 0.5f),
+            new(1.5f, 1.8f, 0.5f), new(1.5f, 0, 0.5f)], 0.025f);
         for (float x = -1.25f; x < 1.3f; x += 0.25f)
         {
             using var hung = r.M.At(x, 1.8f, 0.5f, dice.Range(45, 65));
             float hem = -dice.Range(0.7f, 1.05f);
-            Vector2[] half = [new(0.06f, -0.03f), new(0.22f, -0.08f), new(0.36f, -0.32f), new(0.27f, -0.38f), new(0.21f, -0.28f), new(0.23f, hem)];
-            r.M.Paint(dice.Pick<Colour>(Cloths)).ExtrudeZ([.. half, .. half.Select(point => point with { X = -point.X }).Reverse()], -0.025f, 0.025f);
+            Vector2[] half =
+                [new(0.06f, -0.03f), new(0.22f, -0.08f), new(0.36f, -0.32f), new(0.27f, -0.38f), new(0.21f, -0.28f), new(0.23f, hem)];
+            r.M.Paint(dice.Pick<Colour>(Cloths))
+                .ExtrudeZ([.. half, .. half.Select(point => point with { X = -point.X }).Reverse()], -0.025f, 0.025f);
             r.M.Paint(Brass).Rod(new(0, -0.03f, 0), new(0, 0.1f, 0), 0.008f, 4);
         }
         r.M.Paint(White).Box(new(0, 2.35f, 0.2f), new(3, 0.05f, 0.4f));
@@ -126,11 +131,13 @@ static class ClothesRoom
     }
 
     static void Hat(RoomBuilder r, Vector3 at, Colour felt) =>
-        r.M.Paint(felt).Lathe(at, [new(0.2f, 0), new(0.11f, 0.025f), new(0.09f, 0.15f)], 10).Paint(Wine).Cylinder(at + new Vector3(0, 0.025f, 0), 0.113f, 0.035f, 10, caps: false);
+        r.M.Paint(felt).Lathe(at, [new(0.2f, 0), new(0.11f, 0.025f), new(0.09f, 0.15f)], 10).Paint(Wine)
+            .Cylinder(at + new Vector3(0, 0.025f, 0), 0.113f, 0.035f, 10, caps: false);
 
     static void Shoes(RoomBuilder r, Vector3 at, Colour leather)
     {
         using var _ = r.M.At(at, 35);
-        r.M.Paint(leather).BothSides(() => r.M.ExtrudeX([new(-0.14f, 0), new(-0.14f, 0.15f), new(-0.03f, 0.15f), new(0.02f, 0.08f), new(0.15f, 0.05f), new(0.16f, 0)], 0.01f, 0.1f));
+        r.M.Paint(leather).BothSides(() => r.M.ExtrudeX([new(-0.14f, 0), new(-0.14f, 0.15f), new(-0.03f, 0.15f), new(0.02f, 0.08f),
+            new(0.15f, 0.05f), new(0.16f, 0)], 0.01f, 0.1f));
     }
 }

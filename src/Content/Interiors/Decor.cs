@@ -10,7 +10,8 @@ static class Decor
 
     static readonly Atlas Sheet = new("Interiors", 2048, 1280);
 
-    public static readonly Material Material = new() { Name = "Interior", Texture = Sheet.Texture, EmissionMap = Sheet.GlowMap, Emission = Colour.White };
+    public static readonly Material Material =
+        new() { Name = "Interior", Texture = Sheet.Texture, EmissionMap = Sheet.GlowMap, Emission = Colour.White };
 
     // Patterns are a metre wide and nearly white, to be tinted.
     public static readonly AtlasRegion Bricks = Pattern((c, dice) =>
@@ -79,7 +80,8 @@ static class Decor
         for (int hole = 0; hole < 7; hole++) c.Disc(dice.Range(44, 86), dice.Range(90, 140), 2.2f, White);
     });
 
-    public static readonly Dictionary<WeaponKind, AtlasRegion> PriceTags = GunStock.All.ToDictionary(arm => arm.Kind, arm => Sheet.Add(224, 96, c =>
+    public static readonly Dictionary<WeaponKind,
+        AtlasRegion> PriceTags = GunStock.All.ToDictionary(arm => arm.Kind, arm => Sheet.Add(224, 96, c =>
     {
         c.Fill(Plaster.Lighter(0.5f));
         c.Write(arm.Name.ToUpperInvariant(), 112, 25, 25, Ink, 204);

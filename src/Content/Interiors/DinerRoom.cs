@@ -28,7 +28,8 @@ static class DinerRoom
         foreach (float x in (float[])[-4.2f, -2.6f, 2.6f, 4.2f]) r.Pendant(x, CounterDepth, Red);
         foreach (float z in Booths) r.M.BothSides(() => r.Pendant(4.9f, z, Teal, 2.7f));
         r.StripLight(0, 3.6f);
-        r.Walls(White, new(0.12f, Ink), new(1.1f, Teal.Lighter(0.25f), Decor.Tiles), new(1.35f, White, Decor.Chequers), new(3.8f, Plaster.Lighter(0.3f)),
+        r.Walls(White, new(0.12f, Ink), new(1.1f, Teal.Lighter(0.25f), Decor.Tiles), new(1.35f, White, Decor.Chequers),
+            new(3.8f, Plaster.Lighter(0.3f)),
             new(3.95f, Red), new(4.2f, White));
         r.ShopFront(Red);
         foreach (float z in Booths)
@@ -93,19 +94,22 @@ static class DinerRoom
         r.M.Paint(Silver).Prism(new(0, 2.1f, 0.35f), new(2.6f, 0.7f), new(2.2f, 0.3f), 0.45f, new(0, -0.2f));
         r.M.Paint(Ink).Block(new(0, 1.03f, 0.42f), new(2.2f, 0.08f, 0.62f));
         for (int i = 0; i < 5; i++) r.M.Paint(Bark).Cylinder(new(i * 0.36f - 0.7f, 1.11f, 0.35f + i % 2 * 0.2f), 0.09f, 0.03f);
-        r.M.Paint(Red).BevelledBox(new(-3.2f, 1.5f, 0.35f), new(1.1f, 0.36f, 0.5f), 0.05f).Paint(Iron).Block(new(-3.2f, 1.03f, 0.22f), new(1, 0.32f, 0.24f));
+        r.M.Paint(Red).BevelledBox(new(-3.2f, 1.5f, 0.35f), new(1.1f, 0.36f, 0.5f), 0.05f).Paint(Iron)
+            .Block(new(-3.2f, 1.03f, 0.22f), new(1, 0.32f, 0.24f));
         for (int i = 0; i < 6; i++)
         {
             r.M.Paint(White).Cylinder(new(-3.6f + i * 0.16f, 1.68f, 0.35f), 0.05f, 0.09f, 8, 0.06f);
             r.M.Cylinder(new(2.4f + i / 2 * 0.42f, 1.03f + i % 2 * 0.1f, 0.4f), 0.13f, 0.09f, 10, 0.17f);
-            r.M.Paint(i % 2 == 0 ? Green : Orange).Lathe(new(4.2f + i * 0.2f, 1.03f, 0.4f), [new(0.06f, 0), new(0.06f, 0.2f), new(0.02f, 0.28f), new(0.02f, 0.38f)]);
+            r.M.Paint(i % 2 == 0 ? Green : Orange)
+                .Lathe(new(4.2f + i * 0.2f, 1.03f, 0.4f), [new(0.06f, 0), new(0.06f, 0.2f), new(0.02f, 0.28f), new(0.02f, 0.38f)]);
         }
     }
 
     static void Jukebox(RoomBuilder r)
     {
         Vector2[] Arch(float radius, float foot) =>
-            [new(radius, foot), .. Enumerable.Range(0, 9).Select(i => new Vector2(float.CosPi(i / 8f), float.SinPi(i / 8f)) * radius + new Vector2(0, 1.15f)), new(-radius, foot)];
+            [new(radius, foot), .. Enumerable.Range(0, 9)
+                .Select(i => new Vector2(float.CosPi(i / 8f), float.SinPi(i / 8f)) * radius + new Vector2(0, 1.15f)), new(-radius, foot)];
         r.M.Paint(Bark).ExtrudeZ(Arch(0.48f, 0), 0, 0.55f).Paint(Orange, 0.7f).ExtrudeZ(Arch(0.43f, 0.1f), 0.55f, 0.59f);
         r.M.Paint(NeonPink, 0.5f).ExtrudeZ(Arch(0.35f, 0.1f), 0.59f, 0.6f).Paint(Ink).ExtrudeZ(Arch(0.3f, 0.1f), 0.6f, 0.61f);
         r.M.Paint(NeonBlue, 0.5f).Panel(new(0, 1.1f, 0.62f), 0.46f, 0.22f).Paint(Decor.Pegboard, Silver).Panel(new(0, 0.5f, 0.62f), 0.5f, 0.6f);

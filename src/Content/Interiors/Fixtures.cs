@@ -20,7 +20,8 @@ static class Fixtures
         {
             Vector3 lamp = new(x, r.Plan.Height - 0.06f, z);
             r.Shine(lamp - Vector3.UnitY * 0.7f, r.Plan.Height + 0.8f);
-            r.M.Paint(Steel).Box(lamp, new(0.5f, 0.1f, length + 0.12f)).Paint(White, 1).Box(lamp - new Vector3(0, 0.03f, 0), new(0.38f, 0.08f, length));
+            r.M.Paint(Steel).Box(lamp, new(0.5f, 0.1f, length + 0.12f)).Paint(White, 1)
+                .Box(lamp - new Vector3(0, 0.03f, 0), new(0.38f, 0.08f, length));
         }
 
         /// <summary>A picture, a sign or a window, with the middle at a height.</summary>
@@ -63,7 +64,8 @@ static class Fixtures
         public void Till(float x)
         {
             using var _ = r.M.At(x, 1.03f, 0);
-            r.M.Paint(Iron).Block(default, new(0.46f, 0.12f, 0.42f)).Paint(Silver).Prism(new(0, 0.12f, 0), new(0.42f, 0.38f), new(0.42f, 0.14f), 0.18f, new(0, 0.1f));
+            r.M.Paint(Iron).Block(default, new(0.46f, 0.12f, 0.42f)).Paint(Silver)
+                .Prism(new(0, 0.12f, 0), new(0.42f, 0.38f), new(0.42f, 0.14f), 0.18f, new(0, 0.1f));
             r.M.Paint(Iron).Block(new(0, 0.3f, 0.11f), new(0.3f, 0.13f, 0.07f)).Paint(Mint, 0.8f).Panel(new(0, 0.365f, 0.15f), 0.24f, 0.07f);
         }
 
@@ -87,7 +89,8 @@ static class Fixtures
         public void Plant(float x, float z, Colour pot)
         {
             using var _ = r.At(x, z);
-            r.M.Paint(pot).Lathe(default, [new(0.2f, 0), new(0.3f, 0.48f), new(0.33f, 0.48f), new(0.33f, 0.56f)], 10).Paint(Soil).Cylinder(new(0, 0.5f, 0), 0.28f, 0.07f);
+            r.M.Paint(pot).Lathe(default, [new(0.2f, 0), new(0.3f, 0.48f), new(0.33f, 0.48f), new(0.33f, 0.56f)], 10).Paint(Soil)
+                .Cylinder(new(0, 0.5f, 0), 0.28f, 0.07f);
             Dice dice = new((int)(x * 31 + z * 7));
             for (int leaf = 0; leaf < 14; leaf++)
             {
@@ -101,7 +104,8 @@ static class Fixtures
 
         public void Rug(float width, float depth, Colour colour, Colour border)
         {
-            r.M.Paint(colour.Darker(0.2f)).Floor(new(0, 0.006f, 0), width, depth).Paint(border).Floor(new(0, 0.011f, 0), width - 0.2f, depth - 0.2f);
+            r.M.Paint(colour.Darker(0.2f)).Floor(new(0, 0.006f, 0), width, depth).Paint(border)
+                .Floor(new(0, 0.011f, 0), width - 0.2f, depth - 0.2f);
             r.M.Paint(colour).Floor(new(0, 0.016f, 0), width - 0.3f, depth - 0.3f);
         }
 

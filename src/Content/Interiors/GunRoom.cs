@@ -14,7 +14,8 @@ static class GunRoom
 
     public static readonly RoomPlan Plan = new()
     {
-        Name = "Iron Sights", Width = 12, Depth = 11, Furnish = Furnish, Populate = room => room.Keeper(Cast.Gunsmith, 2.2f, CounterDepth + 1.9f, 200),
+        Name = "Iron Sights", Width = 12, Depth = 11, Furnish = Furnish, Populate = room =>
+            room.Keeper(Cast.Gunsmith, 2.2f, CounterDepth + 1.9f, 200),
     };
 
     static void Furnish(RoomBuilder r)
@@ -26,7 +27,8 @@ static class GunRoom
             r.Shine(new(1.3f, 2.9f, 9.8f), 3.6f);
             r.Shine(new(5, 3, 3.8f), 3.2f);
         });
-        r.Walls(Slate, new(0.14f, Ink), new(1, Walnut, Decor.Panelling), new(1.08f, Bark.Darker(0.3f)), new(4, Brick.Lighter(0.25f), Decor.Bricks), new(4.2f, Iron));
+        r.Walls(Slate, new(0.14f, Ink), new(1, Walnut, Decor.Panelling), new(1.08f, Bark.Darker(0.3f)),
+            new(4, Brick.Lighter(0.25f), Decor.Bricks), new(4.2f, Iron));
         r.ShopFront(Iron);
         using (r.At(0, CounterDepth)) Desk(r);
         using (r.OnBack(0)) BackWall(r);
@@ -79,7 +81,8 @@ static class GunRoom
         {
             WeaponKind kind = i < 3 ? upper : lower;
             Mesh gun = WeaponModels.MeshOf(kind);
-            using var hung = r.M.At(new Vector3((i % 3 - 1) * 1.28f, i < 3 ? 2.6f : 1.8f, 0.12f), 90, scale: new(kind == WeaponKind.Pistol ? 2.2f : 1.25f));
+            using var hung = r.M.At(new Vector3((i % 3 - 1) * 1.28f, i < 3 ? 2.6f : 1.8f, 0.12f), 90,
+                scale: new(kind == WeaponKind.Pistol ? 2.2f : 1.25f));
             using var centred = r.M.At(-gun.Bounds.Centre);
             r.Copy(gun);
         }
@@ -98,7 +101,8 @@ static class GunRoom
     static void Stand(RoomBuilder r)
     {
         r.M.Paint(Iron).Block(default, new(0.9f, 0.1f, 0.9f)).Paint(Walnut).Block(new(0, 0.1f, 0), new(0.8f, StandHeight - 0.16f, 0.8f));
-        r.M.Paint(Iron).Block(new(0, StandHeight - 0.06f, 0), new(0.9f, 0.06f, 0.9f)).Paint(Lamplight, 0.5f).Cylinder(new(0, StandHeight, 0), 0.32f, 0.02f, 16);
+        r.M.Paint(Iron).Block(new(0, StandHeight - 0.06f, 0), new(0.9f, 0.06f, 0.9f)).Paint(Lamplight, 0.5f)
+            .Cylinder(new(0, StandHeight, 0), 0.32f, 0.02f, 16);
         r.Solid(0.9f, 0.9f);
     }
 

@@ -30,7 +30,8 @@ public sealed class Room
         SceneObject arrival = Root.Child("Arrival", new(0, 0, ArrivalDepth));
         Entrance = Door(World.Spot(plan.Name + " door", street), new()
         {
-            _gm = world.Game, _shopType = type, _tr_GunShop = arrival, _tr_CarShowroom = arrival, _tr_ClothShop = arrival, _tr_Manualplaces = [arrival],
+            _gm = world.Game, _shopType = type, _tr_GunShop = arrival, _tr_CarShowroom = arrival, _tr_ClothShop = arrival,
+            _tr_Manualplaces = [arrival],
             _go_Pedestrain = world.Pavements, _b_StoptPeds = true,   // traffic that is out of sight goes by itself
         });
         Exit = Door(Root.Child("Way out", new(0, 0, 0.5f)), new()
@@ -103,7 +104,8 @@ public sealed class Room
             Solid(Root, new(side * (width + WallThickness) / 2, height / 2, depth / 2), new(WallThickness, height, depth));
             Solid(Root, new(0, height / 2, (depth + side * (depth + WallThickness)) / 2), new(width + 2 * WallThickness, height, WallThickness));
         }
-        SceneObject floorPlan = new("Floor plan", Root) { Layer = Layers.Radar, LocalPosition = new(0, -5, depth / 2), LocalAngles = new(90, 0, 0) };
+        SceneObject floorPlan =
+            new("Floor plan", Root) { Layer = Layers.Radar, LocalPosition = new(0, -5, depth / 2), LocalAngles = new(90, 0, 0) };
         floorPlan.Add(new SpriteRenderer { Texture = Texture.White, Colour = Palette.Paving, Material = HudMaps.Ink, Order = -5, Size = new(width, depth) });
         new SceneObject("Surround", floorPlan) { Layer = Layers.Radar }
             .Add(new SpriteRenderer { Texture = Texture.White, Colour = Palette.Iron, Material = HudMaps.Ink, Order = -6, Size = new(5 * MinimapReach) });

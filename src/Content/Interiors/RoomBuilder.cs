@@ -105,9 +105,11 @@ public sealed class RoomBuilder
             float near = MathF.Max(0, 1 - Vector3.DistanceSquared(at, point) / (reach * reach));
             light += LampGain * near * near * (0.5f + 0.5f * Vector3.Dot(normal, (at - point).Unit()));
         }
-        Vector3 gaps = new(Plan.Width / 2 - MathF.Abs(point.X), MathF.Min(point.Y, Plan.Height - point.Y), MathF.Min(point.Z, Plan.Depth - point.Z));
+        Vector3 gaps =
+            new(Plan.Width / 2 - MathF.Abs(point.X), MathF.Min(point.Y, Plan.Height - point.Y), MathF.Min(point.Z, Plan.Depth - point.Z));
         float corner = 1;
-        for (int axis = 0; axis < 3; axis++) corner *= 1 - CornerShade * (1 - MathF.Abs(normal[axis])) * Maths.Fraction(CornerReach, 0, gaps[axis]);
+        for (int axis = 0; axis < 3; axis++) corner *= 1 - CornerShade * (1 - MathF.Abs(normal[axis])) * Maths.Fraction(CornerReach, 0,
+            gaps[axis]);
         return MathF.Min(light, Brightest) * corner;
     }
 

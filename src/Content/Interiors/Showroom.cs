@@ -9,7 +9,8 @@ static class Showroom
 
     const float TurntableDepth = 10.5f, TurntableRadius = 2.9f, PlinthHeight = 0.14f, BayApart = 6.6f, BayDepth = 11.6f, TurnSeconds = 24;
 
-    public static readonly RoomPlan Plan = new() { Name = Business.Motors.Name, Width = 20, Depth = 16, Height = 5, Furnish = Furnish, Populate = Populate };
+    public static readonly RoomPlan Plan =
+        new() { Name = Business.Motors.Name, Width = 20, Depth = 16, Height = 5, Furnish = Furnish, Populate = Populate };
 
     static void Populate(Room room)
     {
@@ -72,7 +73,8 @@ static class Showroom
 
     static void Turntable(RoomBuilder r)
     {
-        r.M.Paint(NeonBlue, 0.6f).Cylinder(default, TurntableRadius + 0.08f, PlinthHeight / 2, 36).Paint(Slate).Cylinder(default, TurntableRadius, PlinthHeight, 36);
+        r.M.Paint(NeonBlue, 0.6f).Cylinder(default, TurntableRadius + 0.08f, PlinthHeight / 2, 36).Paint(Slate)
+            .Cylinder(default, TurntableRadius, PlinthHeight, 36);
         r.Solid(5.6f, 2.4f);
         r.Solid(2.4f, 5.6f);
         r.Solid(4.3f, 4.3f);

@@ -40,7 +40,8 @@ sealed class ClothesShop
         view.Add(new RotateTarget { rotTarget = world.Player, controlType = RotateTarget.ControlType.touchControl, rotSpeedScalar = 11 });
         manager = room.Root.Add(new ClothManager
         {
-            gm = world.Game, uic = world.Ui, _shopCamera = view, _shortOfMoney = world.Ui.ShortOfMoneyPanel, _panelClothShoping = world.Ui.clothPanel,
+            gm = world.Game, uic = world.Ui, _shopCamera = view, _shortOfMoney = world.Ui.ShortOfMoneyPanel,
+            _panelClothShoping = world.Ui.clothPanel,
             AvailableHeads = outfit.Heads, AvailableShirts = outfit.Shirts, AvailableTrousers = outfit.Trousers, AvailableShoes = outfit.Shoes,
         });
         BuildScreen(world.Ui.clothPanel.Need<UiRect>());
@@ -94,8 +95,10 @@ sealed class ClothesShop
             for (int item = 0; item < kind.Items.Length; item++) AddItem(list, slot, item);
             lists.Add(list.Owner);
         }
-        (manager.slotHeadPanel, manager.slotShirtPanel, manager.slotTrouserPanel, manager.slotShoePanel) = (lists[0], lists[1], lists[2], lists[3]);
-        manager._gos_BuyTryHints = [card.Text("Click an item to try it on, or its price to buy it.", TextStyle.Note, colour: Tints.Accent).Hidden().Owner];
+        (manager.slotHeadPanel, manager.slotShirtPanel, manager.slotTrouserPanel, manager.slotShoePanel) =
+            (lists[0], lists[1], lists[2], lists[3]);
+        manager._gos_BuyTryHints =
+            [card.Text("Click an item to try it on, or its price to buy it.", TextStyle.Note, colour: Tints.Accent).Hidden().Owner];
         UiStack buttons = card.Row(Widgets.ButtonHeight);
         buttons.BackButton("Leave", manager.CloseClothShop);
         manager.ApplyButton = buttons.MainButton("Wear", manager.SetCurrentDressCode);
@@ -107,13 +110,15 @@ sealed class ClothesShop
         Button tile = list.Tile(garment.Name).Sized(0, RowHeight);
         marks.Add((manager.Items((ClothType)slot)[number], tile.Image(Shapes.CardEdge, Tints.Accent).Owner));
         Colour cloth = Slots[slot].Colour(garment.Look);
-        tile.Image(Shapes.Disc, cloth.G > 0.6f ? Palette.Slate : Palette.Stone.Lighter(0.4f)).At(Anchor.Left, 8).Sized(40, 40).Icon(Slots[slot].Icon, 28, cloth);
+        tile.Image(Shapes.Disc, cloth.G > 0.6f ? Palette.Slate : Palette.Stone.Lighter(0.4f)).At(Anchor.Left, 8).Sized(40, 40)
+            .Icon(Slots[slot].Icon, 28, cloth);
         tile.Text(garment.Name, TextStyle.Heading with { Size = 18 }, Anchor.Left).Stretch(58, 0, 0, 0);
         tile.Text("Owned", TextStyle.Heading with { Size = 16 }, colour: Tints.Good).At(Anchor.Right, -8).Sized(84, 38);
 
         // The price covers the word beneath it until it is paid.
         Button buy = tile.MainButton($"${cost}", key: Key.None).Named("Buy " + garment.Name).At(Anchor.Right, -8).Sized(84, 38);
-        Clothprice price = buy.Owner.Add(new Clothprice { _clothManager = manager, TypeOfItem = (ClothType)slot, IDOfItem = number, CostOfItem = cost });
+        Clothprice price =
+            buy.Owner.Add(new Clothprice { _clothManager = manager, TypeOfItem = (ClothType)slot, IDOfItem = number, CostOfItem = cost });
         tile.Clicked.Add(Try);
         buy.Clicked.Add(Try);
         buy.Clicked.Add(price.SetPriceOfCurrentCloth);

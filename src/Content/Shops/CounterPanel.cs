@@ -35,7 +35,8 @@ sealed class CounterPanel
     public vHealthItem Sponsor(SceneObject spot, vHealthItem.ItemType type, Action watch, float value = 0) =>
         Serve(spot, type, 0, value, "Watch", Icons.Video, watch, Sounds.PickUp);
 
-    vHealthItem Serve(SceneObject spot, vHealthItem.ItemType type, float price, float value, string verb, Sprite icon, Action use, SoundClip sound)
+    vHealthItem Serve(SceneObject spot, vHealthItem.ItemType type, float price, float value, string verb, Sprite icon, Action use,
+        SoundClip sound)
     {
         spot.AsTrigger(new SphereCollider { Radius = 0.45f, Centre = Vector3.UnitY, Enabled = false });
         vHealthItem item = ItemPoints.Add(world, spot, type, price, sound);

@@ -41,12 +41,15 @@ public static class Publisher
 
     static void BuildVideoControls(Picture cinema, LocalPublisher publisher)
     {
-        UiStack timer = cinema.Row(Widgets.ButtonHeight, 8, "Timer").At(Anchor.TopLeft, Layout.Margin, -Layout.Margin).OnGlass(18, shape: Shapes.Pill);
+        UiStack timer = cinema.Row(Widgets.ButtonHeight, 8, "Timer").At(Anchor.TopLeft, Layout.Margin, -Layout.Margin)
+            .OnGlass(18, shape: Shapes.Pill);
         timer.Icon(Icons.Video, 22, Tints.Accent);
         timer.Text("Reward in", TextStyle.Overlay with { Shadow = 0 });
         publisher.Countdown = timer.Text("", TextStyle.Heading, colour: Tints.Accent).Sized(16, 30);
-        cinema.GlassButton("Skip, no reward", publisher.CloseVideo, Icons.Close, Key.Backspace).At(Anchor.TopRight, -Layout.Margin, -Layout.Margin);
-        publisher.Progress = cinema.Bar(Tints.Accent, track => track.Spanning(Anchor.BottomLeft, Anchor.BottomRight).Rect().SetOffsets(new(20, 20), new(-20, 30)));
+        cinema.GlassButton("Skip, no reward", publisher.CloseVideo, Icons.Close, Key.Backspace)
+            .At(Anchor.TopRight, -Layout.Margin, -Layout.Margin);
+        publisher.Progress = cinema.Bar(Tints.Accent, track =>
+            track.Spanning(Anchor.BottomLeft, Anchor.BottomRight).Rect().SetOffsets(new(20, 20), new(-20, 30)));
 
         SoundSource jingle = cinema.Owner.Add(new SoundSource { Clip = Sounds.AdvertJingle });
         SoundSource? hushed = null;
@@ -63,20 +66,24 @@ public static class Publisher
     static (SceneObject, (float, SceneObject)[]) Video(Picture cinema, Business business)
     {
         Picture film = cinema.Image(null, business.Colour, business.Name);
-        Moving(film.Image(Sunburst, Colour.White.WithAlpha(0.22f)).At(Anchor.Centre, 0, 90).Sized(1500, 1500), to: -360f / Rays, 1.2f, Repeat.Loop, Easing.Linear);
+        Moving(film.Image(Sunburst, Colour.White.WithAlpha(0.22f)).At(Anchor.Centre, 0, 90).Sized(1500, 1500), to: -360f / Rays, 1.2f,
+            Repeat.Loop, Easing.Linear);
         film.Image(Shapes.Vignette, Tints.Night.WithAlpha(0.45f));
 
         // The question stands alone until the answer bursts over it.
-        Label hook = film.Text(business.Hook, TextStyle.Banner with { Size = 76 }).At(Anchor.Centre, 0, 90).Sized(900, 100).Entering(zoom: 2.2f, seconds: 0.45f);
+        Label hook = film.Text(business.Hook, TextStyle.Banner with { Size = 76 }).At(Anchor.Centre, 0, 90).Sized(900, 100)
+            .Entering(zoom: 2.2f, seconds: 0.45f);
         Picture plate = film.Image(Shapes.Disc, business.Colour.Lighter(0.72f)).At(Anchor.Centre, 0, 90).Sized(390, 390);
         plate.Owner.Add(new Entrance { ClosedZoom = 0, ClosedOpacity = 1, Duration = 0.5f, Easing = Easing.Overshoot });
         Moving(plate.Icon(business.Picture, 340, Colour.White), to: 5, 0.46f, Repeat.BackAndForth, Easing.Smooth).From = new(0, 0, -5);
         Picture logo = film.Image(business.Logo).At(Anchor.Centre, 0, -160).Sized(640, 120).Entering(x: -0.8f, seconds: 0.5f);
-        Label slogan = film.Text(business.Slogan, TextStyle.Title with { Shadow = 0.5f }, colour: Palette.Lamplight).At(Anchor.Centre, 0, -238).Sized(900, 44);
+        Label slogan = film.Text(business.Slogan, TextStyle.Title with { Shadow = 0.5f }, colour: Palette.Lamplight)
+            .At(Anchor.Centre, 0, -238).Sized(900, 44);
         UiStack address = film.Row(36, 8).At(Anchor.Centre, 0, -292).OnGlass(16, shape: Shapes.Pill).Entering(y: -1, seconds: 0.4f);
         address.Icon(Icons.Pin, 20, Tints.Accent);
         address.Text(business.Address, TextStyle.Heading with { Size = 18 });
-        return (film.Owner, [(0.1f, hook.Owner), (1.2f, plate.Owner), (1.9f, logo.Owner), (2.76f, slogan.Entering(zoom: 1.8f, seconds: 0.3f).Owner), (3.4f, address.Owner)]);
+        return (film.Owner, [(0.1f, hook.Owner), (1.2f, plate.Owner), (1.9f, logo.Owner),
+            (2.76f, slogan.Entering(zoom: 1.8f, seconds: 0.3f).Owner), (3.4f, address.Owner)]);
     }
 
     static RotationTween Moving(Picture part, float to, float seconds, Repeat repeat, Easing easing) =>

@@ -73,7 +73,8 @@ public sealed partial class ShopDirectory
             Plate(group, Decor.RackTitles[number], GunRoom.Rack + new Vector3(0, 0.85f, 0), new(1.8f, 0.26f));
             foreach ((int i, WeaponKind kind) in rack.Kinds.Index())
             {
-                Hang(group, kind, GunRoom.Rack + new Vector3((i - (rack.Kinds.Length - 1) / 2f) * RackSpacing, 0.25f, -0.1f), screen).shopCamera = camera.Owner;
+                Hang(group, kind, GunRoom.Rack + new Vector3((i - (rack.Kinds.Length - 1) / 2f) * RackSpacing, 0.25f, -0.1f),
+                    screen).shopCamera = camera.Owner;
             }
             return group;
         })];
@@ -133,7 +134,10 @@ public sealed partial class ShopDirectory
     /// <summary>A small sign that faces the door.</summary>
     static void Plate(SceneObject parent, AtlasRegion picture, Vector3 at, Vector2 size)
     {
-        if (!Plates.TryGetValue(picture, out Mesh? mesh)) Plates[picture] = mesh = new MeshBuilder().Paint(picture).Panel(default, size.X, size.Y).ToMesh("Plate");
-        new SceneObject("Plate", parent) { LocalPosition = at, LocalAngles = new(0, 180, 0) }.Add(new MeshRenderer { Mesh = mesh, Material = Decor.Material });
+        if (!Plates.TryGetValue(picture, out Mesh? mesh)) Plates[picture] = mesh = new MeshBuilder().Paint(picture)
+            .Panel(default, size.X, size.Y).ToMesh("Plate");
+        new SceneObject("Plate",
+            parent)
+        { LocalPosition = at, LocalAngles = new(0, 180, 0) }.Add(new MeshRenderer { Mesh = mesh, Material = Decor.Material });
     }
 }

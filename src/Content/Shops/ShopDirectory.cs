@@ -78,7 +78,8 @@ public sealed partial class ShopDirectory
         var marker = MapMarker.Service("Diner", Icons.Meal);
         Room room = new(world, DinerRoom.Plan, 0, Places.Diner, WantedPlaceSpawner.ShopType.ManualPlaces);
         SceneObject point = World.Spot(vHealthItem.DinerName, room.Spot(0, DinerRoom.OrderDepth), room.Root);
-        CounterPanel panel = new(world, Business.Diner.Name, "Harbour Special", Business.Diner.Picture, "A burger, fries, and all your health back.", world.Ui.dinerPanel);
+        CounterPanel panel = new(world, Business.Diner.Name, "Harbour Special", Business.Diner.Picture,
+            "A burger, fries, and all your health back.", world.Ui.dinerPanel);
         vHealthItem meal = panel.Sell(point, ItemType.MealHealth, Prices.Meal, MealHealth);
         (meal.DinerFood_Panel, meal.dinerFoodItem_Image, meal.itemSprite) = (panel.Root, panel.Picture, Business.Diner.Picture);
         return Hurting(new Venue(world, point, room)
@@ -119,7 +120,8 @@ public sealed partial class ShopDirectory
     Venue BuildCashMachine()
     {
         SceneObject point = World.Spot("Cash machine", Places.CashMachine);
-        CounterPanel panel = new(world, "Harbour Bank", "Cash machine", WareArt.Banknotes, "Our sponsors pay for your attention.", world.Ui.rewardATMPanel);
+        CounterPanel panel =
+            new(world, "Harbour Bank", "Cash machine", WareArt.Banknotes, "Our sponsors pay for your attention.", world.Ui.rewardATMPanel);
         vHealthItem machine = panel.Sponsor(point, ItemType.ATM_Machine, world.Game.rewardManager.ShowRewardedAd);
         (machine.RewardedPanel_ATM, machine.buyText, panel.Line.Text) = (panel.Root, null, $"Watch a video for ${mAD.VideoCash}");
         machine.Used.Add(machine.Close);

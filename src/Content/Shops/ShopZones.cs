@@ -6,7 +6,8 @@ static class ShopZones
     /// <summary>A zone that is still shut. Its name is its storage key, and its first child is its ring.</summary>
     public static ShopManager Add(World world, string name, Room room, Place at, MapMarker marker, SceneObject prompt)
     {
-        SceneObject zone = World.Spot(name, at, room.Root).AsTrigger(new BoxCollider { Centre = Vector3.UnitY, Size = new(2, 2, 1.6f), Enabled = false });
+        SceneObject zone = World.Spot(name, at, room.Root)
+            .AsTrigger(new BoxCollider { Centre = Vector3.UnitY, Size = new(2, 2, 1.6f), Enabled = false });
         ItemPoints.Sign(world, zone, marker, indoors: true);
         UiStack speech = world.Hud.Notices.Column(2, name + " brief").Sized(280, 0).OnGlass(14, 10).Entering().Hidden();
         speech.Text(room.Root.Name.ToUpperInvariant(), TextStyle.Caption);

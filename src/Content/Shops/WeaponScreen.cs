@@ -6,8 +6,9 @@ sealed class WeaponScreen
     const float CardWidth = 330, NameWidth = 200, NameHeight = 44;
     const int Ratings = 3;
 
-    static readonly Dictionary<WeaponKind, Sprite> Names = GunStock.All.ToDictionary(arm => arm.Kind, arm => new Sprite(arm.Name, NameWidth, NameHeight,
-        canvas => canvas.Write(arm.Name.ToUpperInvariant(), NameWidth / 2, NameHeight / 2, 30, Tints.Text, NameWidth)));
+    static readonly Dictionary<WeaponKind, Sprite> Names = GunStock.All.ToDictionary(arm => arm.Kind, arm =>
+        new Sprite(arm.Name, NameWidth, NameHeight, canvas =>
+            canvas.Write(arm.Name.ToUpperInvariant(), NameWidth / 2, NameHeight / 2, 30, Tints.Text, NameWidth)));
 
     readonly UiStack card, browsing;
     readonly Picture name, icon;
@@ -36,7 +37,8 @@ sealed class WeaponScreen
         for (int i = 0; i < Ratings; i++)
         {
             UiStack row = card.Row(22, 10);
-            rows.Add((row.Group("Name").Sized(92, 22).Text("", TextStyle.Note, Anchor.Left), row.Bar(Tints.Accent, track => track.Sized(0, 10).Growing())));
+            rows.Add((row.Group("Name").Sized(92, 22).Text("", TextStyle.Note, Anchor.Left),
+                row.Bar(Tints.Accent, track => track.Sized(0, 10).Growing())));
         }
         card.Divider();
         line = card.Text("", TextStyle.Heading, colour: Tints.Accent).Sized(0, 32);
@@ -64,7 +66,8 @@ sealed class WeaponScreen
         (item.offerPanel, item.buyButton, item.buyText) = (card.Owner, buy.Owner, line);
         (item.backToWeaponsBtn, item.wholeShopClose) = (back.Owner, browsing.Owner);
         (item.itemImage, item.itemSprite, item.nameOfWeapon, item.nameSprite) = (icon, WeaponIcons.Of(arm.Kind), name, Names[arm.Kind]);
-        item.attributes = [.. arm.Ratings.Zip(rows, (rating, row) => new Attributes { name = rating.Name, value = rating.Value, attributeText = row.Text, barImage = row.Bar })];
+        item.attributes = [.. arm.Ratings.Zip(rows, (rating, row) =>
+            new Attributes { name = rating.Name, value = rating.Value, attributeText = row.Text, barImage = row.Bar })];
         item.Picked.Add(() => patter.Text = arm.Patter);
     }
 }

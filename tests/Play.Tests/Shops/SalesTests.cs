@@ -43,7 +43,8 @@ public sealed class SalesTests
     {
         using Play game = Shopper.Before(shops => shops.Guns, cash: 1000, () => Keys.Set(Keys.WeaponID + (int)kind));
         PlayerWeaponObject Weapon() => game.Game.player.PlayerWeapons[(int)kind];
-        bool IsFull() => kind == WeaponKind.Pistol ? Weapon().RW_TotalAmmo == Weapon().RW_TotalAmmo_MAX : Weapon().TW_CurrentAmmo == Weapon().TW_TotalAmmo_MAX;
+        bool IsFull() => kind == WeaponKind.Pistol ? Weapon().RW_TotalAmmo == Weapon().RW_TotalAmmo_MAX : Weapon().TW_CurrentAmmo == Weapon()
+            .TW_TotalAmmo_MAX;
         (Weapon().RW_TotalAmmo, Weapon().TW_CurrentAmmo) = (0, 0);
 
         Assert.True(game.Buy(kind, stay: true));
@@ -76,7 +77,8 @@ public sealed class SalesTests
         driver.Active = true;
         foreach (DressedModel model in (DressedModel[])[Scene.FindAll<ClothManager>().Single(), driver.Need<DressedModel>()])
         {
-            Assert.Equal([0, 2, 0, 0], Enum.GetValues<ClothType>().Select(slot => model.Items(slot).Index().Single(each => each.Item.Active).Index));
+            Assert.Equal([0, 2, 0, 0], Enum.GetValues<ClothType>()
+                .Select(slot => model.Items(slot).Index().Single(each => each.Item.Active).Index));
         }
     }
 
@@ -121,10 +123,12 @@ public sealed class SalesTests
 
     static Ware Find(string name)
     {
-        if (name == Meal) return new(Prices.Meal, shops => shops.Diner, game => game.Eat(stay: true), game => game.Game.Controller.currentHealth == 100);
+        if (name == Meal) return new(Prices.Meal, shops => shops.Diner, game => game.Eat(stay: true), game =>
+            game.Game.Controller.currentHealth == 100);
         if (name == LockPick)
         {
-            return new(Prices.LockPick, shops => shops.LockPicks, game => game.BuyLockPick(), game => game.Game.CheckResourceValue(GameManager.ResourceType.LockPicks) == 1);
+            return new(Prices.LockPick, shops => shops.LockPicks, game => game.BuyLockPick(), game =>
+                game.Game.CheckResourceValue(GameManager.ResourceType.LockPicks) == 1);
         }
         if (Enum.TryParse(name, out WeaponKind kind))
         {

@@ -31,11 +31,27 @@ public sealed class ServiceTests
             venue.Open();
             if (attempt == 2) game.Game.SetHealth_Full();
             game.WalkTo(venue.Door.PointToWorld(new(0, 0, 3)));
-            Assert.True(key == Keys.MealHealthUnlocked ? game.Eat() : key == Keys.PurchasedAnything ? game.BuyClothes(item: attempt) : game.WatchVideoAt(venue));
+            Assert.True(key == Keys.MealHealthUnlocked ? game.Eat() : key == Keys.PurchasedAnything ? game.BuyClothes(item: attempt)
+                : game.WatchVideoAt(venue));
             game.Until(() => game.CanClick("Continue"));
             game.Reopen();
             Assert.True(VenueOf(game.Shops).Door.Need<Collider>().Enabled);
         }
+    }
+
+    [Fact]
+    public void TheStreetRestsWhileAWantedManIsIndoorsAndIsBackWhenHeLeaves()
+    {
+        using Play game = Shopper.Before(shops => shops.Showroom, cash: 0);
+        game.Game.fs.IncreaseHeatLevel(2);
+        game.StepUpTo(game.Shops.Showroom).Seconds(20);
+        Assert.True(game.Shows("garage"));
+        Assert.Empty(Scene.FindAll<EnemyAI_Alternate>());
+
+        game.GoOutside().Seconds(2);
+        Assert.NotEmpty(Scene.FindAll<EnemyAI_Alternate>());
+        Assert.True(Vector3.Distance(game.Player.Position, Places.Showroom.Position) < 5);
+        game.AssertFree();
     }
 
     [Fact]

@@ -6,7 +6,8 @@ static class Shopper
 {
     static readonly string[] Unlocks =
     [
-        Keys.MealHealthUnlocked, Keys.PurchasedAnything, Keys.LockPickCounterUnlocked, Keys.ATMUnlocked, Keys.HospitalUnlocked, ShopDirectory.GunZoneName,
+        Keys.MealHealthUnlocked, Keys.PurchasedAnything, Keys.LockPickCounterUnlocked, Keys.ATMUnlocked, Keys.HospitalUnlocked,
+            ShopDirectory.GunZoneName,
     ];
 
     /// <summary>Free roam a few steps from a door, with every shop open unless that is turned down.</summary>

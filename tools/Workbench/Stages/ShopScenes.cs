@@ -42,7 +42,6 @@ static class ShopScenes
         Play game = Before(Places.Diner, shops => shops.Diner);
         Studio.Snap(game.StepUpTo(game.Shops.Diner), "diner-order");
         game.Tap(Key.Backspace);
-        game.Tap(Key.M); game.Seconds(0.5f); Studio.Snap(game, "x-map"); game.Tap(Key.M);
         Room room = game.Shops.Diner.Room!;
         Studio.Snap(game.WalkTo(room.Spot(0, 4.5f)).LookTowards(room.Spot(-4, 0).Position), "diner-way-out");
         return game.WalkTo(room.Spot(-0.5f, 3.4f)).Face(room.Spot(1, 9).Position);

@@ -30,7 +30,8 @@ public sealed class RewardedAdManager : Component
     static void UseServicePoint(string tag)
     {
         GameManager gm = GameManager.Ins;
-        if ((tag, gm.currentItem?.Item_Type) is (mAD.m_adType_money, vHealthItem.ItemType.ATM_Machine) or (mAD.m_adType_hp, vHealthItem.ItemType.Drink_Item))
+        if ((tag, gm.currentItem?.Item_Type) is (mAD.m_adType_money, vHealthItem.ItemType.ATM_Machine) or (mAD.m_adType_hp,
+            vHealthItem.ItemType.Drink_Item))
         {
             gm.UseItem();
         }

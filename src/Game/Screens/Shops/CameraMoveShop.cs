@@ -44,7 +44,8 @@ public sealed class CameraMoveShop : Component
 
     protected override void OnFrame()
     {
-        if (currentValZoom != targetValueZoom) cam.FieldOfView = currentValZoom = Maths.Lerp(currentValZoom, targetValueZoom, Time.Delta * lerpZoomSpeed);
+        if (currentValZoom != targetValueZoom) cam.FieldOfView = currentValZoom =
+            Maths.Lerp(currentValZoom, targetValueZoom, Time.Delta * lerpZoomSpeed);
         if (isMovement) Position = Maths.Lerp(Position, Target!.Position with { X = Position.X }, Time.Delta * speed);
     }
 

@@ -111,7 +111,8 @@ public sealed partial class vHealthItem : Component
 
     protected override void OnTap()
     {
-        if (!isAllowedToClick || Item_Type is not (ItemType.ThrowWeapon or ItemType.RangedWeapon) || shopCamera is not { ActiveInScene: true }) return;
+        if (!isAllowedToClick || Item_Type is not (ItemType.ThrowWeapon or ItemType.RangedWeapon)
+            || shopCamera is not { ActiveInScene: true }) return;
         CameraMoveShop camera = shopCamera.Need<CameraMoveShop>();
         camera.Target = Owner;
         camera.LookAtTarget();
