@@ -73,7 +73,7 @@ sealed partial class ViewDrawer
 
     void Use(ShaderKind kind, Features features, in DrawConstants draw)
     {
-        var variant = card.Shaders.Use(kind, features);
+        var variant = card.Shaders.Use(kind, view.Fog.Mode == FogMode.Linear ? features : features | Features.CurvedFog);
         if (variant.ViewStamp != viewStamp) card.Shaders.Set(Uniform.View, constants);
         variant.ViewStamp = viewStamp;
         card.Shaders.Set(Uniform.Draw, draw);

@@ -11,6 +11,9 @@ sealed partial class ViewDrawer(Card card)
     const double Tier = 1e6;
     const float FlatHeight = 0.75f, FlatWidth = 8;
 
+    /// <summary>The order of solid things. The ground is as near as anything yet hides only the water, and people hide next to nothing.</summary>
+    enum Turn { Scenery, Ground, Decals, Water, People, Overlays }
+
     readonly GL gl = card.Gl;
     readonly Ranking<MeshRenderer> solid = new();
     readonly Ranking<Renderer> blended = new();
@@ -51,7 +54,7 @@ sealed partial class ViewDrawer(Card card)
         Gather(frustum);
         target.DrawInto(view.CubeFace);
         Clear();
-        foreach (var renderer in solid.Items) DrawMesh(renderer);
+        DrawSolid();
         gl.DepthMask(false);
         gl.Enable(EnableCap.Blend);
         if (view.Backdrop == Backdrop.Sky)
@@ -64,6 +67,18 @@ sealed partial class ViewDrawer(Card card)
         DrawBlended();
     }
 
+    void DrawSolid()
+    {
+        var tier = Turn.Scenery;
+        foreach (var renderer in solid.Items)
+        {
+            // In software, other cores can then fill the pixels so far while this one goes on with the next vertices.
+            if (card.IsSoftware && view.IsOnScreen && TurnOf(renderer) != tier && tier < Turn.People) gl.Flush();
+            tier = TurnOf(renderer);
+            DrawMesh(renderer);
+        }
+    }
+
     void Gather(in Frustum frustum)
     {
         solid.Clear();
@@ -74,9 +89,7 @@ sealed partial class ViewDrawer(Card card)
             var bounds = renderer.Bounds;
             if (renderer is MeshRenderer { Mesh: not null } mesh && material.Blend <= Blend.Cutout)
             {
-                // The ground is as near as anything, yet hides nothing, and the water lies under the ground.
-                int tier = material.Overlay ? 4 : material.Water is not null ? 3 : material.Decal ? 2 : IsGround(bounds) ? 1 : 0;
-                solid.Add(tier * Tier + Vector3.Distance(view.Position, Vector3.Clamp(view.Position, bounds.Min, bounds.Max)), mesh);
+                solid.Add((int)TurnOf(mesh) * Tier + Vector3.Distance(view.Position, Vector3.Clamp(view.Position, bounds.Min, bounds.Max)), mesh);
             }
             else if (!view.Simplified && renderer is (MeshRenderer { Mesh: not null } or QuadRenderer))
             {
@@ -100,6 +113,14 @@ sealed partial class ViewDrawer(Card card)
         gl.ClearColor(colour.R, colour.G, colour.B, colour.A);
         gl.Clear(ClearBufferMask.DepthBufferBit | (view.Backdrop == Backdrop.Keep ? 0 : ClearBufferMask.ColorBufferBit));
     }
+
+    static Turn TurnOf(MeshRenderer renderer) => renderer.Material switch
+    {
+        { Overlay: true } => Turn.Overlays,
+        { Water: not null } => Turn.Water,
+        { Decal: true } => Turn.Decals,
+        _ => renderer is SkinnedRenderer ? Turn.People : IsGround(renderer.Bounds) ? Turn.Ground : Turn.Scenery,
+    };
 
     static bool IsGround(in Bounds bounds) => bounds.Max.Y < FlatHeight && bounds.Size.X + bounds.Size.Z > FlatWidth;
 

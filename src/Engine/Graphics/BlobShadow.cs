@@ -3,7 +3,7 @@ namespace Saltport.Engine.Graphics;
 /// <summary>A soft dark patch on the ground under its object. All of them together cost one draw call.</summary>
 public sealed class BlobShadow : QuadRenderer
 {
-    const float Lift = 0.03f, FadeHeight = 4, SunkenDepth = 0.4f;
+    const float Lift = 0.03f, FadeHeight = 4, SunkenDepth = 0.05f, SlopeLift = 0.07f;
 
     static readonly Material Shade = new() { Name = "Blob shadow", Blend = Blend.Alpha, Lit = false, TwoSided = true, Decal = true };
     static readonly Texture Patch = Texture.Computed("Blob shadow", 64, 64, (u, v) =>
@@ -22,17 +22,19 @@ public sealed class BlobShadow : QuadRenderer
 
     public BlobShadow() => (Material, Texture, Order, DrawDistance) = (Shade, Patch, -100, 70);
 
-    public override Bounds Bounds => Bounds.Around(Owner.Position with { Y = GroundHeight }, new(Size.Length(), 0.1f, Size.Length()));
+    public override Bounds Bounds => Bounds.Around(Position with { Y = MathF.Min(Position.Y, GroundHeight) }, new(Size.Length(), 0.1f, Size.Length()));
 
     public override void AddQuads(QuadList quads)
     {
         var position = Owner.Position;
         float height = position.Y - GroundHeight;
-        if (height < -SunkenDepth || height > FadeHeight) return;
+        if (height > FadeHeight) return;
+        // Lower down it is on a beach or a slipway, where it must clear the slope.
+        float level = height < -SunkenDepth ? position.Y + SlopeLift : GroundHeight + Lift;
         var flat = Owner.Forward with { Y = 0 };
         var forward = flat.LengthSquared() > 1e-4f ? Vector3.Normalize(flat) : Vector3.UnitZ;
         var colour = new Colour(0.03f, 0.04f, 0.10f, Darkness * (1 - MathF.Max(height, 0) / FadeHeight));
-        quads.Add(position with { Y = GroundHeight + Lift }, new Vector3(forward.Z, 0, -forward.X) * (Size.X / 2), forward * (Size.Y / 2),
+        quads.Add(position with { Y = level }, new Vector3(forward.Z, 0, -forward.X) * (Size.X / 2), forward * (Size.Y / 2),
             colour, QuadList.WholeTexture);
     }
 }

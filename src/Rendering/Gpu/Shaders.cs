@@ -26,6 +26,7 @@ enum Features
     Skyline = 1 << 13,
     Fading = 1 << 14,
     Antialiased = 1 << 15,
+    CurvedFog = 1 << 16,
 }
 
 /// <summary>The texture units. A shader's sampler is named after its unit: uTexture, uEmissionMap and so on.</summary>

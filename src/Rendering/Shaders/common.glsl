@@ -42,6 +42,14 @@ vec3 skyGradient(float rise)
     return mix(ZENITH, FOG_COLOUR, low * low);
 }
 
+// Much like pow(cosine, tightness), which costs the software renderer ten times as much.
+float halo(float cosine, float tightness)
+{
+    float near = max(1.0 - (1.0 - cosine) * tightness * 0.25, 0.0);
+    near *= near;
+    return near * near;
+}
+
 // Bends bright colours gently into white instead of clipping them.
 vec3 shoulder(vec3 colour)
 {
@@ -51,8 +59,11 @@ vec3 shoulder(vec3 colour)
 
 float fogAt(float depth)
 {
-    float even = clamp(depth * FOG_CURVE.x + FOG_CURVE.y, 0.0, 1.0);
-    return max(even, 1.0 - exp2(-depth * (FOG_CURVE.z + FOG_CURVE.w * depth)));
+#ifdef CURVED_FOG
+    return 1.0 - exp2(-depth * (FOG_CURVE.z + FOG_CURVE.w * depth));
+#else
+    return clamp(depth * FOG_CURVE.x + FOG_CURVE.y, 0.0, 1.0);
+#endif
 }
 
 // Just before the far plane things lose their alpha, and the sky is laid in underneath: nothing is seen to end there.

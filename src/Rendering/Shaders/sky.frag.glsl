@@ -8,10 +8,10 @@ void main()
     vec3 colour = skyGradient(direction.y);
 
     float sun = max(dot(direction, TO_SUN), 0.0), moon = max(dot(direction, TO_MOON), 0.0);
-    colour += SUN_DISC * (smoothstep(0.9990, 0.9993, sun) + pow(sun, 260.0) * 0.45 + pow(sun, 14.0) * 0.16);
+    colour += SUN_DISC * (smoothstep(0.9990, 0.9993, sun) + halo(sun, 260.0) * 0.45 + halo(sun, 14.0) * 0.16);
     // A second disc, set a little aside, bites the moon into a crescent.
     float bite = 1.0 - 0.9 * smoothstep(0.9992, 0.9994, dot(direction, normalize(TO_MOON + vec3(0.0, 0.012, 0.022))));
-    colour += MOON_DISC * (smoothstep(0.9992, 0.9993, moon) * bite + pow(moon, 150.0) * 0.14);
+    colour += MOON_DISC * (smoothstep(0.9992, 0.9993, moon) * bite + halo(moon, 150.0) * 0.14);
 
     float row = clamp(1.0 - vBearing.y / 60.0, 0.005, 0.995);
     vec4 clouds = textureLod(uTexture, vec2((vBearing.x + CLOUD_TURN) * 2.0, row), 0.0);

@@ -71,7 +71,7 @@ vec3 shine(vec3 colour)
 #endif
     float grazing = 1.0 - abs(dot(normal, sight));
     colour = mix(colour, mirrored, REFLECTIVITY * (0.5 + 0.5 * grazing * grazing));
-    return colour + LIGHT_COLOUR(0) * (GLOSS * 1.6 * pow(max(dot(bounced, TO_LIGHT(0)), 0.0), 28.0));
+    return colour + LIGHT_COLOUR(0) * (GLOSS * 1.6 * halo(max(dot(bounced, TO_LIGHT(0)), 0.0), 28.0));
 }
 #endif
 

@@ -18,7 +18,7 @@ void main()
     colour = mix(colour, skyGradient(abs(bounced.y) + 0.08), 0.04 + 0.5 * grazing * grazing);
 
     float sun = max(dot(bounced, TO_SUN), 0.0), moon = max(dot(bounced, TO_MOON), 0.0);
-    colour += SUN_DISC * (smoothstep(0.988, 0.997, sun) * 0.8 + pow(sun, 24.0) * 0.16);
+    colour += SUN_DISC * (smoothstep(0.988, 0.997, sun) * 0.8 + halo(sun, 24.0) * 0.16);
     colour += MOON_DISC * smoothstep(0.985, 0.999, moon) * 0.55;
 
     // A line of foam that breathes at the water's edge, and thinner ones that roll in towards it.
