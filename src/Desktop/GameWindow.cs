@@ -47,8 +47,6 @@ public sealed unsafe class GameWindow : IDisposable
     /// <summary>Window pixels to one unit of SDL's pointer positions.</summary>
     internal float PointerScale => SDL_GetWindowPixelDensity(window);
 
-    public static void ShowError(string message) => SDL_ShowSimpleMessageBox(SDL_MessageBoxFlags.SDL_MESSAGEBOX_ERROR, App.ProductName, message, null);
-
     /// <summary>Draws the frame and shows it, and does what the game has asked of the window.</summary>
     public void Show()
     {

@@ -33,11 +33,7 @@ public static class Launcher
         }
         catch (Exception fatal)
         {
-            string message = $"Saltport had to stop: {fatal.Message} {journal.WriteDown(fatal, dataFolder)}";
-            Console.Error.WriteLine(message);
-            // Somebody who started the game from an icon has no terminal to read.
-            if (Console.IsErrorRedirected && Environment.GetEnvironmentVariable("TERM") is null && Environment.GetEnvironmentVariable("CI") is null)
-                GameWindow.ShowError(message);
+            Console.Error.WriteLine($"Saltport had to stop: {fatal.Message} {journal.WriteDown(fatal, dataFolder)}");
             return Failed;
         }
     }

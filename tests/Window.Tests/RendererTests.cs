@@ -1,4 +1,3 @@
-using System.Runtime.InteropServices;
 using Saltport.Desktop;
 using SkiaSharp;
 
@@ -83,9 +82,7 @@ public sealed class RendererTests(VirtualDisplay display) : IClassFixture<Virtua
 
     void Expect(params (Vector3 Point, Colour Colour)[] expected)
     {
-        // SDL reads the process's own environment, which .NET's setter leaves alone.
-        setenv("DISPLAY", display.Name, 1);
-        setenv("SDL_VIDEO_DRIVER", "x11", 1);
+        display.UseInThisProcess();
         string path = Path.Combine(display.Folder, "picture.png");
         using var window = new GameWindow(hidden: true);
         sandbox.Draw = () => window.Renderer.Save(path, App.WindowSize, Screen.Size);
@@ -98,7 +95,4 @@ public sealed class RendererTests(VirtualDisplay display) : IClassFixture<Virtua
             Assert.True(Vector3.Distance(each.Colour.Rgb, new(seen.Red, seen.Green, seen.Blue)) < 0.08f, $"It shows {seen}.");
         });
     }
-
-    [DllImport("libc")]
-    static extern int setenv(string name, string value, int overwrite);
 }

@@ -1,5 +1,6 @@
 using System.Buffers.Binary;
 using System.Diagnostics;
+using System.Runtime.InteropServices;
 
 namespace Saltport.Window.Tests;
 
@@ -40,6 +41,14 @@ public sealed class VirtualDisplay : IDisposable
         return (x, y) => Colour.Hex(BinaryPrimitives.ReadUInt32LittleEndian(dump.AsSpan(first + (y * Width + x) * 4)));
     }
 
+    public void UseInThisProcess()
+    {
+        // SDL reads the process's own environment, which .NET's setter leaves alone.
+        setenv("DISPLAY", Name, 1);
+        setenv("SDL_VIDEO_DRIVER", "x11", 1);
+        setenv("SDL_AUDIO_DRIVER", "dummy", 1);
+    }
+
     /// <summary>Sends real input, in xdotool's words.</summary>
     public void Send(string command)
     {
@@ -58,4 +67,7 @@ public sealed class VirtualDisplay : IDisposable
 
         Directory.Delete(Folder, recursive: true);
     }
+
+    [DllImport("libc")]
+    static extern int setenv(string name, string value, int overwrite);
 }

@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using System.IO.Enumeration;
 using System.Reflection;
 using Saltport.Desktop;
@@ -38,7 +39,19 @@ static class Runner
         });
     }
 
-    public static int Bench(string[] groups) => Run<BenchAttribute>(groups, (_, method) => Call(method, []));
+    /// <summary>Each group gets a process of its own, so that none finds art made or code compiled by the one before.</summary>
+    public static int Bench(string[] groups) => Run<BenchAttribute>(groups, (group, method) =>
+    {
+        if (groups is [var only] && only == group.Name)
+        {
+            Call(method, []);
+            return;
+        }
+
+        using var alone = Process.Start("dotnet", [typeof(Runner).Assembly.Location, "bench", group.Name]);
+        alone.WaitForExit();
+        if (alone.ExitCode != 0) throw new InvalidOperationException($"Its process ended with code {alone.ExitCode}.");
+    });
 
     public static void List()
     {

@@ -22,6 +22,22 @@ static class Budgets
         Studio.Report("street_draws", figures.Draws);
     }
 
+    /// <summary>Each until the world's first frame is on the screen, with the window open already as it is in the menu.</summary>
+    [Bench("world")]
+    static void Loading()
+    {
+        using var game = new Play();
+        Screen.SetResolution(DefaultHeight);
+        Studio.Measure(game, frames: 1, warmUp: 0);
+        foreach (string figure in (string[])["world_load_ms", "world_reload_ms"])
+        {
+            long start = Stopwatch.GetTimestamp();
+            game.Open(BuildIndex.OpenWorld);
+            Studio.Measure(game, frames: 1, warmUp: 0);
+            Studio.Report(figure, Stopwatch.GetElapsedTime(start).TotalMilliseconds);
+        }
+    }
+
     [Bench("storm")]
     static void Storm()
     {
