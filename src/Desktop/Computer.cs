@@ -31,7 +31,8 @@ static unsafe class Computer
             OperatingSystemFamily = SDL_GetPlatform() ?? Unknown,
             Processor = LinuxFact("/proc/cpuinfo", "model name") ?? RuntimeInformation.ProcessArchitecture.ToString(),
             ProcessorCount = Environment.ProcessorCount,
-            ProcessorMegahertz = float.TryParse(LinuxFact("/proc/cpuinfo", "cpu MHz"), CultureInfo.InvariantCulture, out float rate) ? (int)rate : 0,
+            ProcessorMegahertz =
+                float.TryParse(LinuxFact("/proc/cpuinfo", "cpu MHz"), CultureInfo.InvariantCulture, out float rate) ? (int)rate : 0,
             Graphics = renderer.CardName,
             GraphicsVersion = $"OpenGL {renderer.Version}",
         },

@@ -71,7 +71,8 @@ public sealed unsafe class GameWindow : IDisposable
         (App.WindowSize, App.PixelDensity) = (new(width, height), MathF.Max(1, PointerScale));
     }
 
-    internal void SwitchFullscreen() => SDL_SetWindowFullscreen(window, (SDL_GetWindowFlags(window) & SDL_WindowFlags.SDL_WINDOW_FULLSCREEN) == 0);
+    internal void SwitchFullscreen() =>
+        SDL_SetWindowFullscreen(window, (SDL_GetWindowFlags(window) & SDL_WindowFlags.SDL_WINDOW_FULLSCREEN) == 0);
 
     void Save(ScreenCapture capture)
     {
@@ -88,7 +89,10 @@ public sealed unsafe class GameWindow : IDisposable
         }
     }
 
-    /// <summary>The software renderer frees and takes back megabytes every frame; letting glibc return them to the system doubles its time.</summary>
+    /// <summary>
+    /// The software renderer frees and takes back megabytes every frame; letting glibc return them to the system doubles its
+    /// time.
+    /// </summary>
     static void KeepHeapFromShrinking()
     {
         const int TrimThreshold = -1, TopPad = -2, MapThreshold = -3, Mebibyte = 1 << 20;

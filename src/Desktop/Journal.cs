@@ -7,7 +7,8 @@ sealed class Journal : IDisposable
     const string FileName = "crash.log";
 
     readonly Queue<LogLine> latest = [];
-    readonly bool inColour = !Console.IsOutputRedirected && !Console.IsErrorRedirected && Environment.GetEnvironmentVariable("NO_COLOR") is null;
+    readonly bool inColour = !Console.IsOutputRedirected && !Console.IsErrorRedirected
+        && Environment.GetEnvironmentVariable("NO_COLOR") is null;
 
     public Journal() => Log.Written += Print;
 
@@ -17,8 +18,10 @@ sealed class Journal : IDisposable
     public string WriteDown(Exception fatal, string dataFolder)
     {
         string report;
-        lock (latest) report = $"{DateTimeOffset.Now:u}\n{fatal}\n\n{string.Join('\n', latest.Select(line => line.Render(inColour: false)))}\n";
-        foreach (var folder in (Func<string>[])[() => Directory.CreateDirectory(dataFolder).FullName, () => Directory.CreateTempSubdirectory("saltport-").FullName])
+        lock (latest) report =
+            $"{DateTimeOffset.Now:u}\n{fatal}\n\n{string.Join('\n', latest.Select(line => line.Render(inColour: false)))}\n";
+        foreach (var folder in (Func<string>[])[() => Directory.CreateDirectory(dataFolder).FullName, () =>
+            Directory.CreateTempSubdirectory("saltport-").FullName])
         {
             try
             {

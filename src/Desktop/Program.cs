@@ -8,7 +8,8 @@ Option<string> dataFolder = new("--data-dir")
     Description = "The folder for the saved game, screenshots and logs",
     HelpName = "DIR",
     DefaultValueFactory = _ => Path.Combine(
-        Environment.GetFolderPath(Environment.SpecialFolder.LocalApplicationData, Environment.SpecialFolderOption.DoNotVerify), App.ProductName),
+        Environment.GetFolderPath(Environment.SpecialFolder.LocalApplicationData, Environment.SpecialFolderOption.DoNotVerify),
+            App.ProductName),
 };
 dataFolder.Validators.Add(given =>
 {
@@ -16,5 +17,6 @@ dataFolder.Validators.Add(given =>
 });
 
 RootCommand command = new("Saltport, an open-world action game in a harbour city") { fullscreen, dataFolder };
-command.SetAction(given => Launcher.Run(Path.GetFullPath(given.GetRequiredValue(dataFolder)), given.GetValue(fullscreen), GameScenes.All, GameScenes.First));
+command.SetAction(given =>
+    Launcher.Run(Path.GetFullPath(given.GetRequiredValue(dataFolder)), given.GetValue(fullscreen), GameScenes.All, GameScenes.First));
 return command.Parse(args).Invoke();

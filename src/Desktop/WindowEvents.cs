@@ -35,7 +35,8 @@ sealed unsafe class WindowEvents(GameWindow window)
             case SDL_EVENT_MOUSE_BUTTON_DOWN or SDL_EVENT_MOUSE_BUTTON_UP:
                 // The first click after the window opens may come with no motion before it.
                 if (e.button.down) MovePointer(feed, e.button.x, e.button.y, default);
-                Switch(feed, e.button.button switch { 1 => Key.MouseLeft, 2 => Key.MouseMiddle, 3 => Key.MouseRight, _ => Key.None }, e.button.down);
+                Switch(feed, e.button.button switch { 1 => Key.MouseLeft, 2 => Key.MouseMiddle, 3 => Key.MouseRight, _ => Key.None },
+                    e.button.down);
                 break;
             case SDL_EVENT_MOUSE_WHEEL:
                 feed.Wheel(e.wheel.y);

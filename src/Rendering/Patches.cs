@@ -83,7 +83,8 @@ sealed class Patches
 
     /// <summary>True when the eye is behind the whole patch along every axis that its normals lean on.</summary>
     static bool FacesAway(in Patch patch, Vector3 eye) =>
-        Vector3.LessThanOrEqualAll(Vector3.Max((eye - patch.Bounds.Min) * patch.Facing, (eye - patch.Bounds.Max) * patch.Facing), Vector3.Zero);
+        Vector3.LessThanOrEqualAll(Vector3.Max((eye - patch.Bounds.Min) * patch.Facing, (eye - patch.Bounds.Max) * patch.Facing),
+            Vector3.Zero);
 
     Patch Gather(Mesh mesh, ReadOnlySpan<int> triangles, int first)
     {

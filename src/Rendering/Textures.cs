@@ -11,7 +11,8 @@ static class Textures
             lighting.Sky.Clouds, lighting.Skyline, .. lighting.Lightmaps.Select(lightmap => lightmap.Colour),
             .. from root in scene.Roots
                from renderer in root.AllBelow<Renderer>()
-               from texture in new[] { (renderer as QuadRenderer)?.Texture, renderer.Material?.Texture, renderer.Material?.EmissionMap, renderer.Material?.Water?.Shore }
+               from texture in new[] { (renderer as QuadRenderer)?.Texture, renderer.Material?.Texture, renderer.Material?.EmissionMap,
+                   renderer.Material?.Water?.Shore }
                select texture,
         ];
         foreach (var texture in all.Distinct())

@@ -40,7 +40,8 @@ sealed partial class ViewDrawer
             int added = quads.Count - before;
             if (renderer is MeshRenderer) runs.Add((renderer, 0, 0, default));
             else if (added == 0) continue;
-            else if (runs is [.., { Count: > 0 } last] && last.First.Material == renderer.Material && TextureOf(last.First) == TextureOf(renderer))
+            else if (runs is [.., { Count: > 0 } last] && last.First.Material == renderer.Material
+                && TextureOf(last.First) == TextureOf(renderer))
                 runs[^1] = last with { Count = last.Count + added, Bounds = last.Bounds.Including(renderer.Bounds) };
             else runs.Add((renderer, before, added, renderer.Bounds));
         }

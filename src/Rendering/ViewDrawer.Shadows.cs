@@ -12,7 +12,8 @@ sealed partial class ViewDrawer
     /// <summary>Draws the depth of everything as the strongest light sees it. False when this view has no shadows.</summary>
     bool DrawShadowMap()
     {
-        if (!Quality.Current.Shadows || !view.IsOnScreen || view.Orthographic || lights.Directional is not [{ CastsShadows: true } sun, ..]) return false;
+        if (!Quality.Current.Shadows || !view.IsOnScreen || view.Orthographic || lights.Directional is not [{ CastsShadows: true } sun, ..])
+            return false;
         int size = (int)Quality.Current.ShadowResolution;
         var map = Target.Sized(gl, ref shadowMap, TargetKind.ShadowMap, size, size);
 
@@ -21,7 +22,8 @@ sealed partial class ViewDrawer
         var toLight = Matrix4x4.CreateFromQuaternion(sun.Rotation.Inverse());
         float texel = 2 * ShadowReach / size;
         var middle = Vector3.Round(Vector3.Transform(view.Position + ahead * ShadowLead, toLight) / texel) * texel;
-        constants.ViewProjection = toLight * Matrix4x4.CreateTranslation(-middle) * Projections.Orthographic(ShadowReach, 1, -ShadowDepth, ShadowDepth);
+        constants.ViewProjection =
+            toLight * Matrix4x4.CreateTranslation(-middle) * Projections.Orthographic(ShadowReach, 1, -ShadowDepth, ShadowDepth);
         (constants.ShadowMatrix, constants.ShadowTexel) = (constants.ViewProjection * ClipToTexture, 1f / size);
         (flipped, viewStamp) = (false, viewStamp + 1);
 
@@ -31,9 +33,11 @@ sealed partial class ViewDrawer
         var frustum = new Frustum(constants.ViewProjection);
         foreach (var renderer in Visuals.Current.Renderers)
         {
-            if (renderer is not MeshRenderer { CastsShadow: true, Mesh: not null, Material: { Blend: <= Blend.Cutout, Water: null, Decal: false } material } caster
+            if (renderer is not MeshRenderer { CastsShadow: true, Mesh: not null,
+                Material: { Blend: <= Blend.Cutout, Water: null, Decal: false } material } caster
                 || !caster.IsSeen(frustum, view.Mask, view.Position) || IsGround(caster.Bounds)) continue;
-            var holes = material.Blend == Blend.Cutout ? Features.Cutout | With(Features.Textured, Unit.Texture, material.Texture) : Features.None;
+            var holes = material.Blend == Blend.Cutout ? Features.Cutout | With(Features.Textured, Unit.Texture,
+                material.Texture) : Features.None;
             Use(ShaderKind.Surface, holes | Skinning(caster), new(material, caster.Owner.WorldMatrix, hasGlow: false));
             Submit(caster, fromTheEye: false);
         }

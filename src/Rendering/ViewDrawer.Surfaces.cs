@@ -68,7 +68,8 @@ sealed partial class ViewDrawer
         card.Bind(Unit.Texture, material.Texture ?? Texture.White);
         card.Bind(Unit.Shore, water.Shore);
         Use(ShaderKind.Water, Features.None, draw);
-        card.Shaders.Set<Vector4>(Uniform.Water, [new(water.Shallow.Rgb, water.WaveHeight), water.Deep.Rgba, ViewConstants.FromAbove(water.ShoreArea)]);
+        card.Shaders.Set<Vector4>(Uniform.Water,
+            [new(water.Shallow.Rgb, water.WaveHeight), water.Deep.Rgba, ViewConstants.FromAbove(water.ShoreArea)]);
     }
 
     void Use(ShaderKind kind, Features features, in DrawConstants draw)

@@ -11,7 +11,9 @@ sealed partial class ViewDrawer(Card card)
     const double Tier = 1e6;
     const float FlatHeight = 0.75f, FlatWidth = 8;
 
-    /// <summary>The order of solid things. The ground is as near as anything yet hides only the water, and people hide next to nothing.</summary>
+    /// <summary>
+    /// The order of solid things. The ground is as near as anything yet hides only the water, and people hide next to nothing.
+    /// </summary>
     enum Turn { Scenery, Ground, Decals, Water, People, Overlays }
 
     readonly GL gl = card.Gl;
@@ -89,7 +91,8 @@ sealed partial class ViewDrawer(Card card)
             var bounds = renderer.Bounds;
             if (renderer is MeshRenderer { Mesh: not null } mesh && material.Blend <= Blend.Cutout)
             {
-                solid.Add((int)TurnOf(mesh) * Tier + Vector3.Distance(view.Position, Vector3.Clamp(view.Position, bounds.Min, bounds.Max)), mesh);
+                solid.Add((int)TurnOf(mesh) * Tier + Vector3.Distance(view.Position, Vector3.Clamp(view.Position, bounds.Min, bounds.Max)),
+                    mesh);
             }
             else if (!view.Simplified && renderer is (MeshRenderer { Mesh: not null } or QuadRenderer))
             {

@@ -39,7 +39,8 @@ sealed class ViewLights
             if (light.Intensity <= 0) continue;
             if (light.Kind == LightKind.Directional)
             {
-                if (view.Indoors is null && Strength(light) is > 0 and var strength) directional.Add(light.CastsShadows ? double.MinValue : -strength, light);
+                if (view.Indoors is null && Strength(light) is > 0 and var strength)
+                    directional.Add(light.CastsShadows ? double.MinValue : -strength, light);
                 continue;
             }
 
@@ -66,12 +67,14 @@ sealed class ViewLights
         var source = new Bounds(light.Position, light.Position);
         if (light.Kind == LightKind.Point || light.SpotAngle > 120) return source.Grown(light.Range);
         float width = 2 * light.Range * MathF.Sin(light.SpotAngle / 2 * Maths.ToRadians);
-        return source.Including(Bounds.Around(light.Position + light.Owner.Forward * (light.Range * 0.8f), new(MathF.Max(width, light.Range * 0.4f))));
+        return source.Including(Bounds.Around(light.Position + light.Owner.Forward * (light.Range * 0.8f),
+            new(MathF.Max(width, light.Range * 0.4f))));
     }
 
     static Lamp Describe(Light light)
     {
-        var lamp = new Lamp(light.Position, 1 / (light.Range * light.Range), ViewConstants.Hue(light).AsVector3() * light.Intensity, 1, default);
+        var lamp = new Lamp(light.Position, 1 / (light.Range * light.Range), ViewConstants.Hue(light).AsVector3() * light.Intensity, 1,
+            default);
         if (light.Kind == LightKind.Point) return lamp;
         float rim = MathF.Cos(light.SpotAngle / 2 * Maths.ToRadians), sharpness = 1 / ((1 - rim) * ConeSoftness);
         return lamp with { ConeOffset = -rim * sharpness, ConeAxis = new(light.Owner.Forward * sharpness, 0) };

@@ -20,7 +20,8 @@ public sealed class VirtualDisplay : IDisposable
     public VirtualDisplay()
     {
         if (!OperatingSystem.IsLinux()) return;
-        server = Process.Start(new ProcessStartInfo("Xvfb", ["-displayfd", "1", "-screen", "0", $"{Width}x{Height}x24", "-nolisten", "tcp", "-noreset", "-fbdir", Folder])
+        server = Process.Start(new ProcessStartInfo("Xvfb",
+            ["-displayfd", "1", "-screen", "0", $"{Width}x{Height}x24", "-nolisten", "tcp", "-noreset", "-fbdir", Folder])
         {
             RedirectStandardOutput = true, RedirectStandardError = true,
         })!;

@@ -19,9 +19,11 @@ public static class LampPools
             canvas.Clear(SKColors.Black);
             canvas.Scale(Width / Lit.Width, -Height / Lit.Depth);
             canvas.Translate(-Lit.West, -Lit.North);
-            foreach (var lamp in KerbPlan.Lamps) Pool(canvas, lamp.Light, lamp.IsLantern ? 13 : 17, Warm(Warm(lamp.Colour)).Lighter(0.12f) * 0.92f);
+            foreach (var lamp in KerbPlan.Lamps)
+                Pool(canvas, lamp.Light, lamp.IsLantern ? 13 : 17, Warm(Warm(lamp.Colour)).Lighter(0.12f) * 0.92f);
             foreach (var door in Places.Doors) Pool(canvas, door.At(0, 1), 8, Warm(Palette.Lamplight) * shopGlow);
-            foreach (var yard in (Place[])[Places.FuelStation, Places.GarageBay, Places.CrateYard, Places.ScrapYard, Places.BackLot, Places.Islet])
+            foreach (var yard in (Place[])[Places.FuelStation, Places.GarageBay, Places.CrateYard, Places.ScrapYard, Places.BackLot,
+                Places.Islet])
                 Pool(canvas, yard.Position, 18, Palette.White * 0.4f);
         }, repeats: false);
         texture.MipMapped = false;

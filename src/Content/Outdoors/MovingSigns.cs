@@ -22,7 +22,8 @@ public static class MovingSigns
     });
 
     static readonly Texture Star = Texture.Painted("Neon star", 128, 128, canvas => canvas.Shape(Palette.Yellow,
-        [.. Enumerable.Range(0, 10).Select(i => Vectors.FromHeading(i * 36) * (i % 2 == 0 ? 62 : 28)).SelectMany(tip => new[] { 64 + tip.X, 68 - tip.Z })]), repeats: false);
+        [.. Enumerable.Range(0, 10).Select(i => Vectors.FromHeading(i * 36) * (i % 2 == 0 ? 62 : 28)).SelectMany(tip =>
+            new[] { 64 + tip.X, 68 - tip.Z })]), repeats: false);
 
     static readonly Texture Ticker = Texture.Painted("Ticker", 1024, 64, canvas =>
     {
@@ -53,7 +54,10 @@ public static class MovingSigns
 
         var name = Face(arch, new(0, 6, 0), new(8, 2), new() { Texture = PierName, TextureScale = new(1, 0.5f), Lit = false });
         Rest(name, name.Add(new objectBlinking { isUsingoffset = true, speedOfOffset = 0.45f, valueOfOffset = 0.5f }));
-        var star = Face(arch, new(0, 8.2f, 0), new(2.2f), new() { Texture = Star, EmissionMap = Star, Emission = Colour.White, Blend = Blend.Cutout, Colour = Colour.Grey });
+        var star = Face(arch, new(0, 8.2f, 0), new(2.2f), new()
+        {
+            Texture = Star, EmissionMap = Star, Emission = Colour.White, Blend = Blend.Cutout, Colour = Colour.Grey,
+        });
         Rest(star, star.Add(new objectBlinking { isUsingBlinking = true, speedOfBlinking = 0.7f }));
     }
 
@@ -75,7 +79,9 @@ public static class MovingSigns
         var sides = new MeshBuilder().Paint(AtlasRegion.Whole);
         foreach (float yaw in (float[])[0, 180])
             using (sides.At(default, yaw)) sides.Panel(new(0, 0, 0.17f), size.X, size.Y);
-        return frame.Child("Face", at).Add(new MeshRenderer { Mesh = sides.ToMesh("Sign"), Material = material, DrawDistance = SeenWithin }).Owner;
+        var face = frame.Child("Face", at);
+        face.Add(new MeshRenderer { Mesh = sides.ToMesh("Sign"), Material = material, DrawDistance = SeenWithin });
+        return face;
     }
 
     static void Rest(SceneObject sign, objectBlinking blinking) => sign.Add(new EnvironmentScriptOptimize { ob = blinking });

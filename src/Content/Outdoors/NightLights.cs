@@ -5,9 +5,13 @@ public static class NightLights
 {
     const float HaloDistance = 95, LampReach = 9;
 
-    static readonly Material Beams = new() { Name = "Beam", Blend = Blend.Additive, Lit = false, TwoSided = true, Colour = Colour.Hex(0xD8E6FF, 0.2f) };
+    static readonly Material Beams = new()
+    {
+        Name = "Beam", Blend = Blend.Additive, Lit = false, TwoSided = true, Colour = Colour.Hex(0xD8E6FF, 0.2f),
+    };
     static readonly Mesh Beam = MakeBeam(length: 60, radius: 4);
-    static readonly Mesh SearchLamp = new MeshBuilder().Paint(Palette.Iron).Cylinder(default, 0.45f, 0.25f).Cylinder(new(0, 0.25f, 0), 0.25f, 0.45f, 8, 0.38f)
+    static readonly Mesh SearchLamp = new MeshBuilder().Paint(Palette.Iron).Cylinder(default, 0.45f, 0.25f)
+        .Cylinder(new(0, 0.25f, 0), 0.25f, 0.45f, 8, 0.38f)
         .Paint(Palette.White).Cylinder(new(0, 0.7f, 0), 0.32f, 0.02f).ToMesh("Search light");
 
     /// <summary>The baked pools light everything; this adds a real light while the player is under the lamp, which rounds him out.</summary>
@@ -29,15 +33,20 @@ public static class NightLights
         }
 
         var pier = Shore.PleasurePier;
-        Vector3[] searchLights = [Places.Plaza.At(-12, -8), Places.Plaza.At(12, -8), new(pier.West + 2, 0, pier.South + 3), new(pier.East - 2, 0, pier.South + 7)];
-        byNight.Child("Search lights").Add(new SkyLights { delayTime = 1.7f, skylights = [.. searchLights.Select(foot => SearchLight(byNight, foot))] });
+        Vector3[] searchLights = [Places.Plaza.At(-12, -8), Places.Plaza.At(12, -8), new(pier.West + 2, 0, pier.South + 3),
+            new(pier.East - 2, 0, pier.South + 7)];
+        byNight.Child("Search lights").Add(new SkyLights
+        {
+            delayTime = 1.7f, skylights = [.. searchLights.Select(foot => SearchLight(byNight, foot))],
+        });
         Lighthouse(game, byNight.Child("Lighthouse", Places.LighthouseDoor.At(0, -3.8f, 17.8f)));
     }
 
     static void Halo(GameManager game, SceneObject source, Colour colour, float size)
     {
         var halo = source.Child("Halo");
-        halo.Add(new SpriteRenderer { Material = Material.Glow, Texture = Texture.SoftDot, Colour = colour.WithAlpha(0.6f), Size = new(size), DrawDistance = HaloDistance });
+        halo.Add(new SpriteRenderer { Material = Material.Glow, Texture = Texture.SoftDot, Colour = colour.WithAlpha(0.6f), Size = new(size),
+            DrawDistance = HaloDistance });
         halo.Add(new GlowBillboard { gm = game, Enabled = false });
     }
 
@@ -57,7 +66,8 @@ public static class NightLights
         Halo(game, lantern, Palette.Lamplight, 11);
         var lens = lantern.Child("Lens");
         lens.Add(new RotationTween { To = new(0, 360, 0), Duration = 14, Easing = Easing.Linear, Repeat = Repeat.Loop });
-        foreach (float yaw in (float[])[0, 180]) lens.Child("Beam").Add(new MeshRenderer { Mesh = Beam, Material = Beams }).Owner.LocalAngles = new(0, yaw, 0);
+        foreach (float yaw in (float[])[0, 180])
+            lens.Child("Beam").Add(new MeshRenderer { Mesh = Beam, Material = Beams }).Owner.LocalAngles = new(0, yaw, 0);
     }
 
     /// <summary>Three crossed fans along +z, bright along their spines and at the source.</summary>
@@ -68,9 +78,11 @@ public static class NightLights
         return new()
         {
             Name = "Beam",
-            Positions = [.. sides.SelectMany(side => new[] { -side * 0.4f, default, side * 0.4f, end - side * radius, end, end + side * radius })],
+            Positions = [.. sides.SelectMany(side =>
+                new[] { -side * 0.4f, default, side * 0.4f, end - side * radius, end, end + side * radius })],
             Colours = [.. sides.SelectMany(_ => new[] { Colour.Grey, Colour.White, Colour.Grey, dark, dark, dark })],
-            Indices = [.. Enumerable.Range(0, sides.Length).SelectMany(fan => new[] { 0, 1, 3, 1, 4, 3, 1, 5, 4, 1, 2, 5 }.Select(corner => fan * 6 + corner))],
+            Indices = [.. Enumerable.Range(0, sides.Length).SelectMany(fan =>
+                new[] { 0, 1, 3, 1, 4, 3, 1, 5, 4, 1, 2, 5 }.Select(corner => fan * 6 + corner))],
         };
     }
 }

@@ -42,7 +42,8 @@ public static class SkyArt
             for (int i = 0; i < 26; i++)
             {
                 var (x, y, length) = (dice.Range(0, Span), -dice.Range(7, 44), dice.Range(8, 22));
-                foreach (float copy in Copies(x, length * 1.2f)) canvas.Oval(copy, y, length, 0.25f - y * 0.018f, Colour.Hex(colours.Wisp, 0.17f), blur: 0.45f);
+                foreach (float copy in Copies(x, length * 1.2f))
+                    canvas.Oval(copy, y, length, 0.25f - y * 0.018f, Colour.Hex(colours.Wisp, 0.17f), blur: 0.45f);
             }
 
             // Three rows, the far and low ones first, small and pale in the haze.
@@ -50,9 +51,11 @@ public static class SkyArt
             {
                 for (int i = 0; i < count; i++)
                 {
-                    var (x, y, half) = ((i + dice.Range(0.1f, 0.9f)) * Span / count, -height * dice.Range(0.7f, 1.35f), size * dice.Range(0.6f, 1.15f));
+                    var (x, y, half) =
+                        ((i + dice.Range(0.1f, 0.9f)) * Span / count, -height * dice.Range(0.7f, 1.35f), size * dice.Range(0.6f, 1.15f));
                     int shape = dice.Below(10000);
-                    foreach (float copy in Copies(x, half * 1.3f)) Cumulus(canvas, new(copy, y), half, colours, colours.Opacity * haze, new(shape));
+                    foreach (float copy in Copies(x, half * 1.3f))
+                        Cumulus(canvas, new(copy, y), half, colours, colours.Opacity * haze, new(shape));
                 }
             }
         });
@@ -83,8 +86,8 @@ public static class SkyArt
 
             outline.AddOval(new SKRect(foot.X - half * 1.25f, foot.Y - half * 0.07f, foot.X + half * 1.25f, foot.Y + half * 0.035f));
             using var path = outline.Detach();
-            using var shading = SKShader.CreateLinearGradient(new(0, foot.Y - crown * (colours.LitFromBelow ? 0.55f : 0.7f)), new(0, foot.Y + half * 0.03f),
-                [top.Towards(belly, scale < 1 ? 0.12f : 0).ToSkia(), belly.ToSkia()], SKShaderTileMode.Clamp);
+            using var shading = SKShader.CreateLinearGradient(new(0, foot.Y - crown * (colours.LitFromBelow ? 0.55f : 0.7f)),
+                new(0, foot.Y + half * 0.03f), [top.Towards(belly, scale < 1 ? 0.12f : 0).ToSkia(), belly.ToSkia()], SKShaderTileMode.Clamp);
             using var soft = SKMaskFilter.CreateBlur(SKBlurStyle.Normal, 0.07f);
             using var paint = new SKPaint { Shader = shading, IsAntialias = true, MaskFilter = soft };
             canvas.DrawPath(path, paint);

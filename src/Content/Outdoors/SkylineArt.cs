@@ -50,7 +50,8 @@ public static class SkylineArt
         List<float> ridge = [from, -1];
         for (float x = from; x <= to; x += 0.5f)
         {
-            float rough = Noise.At(x * 0.055f, seed) * 1.2f + Noise.At(x * 0.19f, seed + 4) * 0.35f + Noise.At(x * 0.7f, seed + 8) * 0.08f - 0.15f;
+            float rough = Noise.At(x * 0.055f, seed) * 1.2f + Noise.At(x * 0.19f, seed + 4) * 0.35f
+                + Noise.At(x * 0.7f, seed + 8) * 0.08f - 0.15f;
             ridge.AddRange(x, height * rough * Maths.Smooth(MathF.Min(x - from, to - x) / MathF.Min(24, (to - from) / 2)));
         }
 
@@ -85,15 +86,16 @@ public static class SkylineArt
 
     static void Ship(SKCanvas canvas, float x)
     {
-        canvas.Shape(Colour.Black.WithAlpha(0.7f), x - 1.7f, 0.1f, x - 2, 0.45f, x - 1.3f, 0.4f, x - 1.3f, 0.62f, x + 0.8f, 0.62f, x + 0.8f, 1.05f,
-            x + 1.4f, 1.05f, x + 1.4f, 0.4f, x + 1.8f, 0.4f, x + 1.7f, 0.1f);
+        canvas.Shape(Colour.Black.WithAlpha(0.7f), x - 1.7f, 0.1f, x - 2, 0.45f, x - 1.3f, 0.4f, x - 1.3f, 0.62f, x + 0.8f, 0.62f, 
+            x + 0.8f, 1.05f, x + 1.4f, 1.05f, x + 1.4f, 0.4f, x + 1.8f, 0.4f, x + 1.7f, 0.1f);
         Window(canvas, x + 1, 0.8f, 0.7f, 0.7f);
     }
 
     /// <summary>As dense as the wall around it, so that it cannot be seen by day.</summary>
     static void Window(SKCanvas canvas, float x, float y, float brightness, float density)
     {
-        using var lit = new SKPaint { Color = (Palette.Lamplight * (brightness / 0.75f)).WithAlpha(density).ToSkia(), BlendMode = SKBlendMode.Src };
+        using var lit = new SKPaint { Color = (Palette.Lamplight * (brightness / 0.75f)).WithAlpha(density).ToSkia(),
+            BlendMode = SKBlendMode.Src };
         canvas.DrawRect(x, y, 0.14f, 0.13f, lit);
     }
 }

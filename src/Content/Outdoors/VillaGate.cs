@@ -21,7 +21,8 @@ public static class VillaGate
             var hinge = gate.Child("Leaf", new(side * LeafWidth, 0, 0));
             hinge.LocalAngles = new(0, side < 0 ? 0 : 180, 0);
             hinge.Add(new MeshRenderer { Mesh = Leaf, Material = Iron, DrawDistance = 80 });
-            var swing = hinge.Add(new RotationTween { From = hinge.LocalAngles, To = hinge.LocalAngles - Vector3.UnitY * (side * SwingDegrees), Duration = 0.9f, Enabled = false });
+            var swing = hinge.Add(new RotationTween { From = hinge.LocalAngles,
+                To = hinge.LocalAngles - Vector3.UnitY * (side * SwingDegrees), Duration = 0.9f, Enabled = false });
             var leaf = hinge.Add(new OpenCloseGate { GateHinge = swing });
             sensor.TriggerEnter_Events.Add(leaf.OpenCarGate);
             sensor.TriggerExit_Events.Add(leaf.CloseCarGate);
@@ -37,7 +38,8 @@ public static class VillaGate
         {
             float along = (float)i / (Bars - 1), height = 2.3f + 0.7f * Maths.Smooth(along);
             var foot = new Vector3(0.04f + along * (LeafWidth - 0.08f), 0.1f, 0);
-            m.Paint(Palette.Iron).Cylinder(foot, 0.04f, height, 4, caps: false).Paint(Palette.Ochre).Cone(foot + Vector3.UnitY * height, 0.08f, 0.25f, 4);
+            m.Paint(Palette.Iron).Cylinder(foot, 0.04f, height, 4, caps: false).Paint(Palette.Ochre)
+                .Cone(foot + Vector3.UnitY * height, 0.08f, 0.25f, 4);
         }
 
         return m.ToMesh("Gate leaf");

@@ -7,10 +7,12 @@ public static class Weathers
 {
     const float FadeSeconds = 4;
 
-    static readonly Texture Drop = Texture.Computed("Raindrop", 8, 16, (u, v) => new(1, 1, 1, float.SinPi(u) * float.SinPi(v)), repeats: false);
+    static readonly Texture Drop = Texture.Computed("Raindrop", 8, 16, (u, v) =>
+        new(1, 1, 1, float.SinPi(u) * float.SinPi(v)), repeats: false);
     static readonly Texture Flake = Texture.Computed("Snowflake", 16, 16,
         (u, v) => new(1, 1, 1, Maths.Fraction(0.5f, 0.25f, new Vector2(u - 0.5f, v - 0.5f).Length())), repeats: false);
-    static readonly Texture Ring = Texture.Painted("Splash ring", 32, 32, canvas => canvas.Frame(3, 3, 26, 26, Colour.White, 3, 13), repeats: false);
+    static readonly Texture Ring = Texture.Painted("Splash ring", 32, 32, canvas =>
+        canvas.Frame(3, 3, 26, 26, Colour.White, 3, 13), repeats: false);
     static readonly Texture Leaf = Texture.Painted("Leaf", 32, 32, canvas =>
     {
         canvas.Shape(Colour.White, 2, 16, 10, 9, 21, 9, 30, 16, 21, 23, 10, 23);
@@ -50,7 +52,8 @@ public static class Weathers
         });
     }
 
-    static SceneObject Add(SceneObject sky, WeatherType.WeatherTypes kind, float cloud, float murk, ParticleEmitter particles, SoundClip? sound, float volume)
+    static SceneObject Add(SceneObject sky, WeatherType.WeatherTypes kind, float cloud, float murk, ParticleEmitter particles,
+        SoundClip? sound, float volume)
     {
         // What falls starts overhead; what blows fills the air about the camera.
         var weather = sky.Child(kind.ToString(), Vector3.UnitY * (particles.Direction.Y < 0 ? 4 : 1));
@@ -66,10 +69,12 @@ public static class Weathers
 
     static ParticleEmitter Rain(float rate, float wind) => new()
     {
-        Material = Material.Sprite, Texture = Drop, Rate = rate, Box = new(19, 6, 19), Direction = -Vector3.UnitY, Spread = 1.5f, Speed = (15, 19),
+        Material = Material.Sprite, Texture = Drop, Rate = rate, Box = new(19, 6, 19), Direction = -Vector3.UnitY, Spread = 1.5f,
+            Speed = (15, 19),
         Wind = new(wind, 0, wind * 0.3f), Lifetime = 0.8f, Size = (0.018f, 0.028f), Stretch = 0.045f, FadeIn = 0.1f, FadeOut = 0,
         StartColour = Colour.Hex(0xC4D6EC, 0.5f),
-        Splashes = new() { Texture = Ring, Flat = true, Speed = 0, Lifetime = 0.28f, Size = 0.06f, Growth = 5, FadeOut = 0.9f, StartColour = Colour.White.WithAlpha(0.5f), MaxParticles = 900 },
+        Splashes = new() { Texture = Ring, Flat = true, Speed = 0, Lifetime = 0.28f, Size = 0.06f, Growth = 5, FadeOut = 0.9f,
+            StartColour = Colour.White.WithAlpha(0.5f), MaxParticles = 900 },
     };
 
     static ParticleEmitter Snow(float rate, float wind) => new()

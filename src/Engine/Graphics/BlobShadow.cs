@@ -22,7 +22,8 @@ public sealed class BlobShadow : QuadRenderer
 
     public BlobShadow() => (Material, Texture, Order, DrawDistance) = (Shade, Patch, -100, 70);
 
-    public override Bounds Bounds => Bounds.Around(Position with { Y = MathF.Min(Position.Y, GroundHeight) }, new(Size.Length(), 0.1f, Size.Length()));
+    public override Bounds Bounds =>
+        Bounds.Around(Position with { Y = MathF.Min(Position.Y, GroundHeight) }, new(Size.Length(), 0.1f, Size.Length()));
 
     public override void AddQuads(QuadList quads)
     {

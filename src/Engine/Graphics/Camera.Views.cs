@@ -25,7 +25,9 @@ public sealed partial class Camera
         }
     }
 
-    /// <summary>Draws into its target, in this frame, what <paramref name="source"/> sees in a mirror, and nothing behind the mirror.</summary>
+    /// <summary>
+    /// Draws into its target, in this frame, what <paramref name="source"/> sees in a mirror, and nothing behind the mirror.
+    /// </summary>
     public void RenderMirror(Camera source, Plane mirror)
     {
         var reflection = Matrix4x4.CreateReflection(mirror);

@@ -35,7 +35,9 @@ public sealed partial class Camera : Component
     /// <summary>The ball that is kept clear: its centre's height above the subject, and its radius.</summary>
     public float SubjectHeight = 1.1f, SubjectRadius = 1.6f;
 
-    /// <summary>Draws with the plainest shading and leaves out everything see-through, for pictures that are only seen in reflection.</summary>
+    /// <summary>
+    /// Draws with the plainest shading and leaves out everything see-through, for pictures that are only seen in reflection.
+    /// </summary>
     public bool Simplified;
 
     /// <summary>The enabled perspective camera that draws last onto the screen.</summary>

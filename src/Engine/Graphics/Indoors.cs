@@ -1,6 +1,8 @@
 namespace Saltport.Engine.Graphics;
 
-/// <summary>A part of the scene where neither the hour nor the weather shows: a camera in it sees no sky, no fog and only this light.</summary>
+/// <summary>
+/// A part of the scene where neither the hour nor the weather shows: a camera in it sees no sky, no fog and only this light.
+/// </summary>
 /// <param name="Key">The one directional light. Keep it disabled, so that it does not shine outdoors.</param>
 /// <param name="Unseen">The layers of what belongs outdoors but follows the player.</param>
 public sealed record Indoors(Bounds Area, Lighting Lighting, Light Key, Colour Background, int[] Unseen)

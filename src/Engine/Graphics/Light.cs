@@ -9,7 +9,10 @@ public sealed class Light : Component
     public Colour Colour = Colour.White;
     public float Intensity = 1;
 
-    /// <summary>How much of <see cref="Colour"/> reaches surfaces, 0..1; the rest arrives white. Keeps a vivid sun from drowning the palette.</summary>
+    /// <summary>
+    /// How much of <see cref="Colour"/> reaches surfaces, 0..1; the rest arrives white. Keeps a vivid sun from drowning the
+    /// palette.
+    /// </summary>
     public float Vividness = 1;
 
     /// <summary>Metres, for point and spot lights.</summary>

@@ -19,7 +19,9 @@ public static class Projections
         0, 0, 2 / (far - near), 0,
         0, 0, -(far + near) / (far - near), 1);
 
-    /// <summary>The same projection with its near plane laid onto <paramref name="plane"/> (camera space), keeping the side it faces.</summary>
+    /// <summary>
+    /// The same projection with its near plane laid onto <paramref name="plane"/> (camera space), keeping the side it faces.
+    /// </summary>
     public static Matrix4x4 Oblique(Matrix4x4 projection, Plane plane)
     {
         var clip = new Vector4(plane.Normal, plane.D);

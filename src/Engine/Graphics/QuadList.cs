@@ -34,8 +34,10 @@ public sealed class QuadList
     public void Add(Vector3 centre, Vector3 halfRight, Vector3 halfUp, Colour colour, Vector4 region)
     {
         uint packed = colour.Packed;
-        Add(new(centre - halfRight - halfUp, new(region.X, region.W), packed), new(centre - halfRight + halfUp, new(region.X, region.Y), packed),
-            new(centre + halfRight + halfUp, new(region.Z, region.Y), packed), new(centre + halfRight - halfUp, new(region.Z, region.W), packed));
+        Add(new(centre - halfRight - halfUp, new(region.X, region.W), packed),
+            new(centre - halfRight + halfUp, new(region.X, region.Y), packed),
+            new(centre + halfRight + halfUp, new(region.Z, region.Y), packed),
+                new(centre + halfRight - halfUp, new(region.Z, region.W), packed));
     }
 
     /// <summary>The corners in order around the quad.</summary>

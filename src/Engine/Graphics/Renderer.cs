@@ -32,7 +32,8 @@ public abstract class Renderer : Component
     internal int Slot = -1;
 
     /// <summary>A copy of the material for this renderer alone, made at the first use.</summary>
-    public Material OwnMaterial => ownMaterial is not null && ownMaterial == Material ? ownMaterial : ownMaterial = Material = Material?.Copy() ?? new();
+    public Material OwnMaterial =>
+        ownMaterial is not null && ownMaterial == Material ? ownMaterial : ownMaterial = Material = Material?.Copy() ?? new();
 
     /// <summary>Whether an enabled camera had it in view at the last report.</summary>
     public bool IsVisible { get; internal set; }
@@ -45,7 +46,8 @@ public abstract class Renderer : Component
     {
         if (!mask.Has(Owner.Layer)) return false;
         var bounds = Bounds;
-        return frustum.Touches(bounds) && Vector3.DistanceSquared(eye, Vector3.Clamp(eye, bounds.Min, bounds.Max)) <= DrawDistance * DrawDistance;
+        return frustum.Touches(bounds)
+            && Vector3.DistanceSquared(eye, Vector3.Clamp(eye, bounds.Min, bounds.Max)) <= DrawDistance * DrawDistance;
     }
 
     protected override void OnEnabled() => Visuals.Current.Enlist(this);

@@ -8,7 +8,9 @@ public sealed class WaterLook
 {
     public required Colour Shallow, Deep;
 
-    /// <summary>Seen from above over <see cref="ShoreArea"/>, north up. Red is how deep; green is how far from land, as far as foam goes.</summary>
+    /// <summary>
+    /// Seen from above over <see cref="ShoreArea"/>, north up. Red is how deep; green is how far from land, as far as foam goes.
+    /// </summary>
     public required Texture Shore;
     public required Bounds ShoreArea;
 

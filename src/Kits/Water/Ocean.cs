@@ -1,6 +1,9 @@
 namespace Saltport.Kits.Water;
 
-/// <summary>Open water: a round grid of waves, fine in the middle and coarse at the rim. The waves belong to the world, so the grid can be moved under them.</summary>
+/// <summary>
+/// Open water: a round grid of waves, fine in the middle and coarse at the rim. The waves belong to the world, so the grid can
+/// be moved under them.
+/// </summary>
 public class Ocean : Component
 {
     const int Rings = 18, Spokes = 24;

@@ -34,7 +34,8 @@ sealed unsafe class MeshBuffers : Resource
         {
             var weight = mesh.Weights?[i] ?? default;
             packed[i] = new(mesh.Positions[i], mesh.Uvs?[i] ?? default, (mesh.Colours?[i] ?? Colour.White).Packed,
-                mesh.Normals?[i] ?? Vector3.UnitY, ToByte(mesh.Glow?[i] ?? 0), ToByte(weight.SecondShare), (byte)weight.First, (byte)weight.Second);
+                mesh.Normals?[i] ?? Vector3.UnitY, ToByte(mesh.Glow?[i] ?? 0), ToByte(weight.SecondShare), (byte)weight.First,
+                    (byte)weight.Second);
         }
 
         SetVertices<Vertex>(packed, BufferUsageARB.StaticDraw);

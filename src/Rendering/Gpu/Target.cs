@@ -21,7 +21,8 @@ sealed unsafe class Target : Resource
         // A texture may be first asked for in the middle of a view, which must carry on where it was drawing.
         uint earlier = (uint)gl.GetInteger(GetPName.DrawFramebufferBinding);
         gl.BindFramebuffer(Both, Framebuffer = gl.GenFramebuffer());
-        if (kind is not (TargetKind.Colour or TargetKind.ShadowMap)) AddBuffer(InternalFormat.DepthComponent24, FramebufferAttachment.DepthAttachment);
+        if (kind is not (TargetKind.Colour or TargetKind.ShadowMap))
+            AddBuffer(InternalFormat.DepthComponent24, FramebufferAttachment.DepthAttachment);
         if (kind == TargetKind.Multisampled) AddBuffer(InternalFormat.Rgba8, FramebufferAttachment.ColorAttachment0);
         else AddTexture(Texture = gl.GenTexture());
         gl.BindFramebuffer(Both, earlier);
@@ -40,7 +41,8 @@ sealed unsafe class Target : Resource
         gl.BindFramebuffer(Both, Framebuffer);
         gl.Viewport(0, 0, (uint)Width, (uint)Height);
         if (kind == TargetKind.Cube)
-            gl.FramebufferTexture2D(Both, FramebufferAttachment.ColorAttachment0, TextureTarget.TextureCubeMapPositiveX + cubeFace, Texture, 0);
+            gl.FramebufferTexture2D(Both, FramebufferAttachment.ColorAttachment0, TextureTarget.TextureCubeMapPositiveX + cubeFace, Texture,
+                0);
     }
 
     public void Bind(Unit unit)
@@ -67,7 +69,8 @@ sealed unsafe class Target : Resource
     {
         buffers.Add(gl.GenRenderbuffer());
         gl.BindRenderbuffer(RenderbufferTarget.Renderbuffer, buffers[^1]);
-        gl.RenderbufferStorageMultisample(RenderbufferTarget.Renderbuffer, kind == TargetKind.Multisampled ? Samples : 0, format, (uint)Width, (uint)Height);
+        gl.RenderbufferStorageMultisample(RenderbufferTarget.Renderbuffer, kind == TargetKind.Multisampled ? Samples : 0, format,
+            (uint)Width, (uint)Height);
         gl.FramebufferRenderbuffer(Both, attachment, RenderbufferTarget.Renderbuffer, buffers[^1]);
     }
 
@@ -79,7 +82,8 @@ sealed unsafe class Target : Resource
         Image.SetSampling(gl, shape, GLEnum.Linear, repeats: false);
         if (kind == TargetKind.ShadowMap)
         {
-            gl.TexImage2D(Flat, 0, InternalFormat.DepthComponent24, (uint)Width, (uint)Height, 0, PixelFormat.DepthComponent, PixelType.UnsignedInt, null);
+            gl.TexImage2D(Flat, 0, InternalFormat.DepthComponent24, (uint)Width, (uint)Height, 0, PixelFormat.DepthComponent,
+                PixelType.UnsignedInt, null);
             gl.TexParameter(Flat, TextureParameterName.TextureCompareMode, (int)GLEnum.CompareRefToTexture);
             gl.FramebufferTexture2D(Both, FramebufferAttachment.DepthAttachment, Flat, texture, 0);
             gl.DrawBuffer(DrawBufferMode.None);

@@ -27,7 +27,10 @@ public sealed class ParticleTests : IDisposable
     public void A_burst_goes_off_where_it_was_placed_and_cleans_up_after_its_slowest_layer()
     {
         var effect = new SceneObject("Blast");
-        var flash = effect.Add(new ParticleEmitter { Burst = 10, Duration = 0.1f, Lifetime = 0.2f, DestroysWhenDone = true, PlaysOnEnable = false });
+        var flash = effect.Add(new ParticleEmitter
+        {
+            Burst = 10, Duration = 0.1f, Lifetime = 0.2f, DestroysWhenDone = true, PlaysOnEnable = false,
+        });
         effect.Child("Smoke").Add(new ParticleEmitter { Burst = 5, Duration = 0.1f, Lifetime = 2, PlaysOnEnable = false });
         sandbox.Frames(2);
         flash.Play();

@@ -14,7 +14,8 @@ public sealed class VisibilityTests : IDisposable
     [InlineData(12, 10, 0, false)]
     [InlineData(0, 101, 0, false)]
     [InlineData(0, 10, 5, false)]
-    public void A_renderer_is_visible_when_its_bounds_touch_the_frustum_of_a_camera_that_has_its_layer(float x, float z, int layer, bool visible)
+    public void A_renderer_is_visible_when_its_bounds_touch_the_frustum_of_a_camera_that_has_its_layer(float x, float z, int layer,
+        bool visible)
     {
         var watcher = Watch(new(x, 0, z));
         watcher.Owner.Layer = layer;
@@ -31,7 +32,8 @@ public sealed class VisibilityTests : IDisposable
         foreach (var step in new Action[]
         {
             () => { }, () => camera.Owner.Angles = new(0, 180, 0), () => second.Enabled = false, () => watcher.Position = new(0, 0, -50),
-            () => watcher.Owner.Need<Renderer>().DrawDistance = 40, () => watcher.Position = new(0, 0, -30), () => watcher.Owner.Active = false,
+            () => watcher.Owner.Need<Renderer>().DrawDistance = 40, () => watcher.Position = new(0, 0, -30), () =>
+                watcher.Owner.Active = false,
         })
         {
             step();

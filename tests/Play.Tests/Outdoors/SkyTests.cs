@@ -16,7 +16,8 @@ public sealed class SkyTests
         var sky = game.World.Sky;
         Assert.Equal(phase, sky.Cycle.CurrentPhase);
         Assert.StartsWith(clock, game.World.Hud.Clock.Text);
-        Assert.Equal([night, !night, !night, night], [sky.ByNight.Active, sky.ByDay.Active, game.Game.MainDirectionalLight.Enabled, game.Game.Sky_SunLight.Position.Y < 0]);
+        Assert.Equal([night, !night, !night, night],
+            [sky.ByNight.Active, sky.ByDay.Active, game.Game.MainDirectionalLight.Enabled, game.Game.Sky_SunLight.Position.Y < 0]);
         if (phase != DayPhase.Dawn) Assert.All(sky.Cycle.environmentAtlases, material => Assert.Equal(night ? 1 : 0, material.Emission.R));
     }
 

@@ -57,13 +57,15 @@ static class Budgets
 
     /// <summary>From starting the real program until it says that it has shown a frame; the median of a few starts.</summary>
     [Bench("first-frame")]
-    static void FirstFrame() => Studio.Report("first_frame_ms", Enumerable.Range(0, Launches).Select(_ => TimeLaunch()).Order().ElementAt(Launches / 2));
+    static void FirstFrame() =>
+        Studio.Report("first_frame_ms", Enumerable.Range(0, Launches).Select(_ => TimeLaunch()).Order().ElementAt(Launches / 2));
 
     static double TimeLaunch()
     {
         var data = Directory.CreateTempSubdirectory("saltport-");
         long start = Stopwatch.GetTimestamp();
-        using var program = Process.Start(new ProcessStartInfo("dotnet", [typeof(Desktop.Launcher).Assembly.Location, "--data-dir", data.FullName])
+        using var program =
+            Process.Start(new ProcessStartInfo("dotnet", [typeof(Desktop.Launcher).Assembly.Location, "--data-dir", data.FullName])
         {
             RedirectStandardOutput = true, RedirectStandardError = true,
         })!;

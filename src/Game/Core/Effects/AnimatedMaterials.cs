@@ -10,7 +10,8 @@ public sealed class OffsetMeshChange : Component
 
     protected override void OnStart() => surface = Owner.Need<Renderer>();
 
-    protected override void OnStep() => surface.OwnMaterial.TextureOffset = (isXaxis ? Vector2.UnitX : Vector2.UnitY) * (Time.Now * scrollSpeed);
+    protected override void OnStep() =>
+        surface.OwnMaterial.TextureOffset = (isXaxis ? Vector2.UnitX : Vector2.UnitY) * (Time.Now * scrollSpeed);
 }
 
 /// <summary>Slides a renderer's texture in any direction.</summary>

@@ -8,10 +8,12 @@ public sealed class CameraShake : Component
     Vector3 start;
     Noise bigX = null!, bigY = null!, smallX = null!, smallY = null!;
 
-    protected override void OnStart() => (start, bigX, bigY, smallX, smallY) = (Position, new(bigSpeed), new(bigSpeed), new(smallSpeed), new(smallSpeed));
+    protected override void OnStart() =>
+        (start, bigX, bigY, smallX, smallY) = (Position, new(bigSpeed), new(bigSpeed), new(smallSpeed), new(smallSpeed));
 
     protected override void OnFrame() =>
-        Position = start + new Vector3(bigX.Update() * bigRadius + smallX.Update() * smallRadius, bigY.Update() * bigRadius + smallY.Update() * smallRadius, 0);
+        Position = start + new Vector3(bigX.Update() * bigRadius + smallX.Update() * smallRadius,
+            bigY.Update() * bigRadius + smallY.Update() * smallRadius, 0);
 
     /// <summary>A number that wanders smoothly between -1 and 1.</summary>
     sealed class Noise(float speed)

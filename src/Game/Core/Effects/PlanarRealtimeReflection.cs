@@ -53,6 +53,7 @@ public sealed class PlanarRealtimeReflection : Component, IDrawListener
     {
         if (texture?.Width != m_TextureResolution) texture = new("__SurfaceReflection", m_TextureResolution, m_TextureResolution);
         if (reflectionCameras.TryGetValue(source, out reflectionCamera) && reflectionCamera.Exists()) return;
-        reflectionCameras[source] = reflectionCamera = Owner.Child($"Surface Refl Camera for {source.Owner.Name}").Add(new Camera { Enabled = false });
+        reflectionCameras[source] = reflectionCamera = Owner.Child($"Surface Refl Camera for {source.Owner.Name}")
+            .Add(new Camera { Enabled = false });
     }
 }

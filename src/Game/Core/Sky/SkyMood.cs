@@ -76,7 +76,9 @@ public sealed class SkyMood : Component
     }
 }
 
-/// <summary>Keeps its object before the camera, but within an area: weather falls where it is seen, and never in the rooms off the map.</summary>
+/// <summary>
+/// Keeps its object before the camera, but within an area: weather falls where it is seen, and never in the rooms off the map.
+/// </summary>
 public sealed class FollowsCamera : Component
 {
     public float Ahead;

@@ -88,6 +88,7 @@ public sealed class WeatherManager : Component
         if (weather.W_Type != NextWeatherType) yield break;
         weather.StartWeatherEffect();
         CurrentWeatherType = NextWeatherType;
-        if (CurrentWeatherType is >= WeatherType.WeatherTypes.RainLight and <= WeatherType.WeatherTypes.RainHeavy) Lightning.StartLightningEffect();
+        if (CurrentWeatherType is >= WeatherType.WeatherTypes.RainLight and <= WeatherType.WeatherTypes.RainHeavy)
+            Lightning.StartLightningEffect();
     }
 }
