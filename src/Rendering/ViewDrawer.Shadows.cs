@@ -33,8 +33,11 @@ sealed partial class ViewDrawer
         var frustum = new Frustum(constants.ViewProjection);
         foreach (var renderer in Visuals.Current.Renderers)
         {
-            if (renderer is not MeshRenderer { CastsShadow: true, Mesh: not null,
-                Material: { Blend: <= Blend.Cutout, Water: null, Decal: false } material } caster
+            if (renderer is not MeshRenderer
+                {
+                    CastsShadow: true, Mesh: not null,
+                    Material: { Blend: <= Blend.Cutout, Water: null, Decal: false } material
+                } caster
                 || !caster.IsSeen(frustum, view.Mask, view.Position) || IsGround(caster.Bounds)) continue;
             var holes = material.Blend == Blend.Cutout ? Features.Cutout | With(Features.Textured, Unit.Texture,
                 material.Texture) : Features.None;

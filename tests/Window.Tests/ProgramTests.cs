@@ -33,12 +33,15 @@ public sealed class ProgramTests(VirtualDisplay display) : IClassFixture<Virtual
     }
 
     [WindowFact]
-    public void The_game_runs_with_no_sound_device_and_a_data_folder_that_cannot_be_written()
+    public void The_game_runs_with_no_sound_device_no_fonts_and_a_data_folder_that_cannot_be_written()
     {
         File.WriteAllText(data, "A file stands where the folder should be.");
-        using var game = new RunningGame(["--data-dir", data], "DISPLAY=" + display.Name, "SDL_AUDIO_DRIVER=none");
+        File.WriteAllText(data + ".conf", "<fontconfig/>");
+        using var game = new RunningGame(["--data-dir", data], "DISPLAY=" + display.Name, "SDL_AUDIO_DRIVER=none",
+            $"FONTCONFIG_FILE={data}.conf");
         game.Until(() => game.Said.Contains(Launcher.RunningLine), "showed a frame");
         Assert.Single(game.Said.Split('\n'), line => line.Contains("no sound device"));
+        Assert.Single(game.Said.Split('\n'), line => line.Contains("Chinese"));
     }
 
     [WindowFact]

@@ -39,7 +39,7 @@ public sealed class RendererTests(VirtualDisplay display) : IClassFixture<Virtua
         new SceneObject("Second") { Position = new(0, 0, -5) }.Add(new Camera
         {
             Target = picture, Mask = LayerMask.Of(1), Orthographic = true, OrthographicSize = 2, Backdrop = Backdrop.Colour,
-                Background = Blue, Depth = 1,
+            Background = Blue, Depth = 1,
         });
         Panel(new(-1, 1, -1), Red).Owner.Layer = 1;
         Panel(new(0, 2, 0), Colour.White, size: 3).Material!.Texture = picture;
@@ -79,8 +79,11 @@ public sealed class RendererTests(VirtualDisplay display) : IClassFixture<Virtua
     }
 
     static MeshRenderer Panel(Vector3 at, Colour colour, float size = 1) =>
-        new SceneObject("Panel") { Position = at,
-            LocalScale = new(size) }.Add(new MeshRenderer { Mesh = Square, Material = new() { Colour = colour, Lit = false } });
+        new SceneObject("Panel")
+        {
+            Position = at,
+            LocalScale = new(size)
+        }.Add(new MeshRenderer { Mesh = Square, Material = new() { Colour = colour, Lit = false } });
 
     void Expect(params (Vector3 Point, Colour Colour)[] expected)
     {

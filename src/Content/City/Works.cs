@@ -64,8 +64,17 @@ sealed partial class Works
     }
 
     /// <summary>A collider that stands on the middle of its foot.</summary>
-    public void Solid(Vector3 foot, Vector3 size, string name = "Wall") =>
+    public void Solid(Vector3 foot, Vector3 size, string name = "Wall")
+    {
         Solids.Add(new Solid(name, ToWorld(foot + Vector3.UnitY * size.Y / 2), size, Rotations.Yaw(Yaw)));
+        if (name != "Building" || foot.Y > 0) return;
+
+        // A camera that backs into a building sees through its walls, and would find the sea where the floor should be.
+        // Where two buildings overlap, the taller one's floor lies on top.
+        var edges = Area.Sides.Select(Area.Around(foot, size.X, size.Z).Edge);
+        float height = Layer * (3 + size.Y / 20);
+        Pave(Paving.Planks, Palette.Slate.Darker(0.35f), [.. edges.Select(edge => ToWorld(edge.At(edge.Width / 2, 0, height)))]);
+    }
 
     /// <summary>The collider, the shade at the foot of the walls and the map mark of a building.</summary>
     public void Building(Area ground, float height, Colour roof)

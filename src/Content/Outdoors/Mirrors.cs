@@ -22,8 +22,11 @@ public static class Mirrors
         pool.Layer = Layers.Water;
         var water = pool.Child("Water");
         water.Active = false;
-        water.Add(new MeshRenderer { Mesh = PoolSurface, Material = new() { Colour = Palette.Water, Reflectivity = 0.95f, Gloss = 0.5f },
-            CastsShadow = false });
+        water.Add(new MeshRenderer
+        {
+            Mesh = PoolSurface, Material = new() { Colour = Palette.Water, Reflectivity = 0.95f, Gloss = 0.5f },
+            CastsShadow = false
+        });
         water.Add(new PlanarRealtimeReflection
         {
             cam = game.player_Cam.Need<Camera>(), m_TextureResolution = 256, m_clipPlaneOffset = 0.02f, m_ReflectLayers = World.Seen,

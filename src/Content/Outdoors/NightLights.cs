@@ -45,8 +45,11 @@ public static class NightLights
     static void Halo(GameManager game, SceneObject source, Colour colour, float size)
     {
         var halo = source.Child("Halo");
-        halo.Add(new SpriteRenderer { Material = Material.Glow, Texture = Texture.SoftDot, Colour = colour.WithAlpha(0.6f), Size = new(size),
-            DrawDistance = HaloDistance });
+        halo.Add(new SpriteRenderer
+        {
+            Material = Material.Glow, Texture = Texture.SoftDot, Colour = colour.WithAlpha(0.6f), Size = new(size),
+            DrawDistance = HaloDistance
+        });
         halo.Add(new GlowBillboard { gm = game, Enabled = false });
     }
 

@@ -86,7 +86,7 @@ public static class SkylineArt
 
     static void Ship(SKCanvas canvas, float x)
     {
-        canvas.Shape(Colour.Black.WithAlpha(0.7f), x - 1.7f, 0.1f, x - 2, 0.45f, x - 1.3f, 0.4f, x - 1.3f, 0.62f, x + 0.8f, 0.62f, 
+        canvas.Shape(Colour.Black.WithAlpha(0.7f), x - 1.7f, 0.1f, x - 2, 0.45f, x - 1.3f, 0.4f, x - 1.3f, 0.62f, x + 0.8f, 0.62f,
             x + 0.8f, 1.05f, x + 1.4f, 1.05f, x + 1.4f, 0.4f, x + 1.8f, 0.4f, x + 1.7f, 0.1f);
         Window(canvas, x + 1, 0.8f, 0.7f, 0.7f);
     }
@@ -94,8 +94,11 @@ public static class SkylineArt
     /// <summary>As dense as the wall around it, so that it cannot be seen by day.</summary>
     static void Window(SKCanvas canvas, float x, float y, float brightness, float density)
     {
-        using var lit = new SKPaint { Color = (Palette.Lamplight * (brightness / 0.75f)).WithAlpha(density).ToSkia(),
-            BlendMode = SKBlendMode.Src };
+        using var lit = new SKPaint
+        {
+            Color = (Palette.Lamplight * (brightness / 0.75f)).WithAlpha(density).ToSkia(),
+            BlendMode = SKBlendMode.Src
+        };
         canvas.DrawRect(x, y, 0.14f, 0.13f, lit);
     }
 }

@@ -27,8 +27,11 @@ public static class Train
     static Template Length(Mesh mesh) => new("Carriages", length =>
     {
         length.Add(new MeshRenderer { Mesh = mesh, Material = Livery });
-        length.Add(new SoundSource { Clip = Sounds.TrainLoop, Loop = true, PlayWhenEnabled = true, Spatial = true, Volume = 0.6f,
-            NearDistance = 18, FarDistance = 90 });
+        length.Add(new SoundSource
+        {
+            Clip = Sounds.TrainLoop, Loop = true, PlayWhenEnabled = true, Spatial = true, Volume = 0.6f,
+            NearDistance = 18, FarDistance = 90
+        });
         length.Add(new PooledTrack { trackSpeed = Speed });
     });
 

@@ -21,8 +21,11 @@ public static class VillaGate
             var hinge = gate.Child("Leaf", new(side * LeafWidth, 0, 0));
             hinge.LocalAngles = new(0, side < 0 ? 0 : 180, 0);
             hinge.Add(new MeshRenderer { Mesh = Leaf, Material = Iron, DrawDistance = 80 });
-            var swing = hinge.Add(new RotationTween { From = hinge.LocalAngles,
-                To = hinge.LocalAngles - Vector3.UnitY * (side * SwingDegrees), Duration = 0.9f, Enabled = false });
+            var swing = hinge.Add(new RotationTween
+            {
+                From = hinge.LocalAngles,
+                To = hinge.LocalAngles - Vector3.UnitY * (side * SwingDegrees), Duration = 0.9f, Enabled = false
+            });
             var leaf = hinge.Add(new OpenCloseGate { GateHinge = swing });
             sensor.TriggerEnter_Events.Add(leaf.OpenCarGate);
             sensor.TriggerExit_Events.Add(leaf.CloseCarGate);

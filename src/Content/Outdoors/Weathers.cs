@@ -70,11 +70,14 @@ public static class Weathers
     static ParticleEmitter Rain(float rate, float wind) => new()
     {
         Material = Material.Sprite, Texture = Drop, Rate = rate, Box = new(19, 6, 19), Direction = -Vector3.UnitY, Spread = 1.5f,
-            Speed = (15, 19),
+        Speed = (15, 19),
         Wind = new(wind, 0, wind * 0.3f), Lifetime = 0.8f, Size = (0.018f, 0.028f), Stretch = 0.045f, FadeIn = 0.1f, FadeOut = 0,
         StartColour = Colour.Hex(0xC4D6EC, 0.5f),
-        Splashes = new() { Texture = Ring, Flat = true, Speed = 0, Lifetime = 0.28f, Size = 0.06f, Growth = 5, FadeOut = 0.9f,
-            StartColour = Colour.White.WithAlpha(0.5f), MaxParticles = 900 },
+        Splashes = new()
+        {
+            Texture = Ring, Flat = true, Speed = 0, Lifetime = 0.28f, Size = 0.06f, Growth = 5, FadeOut = 0.9f,
+            StartColour = Colour.White.WithAlpha(0.5f), MaxParticles = 900
+        },
     };
 
     static ParticleEmitter Snow(float rate, float wind) => new()

@@ -22,8 +22,14 @@ public sealed class EffectTests : IDisposable
     public void A_sign_blinks_at_its_own_pace_however_often_it_comes_into_view_and_rests_unseen()
     {
         var sign = new SceneObject("Sign").Add(new VisibilityProbe { Material = new() });
-        sign.Owner.Add(new EnvironmentScriptOptimize { ob = sign.Owner.Add(new objectBlinking { isUsingBlinking = true,
-            speedOfBlinking = 0.5f }) });
+        sign.Owner.Add(new EnvironmentScriptOptimize
+        {
+            ob = sign.Owner.Add(new objectBlinking
+            {
+                isUsingBlinking = true,
+                speedOfBlinking = 0.5f
+            })
+        });
         for (int turn = 0; turn < 5; turn++)
         {
             camera.Owner.Angles = new(0, turn * 180, 0);
@@ -56,8 +62,11 @@ public sealed class EffectTests : IDisposable
     public void The_reflection_cube_films_the_chosen_faces_from_the_chosen_place_and_is_gone_when_disabled()
     {
         var probe = new SceneObject("Probe");
-        probe.Add(new RealtimeCubeMapPosUpdate { mainCamPos = camera.Owner,
-            ReflectionProbePosition = RealtimeCubeMapPosUpdate.Position.YFlippedCamPos });
+        probe.Add(new RealtimeCubeMapPosUpdate
+        {
+            mainCamPos = camera.Owner,
+            ReflectionProbePosition = RealtimeCubeMapPosUpdate.Position.YFlippedCamPos
+        });
         var render = probe.Add(new RealtimeCubeMapRender { bit2 = true, bit5 = true });
         sandbox.Frames();
         var filmed = Visuals.Current.Views.ToArray().Where(view => view.Cube is not null && view.Cube == Lighting.Current.Reflections);

@@ -66,9 +66,9 @@ static class Budgets
         long start = Stopwatch.GetTimestamp();
         using var program =
             Process.Start(new ProcessStartInfo("dotnet", [typeof(Desktop.Launcher).Assembly.Location, "--data-dir", data.FullName])
-        {
-            RedirectStandardOutput = true, RedirectStandardError = true,
-        })!;
+            {
+                RedirectStandardOutput = true, RedirectStandardError = true,
+            })!;
         program.BeginErrorReadLine();
         while (program.StandardOutput.ReadLine() is var line and not Desktop.Launcher.RunningLine)
             if (line is null) throw new InvalidOperationException("The game ended before its first frame.");

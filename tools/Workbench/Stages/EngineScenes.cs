@@ -50,8 +50,11 @@ static class EngineScenes
             Studio.Camera(new(0, 6, -10), default);
             var (box, material) = (Paint(0xc8553d).Block(default, Vector3.One).ToMesh("Box"), new Material());
             for (int i = 0; i < IdleObjects; i++)
-                new SceneObject("Box") { Position = new(i % 70 * 12 - 420, 0, i / 70 * 12 - 420) }.Add(new MeshRenderer { Mesh = box,
-                    Material = material });
+                new SceneObject("Box") { Position = new(i % 70 * 12 - 420, 0, i / 70 * 12 - 420) }.Add(new MeshRenderer
+                {
+                    Mesh = box,
+                    Material = material
+                });
             UiGallery.Build();
         });
         Studio.Report("idle_bytes_per_frame", Studio.Measure(game).BytesPerFrame);
@@ -67,7 +70,7 @@ static class EngineScenes
         at.Add(new ParticleEmitter
         {
             Material = Material.Glow, Looping = true, Rate = 50, Box = new(0.7f, 0, 0.7f), Spread = 10, Speed = (1, 2),
-                Lifetime = (0.5f, 0.9f),
+            Lifetime = (0.5f, 0.9f),
             Size = (0.8f, 1.2f), Growth = 0.3f, StartColour = Colour.Hex(0xffa030), EndColour = Colour.Hex(0xe02000),
         });
         at.Child("Smoke", Vector3.UnitY).Add(new ParticleEmitter
