@@ -89,14 +89,14 @@ public sealed class HudMaps
 
     void Plan(int layer)
     {
-        SceneObject plan = root.Child("Plan", CityMap.Area.Centre with { Y = -10 });
+        SceneObject plan = root.Child("Plan", CityMap.Area.Centre with { Y = -10, Z = CityMap.Area.South });
         (plan.Layer, plan.LocalAngles) = (layer, new(90, 0, 0));
 
-        // The picture's edges are drawn on to both sides, so that a wide window shows no end of the land.
+        // The picture's edges are drawn on to both sides, so that a wide window shows no end of the land, and out to sea for boats.
         plan.Add(new SpriteRenderer
         {
             Texture = CityMap.Texture, Material = Ink, Colour = Dimmed, Order = PlanOrder,
-            Size = new(CityMap.Area.Width * 3, CityMap.Area.Depth), Region = new(-1, 0, 2, 1),
+            Size = new(CityMap.Area.Width * 3, CityMap.Area.Depth * 2), Region = new(-1, 0, 2, 2),
         });
     }
 

@@ -17,7 +17,7 @@ static class RingRun
         new(150, 0, -109),
     ];
 
-    static readonly Material Next = new() { Name = "Next ring", Colour = Palette.Accent, Emission = Colour.White * 0.5f };
+    static readonly Material Next = new() { Name = "Next ring", Colour = Palette.Accent, Emission = Colour.White * 0.22f };
     static readonly Material Later = new() { Name = "Later ring", Colour = Palette.White.WithAlpha(0.45f), Blend = Blend.Alpha, Lit = false };
 
     static Mesh Hoop => field ??= BuildHoop();
