@@ -80,13 +80,7 @@ static class Decor
         for (int hole = 0; hole < 7; hole++) c.Disc(dice.Range(44, 86), dice.Range(90, 140), 2.2f, White);
     });
 
-    public static readonly Dictionary<WeaponKind,
-        AtlasRegion> PriceTags = GunStock.All.ToDictionary(arm => arm.Kind, arm => Sheet.Add(224, 96, c =>
-    {
-        c.Fill(Plaster.Lighter(0.5f));
-        c.Write(arm.Name.ToUpperInvariant(), 112, 25, 25, Ink, 204);
-        c.Write($"${arm.Price}", 112, 66, 46, Wine);
-    }));
+    public static readonly Dictionary<WeaponKind, AtlasRegion> PriceTags = GunStock.All.ToDictionary(arm => arm.Kind, PriceTag);
 
     public static readonly AtlasRegion[] RackTitles = [.. GunStock.Racks.Select(rack => Plaque(rack.Title, 384, 56, White, Wine))];
     public static readonly AtlasRegion NextRack = Plaque("NEXT RACK  >", 288, 56, Ink, Accent);
@@ -95,6 +89,13 @@ static class Decor
     {
         c.Fill(Colour.White);
         paint(c, new(7));
+    });
+
+    static AtlasRegion PriceTag(Arm arm) => Sheet.Add(224, 96, c =>
+    {
+        c.Fill(Plaster.Lighter(0.5f));
+        c.Write(arm.Name.ToUpperInvariant(), 112, 25, 25, Ink, 204);
+        c.Write($"${arm.Price}", 112, 66, 46, Wine);
     });
 
     static void Slats(SKCanvas c, Colour colour)
