@@ -59,7 +59,7 @@ public static class Townsfolk
             characterMesh = probe,
             CustomWalkAnimation = walk.State,
             walkSpeed = walk.Clip.Velocity.Z * look.Height / Rig.Height,
-            keepRight = Chance.Range(0.45f, 0.8f),
+            keepRight = Chance.Range(0.45f, 0.65f),
         });
         walker.Editor_SetValue();
         probe.Owner.Add(new AICullOptimized { objectType = AICullOptimized.ObjectType.NPC, op = walker });

@@ -113,7 +113,7 @@ public sealed partial class ShopDirectory
 
         Venue counter = new(world, point);
         counter.Opening.Add(() => Keys.Set(Keys.LockPickCounterUnlocked));
-        Extras.Stand(point.Child("Keeper"), Cast.Locksmith, Places.LockPickCounter.Moved(1.3f, -0.35f).Turned(-20));
+        Extras.Stand(point.Child("Keeper"), Cast.Locksmith, Places.LockPickCounter.Moved(1.3f, -0.55f).Turned(-20));
         return counter.WhenOpen(Keys.LockPickCounterUnlocked, ItemPoints.Unlocker(world, point, MapMarker.Service("Lock picks", Icons.Key)));
     }
 

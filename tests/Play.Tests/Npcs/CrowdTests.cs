@@ -50,6 +50,23 @@ public sealed class CrowdTests
     }
 
     [Fact]
+    public void Nothing_fixed_stands_in_the_lanes_of_the_pavement_graph()
+    {
+        using var game = Harness.Play.FreeRoam();
+        List<Collider> solids = [];
+        HashSet<string> inTheWay = [];
+        foreach (var (from, to) in PavementGraph.Nodes.SelectMany(node => node.Neighbours.Select(next => (node.Position, next.Position))))
+        {
+            for (float along = 0; along < Vector3.Distance(from, to); along += 1)
+            {
+                Casts.Overlap(Maths.Towards(from, to, along) + Vector3.UnitY, 0.8f, solids);
+                inTheWay.UnionWith(solids.Where(solid => solid.Body is null).Select(solid => $"{solid} at {solid.Bounds.Centre}"));
+            }
+        }
+        Assert.True(inTheWay.Count == 0, string.Join("\n", inTheWay));
+    }
+
+    [Fact]
     public void A_shot_panics_those_nearby_and_one_of_them_calls_the_police()
     {
         var yard = Places.BackLot;
