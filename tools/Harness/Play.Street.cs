@@ -8,7 +8,8 @@ public sealed partial class Play
 
     /// <summary>Whether the player can see somebody: drawn, in the picture and not behind a wall.</summary>
     public bool Sees(Component person) => person.Owner.GetBelow<SkinnedRenderer>()!.IsVisible
-        && !Casts.Line(Camera.Main!.Position, person.Position + Vector3.UnitY * 1.5f, out _, LayerMask.All.Without(Layers.Player, Layers.Npc, Layers.Traffic));
+        && !Casts.Line(Camera.Main!.Position, person.Position + Vector3.UnitY * 1.5f, out _,
+            LayerMask.All.Without(Layers.Player, Layers.Npc, Layers.Traffic));
 
     /// <summary>Takes everybody off the pavements, for good.</summary>
     public Play EmptyTheStreets()

@@ -40,7 +40,11 @@ public static class Crowd
     {
         var probe = parent.Child("Probe");
         probe.Layer = Layers.Npc;
-        return probe.Add(new VisibilityProbe { LocalBounds = Bounds.Around(default, new(size)), DrawDistance = NpcBody.DrawDistance - ProbeSize / 2 + 3 });
+        return probe.Add(new VisibilityProbe
+        {
+            LocalBounds = Bounds.Around(default, new(size)), DrawDistance =
+            NpcBody.DrawDistance - ProbeSize / 2 + 3
+        });
     }
 
     static Nodes Node(SceneObject parent, Vector3 position, Nodes.NodeType type, Template[] people)

@@ -27,7 +27,11 @@ static class NpcArms
                 break;
             case Arms.Rifle:
                 Gun(brain, WeaponKind.Rifle,
-                    new() { damage = Scaled(RifleDamage), Weapon_Attack_Range = 15, attack_Per_Busts = 4, fireRate = 0.11f, fireSound = Sounds.Rifle });
+                    new()
+                    {
+                        damage = Scaled(RifleDamage), Weapon_Attack_Range = 15, attack_Per_Busts = 4, fireRate = 0.11f, fireSound =
+                        Sounds.Rifle
+                    });
                 break;
         }
     }

@@ -26,7 +26,11 @@ static class NpcBody
 
         var animator = root.Add(figure.Animator(graph));
         var body = root.Add(new Body { IsKinematic = true, UsesGravity = false, Mass = 80, Frozen = Freeze.Rotation | Freeze.PositionY });
-        root.Add(new CapsuleCollider { Radius = Radius, Height = Rig.Height - 0.05f, Centre = new(0, Rig.Height / 2 + 0.025f, 0), Surface = Surface.Slippery });
+        root.Add(new CapsuleCollider
+        {
+            Radius = Radius, Height = Rig.Height - 0.05f, Centre = new(0, Rig.Height / 2 + 0.025f, 0), Surface =
+            Surface.Slippery
+        });
         root.Add(new SoundSource { Spatial = true });
         root.Add(new HealthManager { health = health, maxHealth = health });
         root.Add(new HandToHandCombat { Hand2Hand_AttackRange = PunchingDistance, Hand2Hand_Attack_Speed = ChaseSpeed });

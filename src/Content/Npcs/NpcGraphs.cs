@@ -10,7 +10,8 @@ public static class NpcGraphs
     const float Moving = 0.2f, WindowOpens = Clips.Impact - 0.06f, WindowCloses = Clips.Impact + 0.12f;
 
     public static readonly (string State, Clip Clip)[] Walks =
-        [("Stroll", Clips.Stroll), ("Stride", Clips.Stride), ("Saunter", Clips.Saunter), ("HandsInPockets", Clips.HandsInPockets), ("Walk", Clips.Walk)];
+        [("Stroll", Clips.Stroll), ("Stride", Clips.Stride), ("Saunter", Clips.Saunter), ("HandsInPockets", Clips.HandsInPockets),
+            ("Walk", Clips.Walk)];
 
     public static readonly AnimatorGraph PasserBy = ForPassersBy(Clips.Idle), Fare = ForPassersBy(Clips.Hail);
 
@@ -25,7 +26,8 @@ public static class NpcGraphs
         foreach (var (name, clip) in Walks) layer.State(name, clip).KeepingPace().To(free).IfNot(CustomWalk);
         foreach (var (name, clip) in new[] { (Terrified, Clips.Terrified), (Cower, Clips.Cower), (HandsUp, Clips.HandsUp) })
             layer.State(name, clip).To(free, 0.3f).IfNot(Panic);
-        layer.State(CallPolice, Clips.PhoneCall).With(new PhoneInHand()).At<EnemyAI_Alternate>(0.33f, brain => Say(brain, VoiceOf(brain).PhoneChatter))
+        layer.State(CallPolice, Clips.PhoneCall).With(new PhoneInHand())
+            .At<EnemyAI_Alternate>(0.33f, brain => Say(brain, VoiceOf(brain).PhoneChatter))
             .To(free, 0.3f).IfNot(Panic);
 
         // The flinch is the upper body's alone, because the legs may be running.
@@ -87,13 +89,14 @@ public static class NpcGraphs
 
         void Blow(string trigger, Clip clip, AnimatorState stance, SoundClip whoosh)
         {
-            var blow = layer.State(trigger, clip, speed: 0.85f).At<SoundSource>(0.15f, source => source.PlayOnce(whoosh)).With(new MeleeAttack_StateScript
-            {
-                characterType = CharacterType.EnemyAlternate_AI,
-                startDamage = WindowOpens,
-                endDamage = WindowCloses,
-                allowMovementAt = WindowCloses,
-            });
+            var blow = layer.State(trigger, clip, speed: 0.85f).At<SoundSource>(0.15f, source => source.PlayOnce(whoosh))
+                .With(new MeleeAttack_StateScript
+                {
+                    characterType = CharacterType.EnemyAlternate_AI,
+                    startDamage = WindowOpens,
+                    endDamage = WindowCloses,
+                    allowMovementAt = WindowCloses,
+                });
             layer.FromAny(blow, 0.1f).If(trigger).IfNot(Dead).IfNot(TakenDown);
             blow.To(stance, 0.15f).After(0.85f);
             blow.To(free).IfAbove(Forward, Moving).After(WindowCloses + 0.05f);
@@ -102,10 +105,12 @@ public static class NpcGraphs
 
     static (AnimatorGraph, AnimatorLayer, AnimatorState Free) Common(Movement travel, Clip death)
     {
-        var graph = new AnimatorGraph().Floats(Forward).Bools(StartAnim, CustomWalk, Aim, Dead, Panic, TakenDown).Triggers(GetHit, Fire, PunchA, PunchB, Swing, Chop);
+        var graph = new AnimatorGraph().Floats(Forward).Bools(StartAnim, CustomWalk, Aim, Dead, Panic, TakenDown)
+            .Triggers(GetHit, Fire, PunchA, PunchB, Swing, Chop);
         var layer = graph.Layer("Base");
         var free = layer.State("Free", travel).KeepingPace();
-        layer.FromAny(Falling("Dying", death, lands: 0.6f).At<EnemyAI_Alternate>(0.02f, brain => Say(brain, VoiceOf(brain).Death)), 0.1f).If(Dead).IfNot(TakenDown);
+        layer.FromAny(Falling("Dying", death, lands: 0.6f).At<EnemyAI_Alternate>(0.02f, brain => Say(brain, VoiceOf(brain).Death)), 0.1f)
+            .If(Dead).IfNot(TakenDown);
         Victim(PlayerAnim.Victim.KnockOut, Clips.VictimChoked, lands: 0.8f);
         Victim(PlayerAnim.Victim.CounterKnockOut, Clips.VictimCountered, lands: 0.8f);
         Victim(PlayerAnim.Victim.CounterKnockOut2, Clips.VictimUppercut, lands: 0.6f);
@@ -123,7 +128,8 @@ public static class NpcGraphs
     }
 
     static BlendTree Travel(Clip standing, params Clip[] runs) =>
-        new(Forward, [(0, standing), .. runs.Prepend(Clips.Walk).Select(clip => (clip.Velocity.Z / CharacterMover.FullForwardSpeed, (Movement)clip))]);
+        new(Forward, [(0, standing), .. runs.Prepend(Clips.Walk)
+            .Select(clip => (clip.Velocity.Z / CharacterMover.FullForwardSpeed, (Movement)clip))]);
 
     static Voice VoiceOf(EnemyAI_Alternate brain) => brain.gender == EnemyAI_Alternate.Gender.Female ? Voice.Female : Voice.Male;
 

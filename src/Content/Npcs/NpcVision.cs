@@ -24,7 +24,8 @@ static class NpcVision
         var eyes = brain.EnemyVision = brain.Owner.Child(EnemyAI_Alternate.VisionName);
         if (sight == Sight.AllRound) Volume(eyes, brain.Owner, VisionType.FrontVision, new SphereCollider { Radius = AllRoundRadius });
         else Cone(eyes, brain.Owner, VisionType.FrontVision, Palette.Orange);
-        if (sight == Sight.FrontAndRear) Volume(eyes, brain.Owner, VisionType.RearVision, new SphereCollider { Radius = RearRadius, Centre = new(0, 0.8f, -0.6f) });
+        if (sight == Sight.FrontAndRear) Volume(eyes, brain.Owner, VisionType.RearVision,
+            new SphereCollider { Radius = RearRadius, Centre = new(0, 0.8f, -0.6f) });
         brain.Alerted.Add(() => eyes.Active = false);
     }
 

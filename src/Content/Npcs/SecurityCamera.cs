@@ -7,7 +7,8 @@ public static class SecurityCamera
 
     static readonly Material Paint = new() { Name = "Security camera", Gloss = 0.3f, Emission = Colour.White };
 
-    static readonly Mesh Pole = new MeshBuilder().Paint(Palette.Iron).Cylinder(default, 0.12f, 0.3f).Cylinder(default, 0.055f, Height).ToMesh("Camera pole");
+    static readonly Mesh Pole =
+        new MeshBuilder().Paint(Palette.Iron).Cylinder(default, 0.12f, 0.3f).Cylinder(default, 0.055f, Height).ToMesh("Camera pole");
 
     static readonly Mesh Head = BuildHead();
 
@@ -18,7 +19,11 @@ public static class SecurityCamera
         root.Add(new MeshRenderer { Mesh = Pole, Material = WeaponModels.Plain });
         var turning = root.Child("Head");
         turning.Add(new MeshRenderer { Mesh = Head, Material = Paint });
-        turning.Add(new RotationTween { From = new(0, -sweepDegrees, 0), To = new(0, sweepDegrees, 0), Duration = SweepSeconds, Repeat = Repeat.BackAndForth });
+        turning.Add(new RotationTween
+        {
+            From = new(0, -sweepDegrees, 0), To = new(0, sweepDegrees, 0), Duration = SweepSeconds, Repeat =
+            Repeat.BackAndForth
+        });
         NpcVision.Cone(turning.Child(EnemyAI_Alternate.VisionName), root, PlayerDetected.VisionType.Camera, Palette.Red).caughtText = caughtText;
         root.Active = true;
         return root;

@@ -10,13 +10,15 @@ public static class Townsfolk
     /// <summary>Roomier than a node's probe, or somebody placed just outside the picture would be culled at once.</summary>
     const float ProbeSize = Crowd.ProbeSize + 2;
 
-    static readonly Mesh Phone = new MeshBuilder().Paint(Palette.Ink).BevelledBox(new(-0.025f, 0.01f, 0.02f), new(0.018f, 0.075f, 0.16f), 0.005f).ToMesh("Phone");
+    static readonly Mesh Phone = new MeshBuilder().Paint(Palette.Ink)
+        .BevelledBox(new(-0.025f, 0.01f, 0.02f), new(0.018f, 0.075f, 0.16f), 0.005f).ToMesh("Phone");
 
     /// <summary>Every look with two ways of walking.</summary>
     public static readonly Template[] PassersBy = [.. Cast.PassersBy.Concat(Cast.PassersBy).Select((look, index) =>
         new Template("Pedestrian", root => PasserBy(root, look, NpcGraphs.PasserBy, WalkOf(look, index)), active: false))];
 
-    public static readonly Template[] Police = [.. Cast.Police.Select(look => new Template(PoliceTemplateName, root => Officer(root, look), active: false))];
+    public static readonly Template[] Police =
+        [.. Cast.Police.Select(look => new Template(PoliceTemplateName, root => Officer(root, look), active: false))];
 
     /// <summary>For static nodes: people who wave at cars and want a ride.</summary>
     public static readonly Template[] Fares = [.. Cast.PassersBy.Select(look =>

@@ -70,7 +70,11 @@ public sealed class NavigationTests : IDisposable
         {
             Box(default, new(10, 4, 1));
             for (int i = 0; i < 4; i++)
-                agents.Add(new SceneObject("Walker") { Position = new(1, 0, -6 - i) }.Add(new NavAgent { Speed = 3, StoppingDistance = 1.5f, Destination = target }));
+                agents.Add(new SceneObject("Walker")
+                {
+                    Position =
+                    new(1, 0, -6 - i)
+                }.Add(new NavAgent { Speed = 3, StoppingDistance = 1.5f, Destination = target }));
         });
         Assert.Equal(float.PositiveInfinity, agents[0].RemainingDistance);
         agents[0].Destination = new(float.NaN);
@@ -84,7 +88,8 @@ public sealed class NavigationTests : IDisposable
         }
 
         Assert.All(agents, agent => Assert.InRange(Vector3.Distance(agent.Position, target), 0.8f, 1.7f));
-        Assert.All(agents, agent => Assert.DoesNotContain(agents, other => other != agent && Vector3.Distance(other.Position, agent.Position) < 0.7f));
+        Assert.All(agents, agent =>
+            Assert.DoesNotContain(agents, other => other != agent && Vector3.Distance(other.Position, agent.Position) < 0.7f));
     }
 
     static float Length(List<Vector3> path) => path.Zip(path.Skip(1), Vector3.Distance).Sum();

@@ -40,7 +40,8 @@ public sealed class CrowdTests
             {
                 bool isNew = !known.TryGetValue(person, out var last);
                 if (isNew || Vector3.Distance(last.Place, person.Position) > 2) known[person] = (person.Position, Time.Now);
-                Assert.False(isNew && steady && Vector3.Distance(person.Position, game.Player.Position) < 20 && game.Sees(person), $"Appeared close by at {person.Position}");
+                Assert.False(isNew && steady && Vector3.Distance(person.Position, game.Player.Position) < 20
+                    && game.Sees(person), $"Appeared close by at {person.Position}");
                 Assert.True(Time.Now - known[person].Since < 20, $"Stuck at {person.Position}");
                 Casts.Overlap(person.Position + Vector3.UnitY, 0.05f, solids, ignore: person.Owner);
                 Assert.False(solids.Exists(solid => solid.Body is null), $"Inside {solids.FirstOrDefault()} at {person.Position}");

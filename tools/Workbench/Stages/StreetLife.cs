@@ -24,7 +24,8 @@ static class StreetLife
         var game = Play.At(Afternoon, square.Moved(0, -4)).LookTowards(square.Position);
         string[] reactions = ["Cower", NpcAnim.CallPolice, "HandsUp", NpcAnim.Terrified, "Cower"];
         for (int i = 0; i < reactions.Length; i++)
-            game.Stand([Townsfolk.PassersBy[i * 3]], square.Moved(new[] { -3.4f, -1.5f, 1.4f, 3, 4.6f }[i], i % 2 * -1.2f)).panicReact = [reactions[i]];
+            game.Stand([Townsfolk.PassersBy[i * 3]], square.Moved(new[] { -3.4f, -1.5f, 1.4f, 3, 4.6f }[i], i % 2 * -1.2f)).panicReact =
+                [reactions[i]];
         game.Seconds(0.3f);
         game.Game.wm.StartPanic();
         game.Seconds(2.7f);

@@ -24,12 +24,14 @@ public static partial class Clips
     public static readonly Clip Flee = (Gait.Run with { Speed = 3.5f, Seconds = 0.62f, Lean = 17, Drop = 0.09f })
         .ToClip((pose, phase) => pose.Head(16, 10 * Act.Wave(phase)).Hand(Both, 0.19f, 1.62f, 0.36f, 30).Fist(Both, 0.4f).Shrug(Both, 10));
 
-    public static readonly Clip Cower = Trembling(AtEase.Hips(0, -0.5f, -0.16f).Pelvis(26).Chest(48).Head(56).Feet(0.16f, pitch: 18, toeOut: 14, knee: 10)
+    public static readonly Clip Cower =
+        Trembling(AtEase.Hips(0, -0.5f, -0.16f).Pelvis(26).Chest(48).Head(56).Feet(0.16f, pitch: 18, toeOut: 14, knee: 10)
         .Hand(Both, 0.11f, 1.08f, 0.46f, 10).Wrist(Both, 35).Fist(Both, 0.3f));
 
     /// <summary>Shrinking back behind raised forearms.</summary>
     public static readonly Clip Terrified = Trembling(AtEase.Hips(0, -0.17f, -0.14f).Pelvis(10, 18).Chest(14, 26).Head(20, 38)
-        .Foot(Right, 0.17f, 0, -0.3f, 0, 30).Hand(Left, -0.02f, 1.5f, 0.26f, 50).Hand(Right, 0.24f, 1.36f, 0.18f, 20).Shrug(Both, 12).Fist(Both, 0.1f));
+        .Foot(Right, 0.17f, 0, -0.3f, 0, 30).Hand(Left, -0.02f, 1.5f, 0.26f, 50).Hand(Right, 0.24f, 1.36f, 0.18f, 20).Shrug(Both, 12)
+            .Fist(Both, 0.1f));
 
     public static readonly Clip HandsUp = Trembling(AtEase.Hips(0, -0.05f, -0.05f).Chest(-5).Head(6)
         .Hand(Both, 0.4f, 1.74f, 0.06f, 10).Wrist(Both, -10, 70).Shrug(Both, 8).Fist(Both, 0));
