@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using System.Runtime.InteropServices;
 
 namespace Saltport.Desktop;
 
@@ -38,8 +39,17 @@ public static class Launcher
         }
     }
 
+    /// <summary>Ctrl+C saves like any other way out. A second one ends the process at once.</summary>
+    static void QuitInGoodOrder(PosixSignalContext signal)
+    {
+        signal.Cancel = !App.QuitRequested;
+        App.Quit();
+    }
+
     static void Play(GameWindow window)
     {
+        using var interrupt = PosixSignalRegistration.Create(PosixSignal.SIGINT, QuitInGoodOrder);
+        using var terminate = PosixSignalRegistration.Create(PosixSignal.SIGTERM, QuitInGoodOrder);
         var events = new WindowEvents(window);
         Action draw = window.Show;
         long last = Stopwatch.GetTimestamp();

@@ -8,7 +8,7 @@ void main()
     vec3 colour = skyGradient(direction.y);
 
     float sun = max(dot(direction, TO_SUN), 0.0), moon = max(dot(direction, TO_MOON), 0.0);
-    colour += SUN_DISC * (smoothstep(0.9990, 0.9993, sun) + halo(sun, 260.0) * 0.45 + halo(sun, 14.0) * 0.16);
+    colour += SUN_DISC * (smoothstep(0.9990, 0.9993, sun) + SUN_DISC * (halo(sun, 300.0) * 0.22 + halo(sun, 16.0) * 0.13));
     // A second disc, set a little aside, bites the moon into a crescent.
     float bite = 1.0 - 0.9 * smoothstep(0.9992, 0.9994, dot(direction, normalize(TO_MOON + vec3(0.0, 0.012, 0.022))));
     colour += MOON_DISC * (smoothstep(0.9992, 0.9993, moon) * bite + halo(moon, 150.0) * 0.14);
@@ -24,7 +24,7 @@ void main()
 
 #ifdef SKYLINE
     vec4 land = textureLod(uSkyline, vec2(vBearing.x, clamp(1.0 - vBearing.y / 10.0, 0.004, 0.996)), 0.0);
-    colour = mix(colour, mix(FOG_COLOUR, ZENITH, 0.4) * 0.72, land.a) + land.rgb * SKYLINE_LIGHTS;
+    colour = mix(colour, mix(FOG_COLOUR, ZENITH, 0.4) * vec3(0.72, 0.72, 0.82), land.a) + land.rgb * SKYLINE_LIGHTS;
     // Below the horizon lies the sea, with a hint of the land mirrored in it.
     colour = mix(colour, DISTANT_SEA * (1.0 - 0.12 * land.a), clamp(-vBearing.y * 8.0, 0.0, 1.0));
 #endif
