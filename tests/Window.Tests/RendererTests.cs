@@ -68,6 +68,16 @@ public sealed class RendererTests(VirtualDisplay display) : IClassFixture<Virtua
     }
 
     [WindowFact]
+    public void A_shiny_surface_shows_the_filmed_cube_of_what_is_behind_the_camera()
+    {
+        Panel(new(0, 2, 0), Colour.Black, size: 6).Material!.Reflectivity = 2;
+        Panel(new(-8, 10, -20), Red, size: 6).Owner.Angles = Panel(new(8, -6, -20), Green, size: 6).Owner.Angles = new(0, 180, 0);
+        new SceneObject("Probe") { Position = new(0, 2, -1) }.Add(new Game.Core.Effects.RealtimeCubeMapRender { culling = LayerMask.All,
+            bit6 = true });
+        Expect((new(-3, 5, 0), Red), (new(3, -1, 0), Green));
+    }
+
+    [WindowFact]
     public void The_sun_casts_shadows_when_they_are_switched_on_and_the_filter_drains_the_colour()
     {
         (Lighting.Current.SkyLight, Lighting.Current.GroundLight, Quality.Current.Shadows) = (Colour.Black, Colour.Black, true);

@@ -38,6 +38,16 @@ public sealed class SkyTests
     }
 
     [Fact]
+    public void A_folder_of_lightmaps_is_paired_up_in_natural_order()
+    {
+        using var game = At(12);
+        var cycle = game.World.Sky.Cycle;
+        cycle.ResourceFolders["Test"] = [.. "10_light 2_dir notes 2_light".Split().Select(name => new Texture(name, 1, 1))];
+        cycle.LoadFromResources("Test", out var set);
+        Assert.Equal(["2_light+2_dir", "10_light+"], set.Select(entry => $"{entry.Colour?.Name}+{entry.Direction?.Name}"));
+    }
+
+    [Fact]
     public void A_completed_level_stores_the_hour_which_stands_still_behind_its_panel()
     {
         using var game = At(15);
