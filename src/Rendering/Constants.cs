@@ -40,10 +40,10 @@ struct ViewConstants
         Dissolve = Dissolves(view) ? new Vector2(-1 / view.Far, 1) / (1 - DissolveFrom) : new(0, 1);
 
         float overcast = lighting.Overcast, clear = 1 - overcast;
-        FogColour = Clouded(view.Fog.Colour * lighting.SkyBrightness, overcast, 0.74f);
+        FogColour = Clouded(view.Fog.Colour * lighting.SkyShade, overcast, 0.74f);
         if (view.Fog.On && !view.Orthographic) FogCurve = Curve(view.Fog);
         var zenith = Colour.Lerp(lighting.Sky.Zenith, (lighting.EarlierSky ?? lighting.Sky).Zenith, lighting.EarlierSkyShare);
-        Zenith = Vector4.Lerp(zenith.Rgba * lighting.SkyBrightness, FogColour * 0.72f, overcast);
+        Zenith = Vector4.Lerp((zenith * lighting.SkyShade).Rgba, FogColour * 0.72f, overcast);
         var tinge = Colour.Lerp(Colour.White, lighting.Ambient, AmbientTinge);
         SkyLight = Clouded(lighting.SkyLight * tinge, overcast * 0.5f, 1.1f);
         GroundLight = Clouded(lighting.GroundLight * tinge, overcast * 0.5f, 1);

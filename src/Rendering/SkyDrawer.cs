@@ -20,7 +20,7 @@ sealed class SkyDrawer(Card card)
         [
             new(scene.Sky.Rotation / 360, (earlier?.Rotation ?? 0) / 360, scene.EarlierSkyShare, depth),
             new(scene.Sky.Tint.Rgb * 2, scene.Overcast),
-            new(scene.SkylineLights.Rgb, scene.SkyBrightness),
+            new(scene.SkylineLights.Rgb, scene.SkyShade.G),
             Vector4.Lerp(constants.FogColour, constants.SkyLight * SeaTint, SeaShare),
         ];
 

@@ -72,8 +72,11 @@ public sealed class RendererTests(VirtualDisplay display) : IClassFixture<Virtua
     {
         Panel(new(0, 2, 0), Colour.Black, size: 6).Material!.Reflectivity = 2;
         Panel(new(-8, 10, -20), Red, size: 6).Owner.Angles = Panel(new(8, -6, -20), Green, size: 6).Owner.Angles = new(0, 180, 0);
-        new SceneObject("Probe") { Position = new(0, 2, -1) }.Add(new Game.Core.Effects.RealtimeCubeMapRender { culling = LayerMask.All,
-            bit6 = true });
+        new SceneObject("Probe") { Position = new(0, 2, -1) }.Add(new Game.Core.Effects.RealtimeCubeMapRender
+        {
+            culling = LayerMask.All,
+            bit6 = true
+        });
         Expect((new(-3, 5, 0), Red), (new(3, -1, 0), Green));
     }
 

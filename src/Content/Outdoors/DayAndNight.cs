@@ -18,12 +18,12 @@ public sealed class DayAndNight
         new(12, new(0.63f, 0.65f, 0.70f), new(0.86f, 0.81f, 0.80f), Daylight: 0.88f, Lamps: 0),
         new(15, new(0.64f, 0.74f, 0.79f), new(0.86f, 0.86f, 0.84f), Daylight: 1, Lamps: 0),
         new(18, new(0.58f, 0.72f, 0.80f), new(0.84f, 0.84f, 0.88f), Daylight: 1.1f, Lamps: 0),
-        new(19.5f, new(0.43f, 0.50f, 0.68f), new(0.58f, 0.55f, 0.70f), Daylight: 0.5f, Lamps: 0.6f, SkyBrightness: 0.85f),
-        new(21, new(0.35f, 0.42f, 0.58f), new(0.48f, 0.48f, 0.60f), Daylight: 0, Lamps: 1, SkyBrightness: 0.7f),
+        new(19.5f, new(0.43f, 0.50f, 0.68f), new(0.58f, 0.55f, 0.70f), Daylight: 0.5f, Lamps: 0.6f, SkyShade: new(0.95f, 0.85f, 0.95f)),
+        new(21, new(0.35f, 0.42f, 0.58f), new(0.48f, 0.48f, 0.60f), Daylight: 0, Lamps: 1, SkyShade: new(0.7f, 0.7f, 0.8f)),
         new(21.5f, new(0.35f, 0.42f, 0.58f), new(0.48f, 0.48f, 0.60f), Daylight: 0, Lamps: 1),
         new(24, new(0.33f, 0.41f, 0.57f), new(0.47f, 0.47f, 0.59f), Daylight: 0, Lamps: 1),
-        new(26, new(0.32f, 0.41f, 0.62f), new(0.45f, 0.47f, 0.63f), Daylight: 0, Lamps: 1, SkyBrightness: 0.55f),
-        new(28.5f, new(0.35f, 0.44f, 0.70f), new(0.47f, 0.49f, 0.69f), Daylight: 0, Lamps: 1, SkyBrightness: 0.5f),
+        new(26, new(0.32f, 0.41f, 0.62f), new(0.45f, 0.47f, 0.63f), Daylight: 0, Lamps: 1, SkyShade: new(0.36f, 0.5f, 0.82f)),
+        new(28.5f, new(0.35f, 0.44f, 0.70f), new(0.47f, 0.49f, 0.69f), Daylight: 0, Lamps: 1, SkyShade: new(0.38f, 0.44f, 0.85f)),
         new(30, new(0.64f, 0.67f, 0.92f), new(0.86f, 0.78f, 0.90f), Daylight: 0, Lamps: 0.25f),
     ];
 

@@ -10,7 +10,7 @@ public static partial class Cars
 
     const int Health = 100;
 
-    static readonly Material Paintwork = new() { Name = "Car", Gloss = 0.5f, Reflectivity = 0.1f, Emission = Colour.White };
+    static readonly Material Paintwork = new() { Name = "Car", Gloss = 0.5f, Reflectivity = 0.2f, Emission = Colour.White };
     static readonly Material Charred = new() { Name = "Wreck", Colour = new(0.42f, 0.37f, 0.35f) };
 
     /// <summary>Stands a car at a place, for good: it is never culled and never counted as traffic. With no paint, it has its first.</summary>

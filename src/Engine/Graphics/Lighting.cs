@@ -15,8 +15,8 @@ public sealed class Lighting
     public Fog Fog = new();
     public Skybox Sky = new();
 
-    /// <summary>Scales the brightness of the sky and the fog.</summary>
-    public float SkyBrightness = 1;
+    /// <summary>Multiplied into the colours of the sky and the fog.</summary>
+    public Colour SkyShade = Colour.White;
 
     /// <summary>Scales the light that casts shadows, so that it can rise and fade without touching its own intensity.</summary>
     public float Daylight = 1;

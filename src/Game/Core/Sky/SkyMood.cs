@@ -3,7 +3,7 @@ namespace Saltport.Game.Core.Sky;
 /// <summary>How the town is lit at one hour. Between two of them everything blends.</summary>
 /// <param name="Hour">From 6, dawn, up to 30, the next dawn.</param>
 /// <param name="Daylight">The strength of the main light, and <paramref name="Lamps"/> that of the lamps; both 0..1.</param>
-public readonly record struct Mood(float Hour, Colour SkyLight, Colour GroundLight, float Daylight, float Lamps, float SkyBrightness = 1);
+public readonly record struct Mood(float Hour, Colour SkyLight, Colour GroundLight, float Daylight, float Lamps, Colour? SkyShade = null);
 
 /// <summary>Turns the hour and the weather into light and air, and smooths over the moments at which either switches.</summary>
 public sealed class SkyMood : Component
@@ -53,7 +53,7 @@ public sealed class SkyMood : Component
         lighting.SkyLight = Colour.Lerp(from.SkyLight, to.SkyLight, blend);
         lighting.GroundLight = Colour.Lerp(from.GroundLight, to.GroundLight, blend);
         lighting.Daylight = Maths.Lerp(from.Daylight, to.Daylight, blend);
-        lighting.SkyBrightness = Maths.Lerp(from.SkyBrightness, to.SkyBrightness, blend);
+        lighting.SkyShade = Colour.Lerp(from.SkyShade ?? Colour.White, to.SkyShade ?? Colour.White, blend);
         lighting.LightmapStrength = Maths.Lerp(from.Lamps, to.Lamps, blend);
         lighting.SkylineLights = Colour.White * lighting.LightmapStrength;
 
