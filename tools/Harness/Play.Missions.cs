@@ -54,6 +54,16 @@ public sealed partial class Play
         return this;
     }
 
+    /// <summary>The nearest of the running mission's enemies who is there and alive.</summary>
+    public EnemyAI_Alternate? NearestEnemy() => Plot.Set.AllBelow<EnemyAI_Alternate>()
+        .Where(npc => npc is { NPCType: EnemyAI_Alternate.NpcType.Enemy, isDead: false, Owner.ActiveInScene: true })
+        .MinBy(npc => Vector3.Distance(npc.Position, Player.Position));
+
+    public void KillAll()
+    {
+        while (NearestEnemy() is { } enemy) Kill(enemy);
+    }
+
     /// <summary>Beats the mission's car until it blows up.</summary>
     public void WreckMissionCar()
     {

@@ -18,7 +18,10 @@ public static class Campaign
     {
         Story story = world.Story = new(world);
         OffTheBoat.Tell(story);
+        BorrowedCar.Tell(story);
         TheFare.Tell(story);
+        Hardware.Tell(story);
+        ScrapValue.Tell(story);
         FriendsInCourt.Tell(story);
         BodyWork.Tell(story);
         RingRun.Tell(story);
