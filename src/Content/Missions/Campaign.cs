@@ -21,6 +21,7 @@ public static class Campaign
         BorrowedCar.Tell(story);
         TheFare.Tell(story);
         Hardware.Tell(story);
+        QuietWork.Tell(story);
         ScrapValue.Tell(story);
         FriendsInCourt.Tell(story);
         BodyWork.Tell(story);

@@ -23,9 +23,7 @@ static class ScrapValue
     static void Describe(Plot plot)
     {
         Place yard = Places.ScrapYard;
-        PlayerWeaponObject grenades = plot.Game.player.PlayerWeapons[(int)WeaponKind.Grenade];
-        grenades.SetWeaponAvailability(true);
-        grenades.TW_CurrentAmmo = grenades.TW_TotalAmmo_MAX;
+        plot.Give(WeaponKind.Grenade);
 
         NpcPlan guard = new(Cast.Gang[2]) { Arms = Arms.Pistol, Strength = 0.7f, CountsAsKill = false, Drops = Props.Ammunition };
         Npc.Partners(

@@ -51,6 +51,13 @@ public sealed class Figure
         return figure;
     }
 
+    /// <summary>Puts Kavrin into somebody else's clothes, from the collar down.</summary>
+    public void Disguise(Outfit outfit, Look wearer)
+    {
+        Switches.Off([.. outfit.Shirts, .. outfit.Trousers, .. outfit.Shoes]);
+        Wear(Part("Disguise"), wearer with { Skin = Cast.Kavrin.Skin, Build = Cast.Kavrin.Build }, Slots.All & ~Slots.Head);
+    }
+
     /// <summary>An animator for these bones, to be added to the owner.</summary>
     public Animator Animator(AnimatorGraph graph) => new(graph, Rig.Skeleton, Bones);
 

@@ -41,6 +41,23 @@ public sealed partial class Plot
         return stage;
     }
 
+    /// <summary>A hidden warning at the top of the screen; activate it to show it.</summary>
+    public SceneObject Notice(string text, Sprite icon)
+    {
+        UiStack row = World.Hud.Notices.Row(44, 10, text).OnGlass(18, shape: Shapes.Pill).Entering(zoom: 1.3f).Hidden();
+        row.Icon(icon, 22, Tints.Danger);
+        row.Text(text, TextStyle.Overlay with { Shadow = 0 });
+        return row.Owner;
+    }
+
+    /// <summary>Hands the player a throwing weapon for good, with as many throws as he can carry.</summary>
+    public void Give(WeaponKind kind)
+    {
+        PlayerWeaponObject weapon = Game.player.PlayerWeapons[(int)kind];
+        weapon.SetWeaponAvailability(true);
+        weapon.TW_CurrentAmmo = weapon.TW_TotalAmmo_MAX;
+    }
+
     public void Fail() => Game.LevelFailed_Direct(1);
 
     /// <summary>Makes an object a trigger that reaches from below the sea to over a car's roof.</summary>
