@@ -24,6 +24,8 @@ public static class Campaign
         QuietWork.Tell(story);
         ScrapValue.Tell(story);
         FriendsInCourt.Tell(story);
+        Driftwood.Tell(story);
+        LastTide.Tell(story);
         BodyWork.Tell(story);
         RingRun.Tell(story);
         story.Publish();

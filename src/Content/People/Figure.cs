@@ -55,7 +55,7 @@ public sealed class Figure
     public void Disguise(Outfit outfit, Look wearer)
     {
         Switches.Off([.. outfit.Shirts, .. outfit.Trousers, .. outfit.Shoes]);
-        Wear(Part("Disguise"), wearer with { Skin = Cast.Kavrin.Skin, Build = Cast.Kavrin.Build }, Slots.All & ~Slots.Head);
+        Wear(Part("Disguise"), wearer with { Skin = Cast.Kavrin.Skin, Physique = Cast.Kavrin.Physique }, Slots.All & ~Slots.Head);
     }
 
     /// <summary>An animator for these bones, to be added to the owner.</summary>

@@ -30,6 +30,15 @@ public sealed partial class Plot
         return stage;
     }
 
+    /// <summary>A stage that ends when the player has got on a water craft.</summary>
+    public Stage Board(string objective, WaterCraft craft)
+    {
+        Stage stage = Stage(objective);
+        stage.Mark(craft.Object);
+        craft.Boarded.Add(stage.Finish);
+        return stage;
+    }
+
     /// <summary>The last stage of a mission that a station's service wins.</summary>
     public Stage DriveIn(string objective, DriveInStation station)
     {

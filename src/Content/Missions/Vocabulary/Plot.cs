@@ -50,7 +50,7 @@ public sealed partial class Plot
         return row.Owner;
     }
 
-    /// <summary>Hands the player a throwing weapon for good, with as many throws as he can carry.</summary>
+    /// <summary>Hands the player a weapon for good; if it is thrown, with as many throws as he can carry.</summary>
     public void Give(WeaponKind kind)
     {
         PlayerWeaponObject weapon = Game.player.PlayerWeapons[(int)kind];

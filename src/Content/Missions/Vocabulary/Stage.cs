@@ -102,6 +102,15 @@ public sealed class Stage
         return objective;
     }
 
+    /// <summary>Its conversation point turns the player away until an objective has reached a number.</summary>
+    public void Needs(string objective, int amount, string refusal)
+    {
+        TriggerActionScript_Old point = Passing.GetBelow<TriggerActionScript_Old>(evenInactive: true)!;
+        point.insufficientRequirementsText = refusal;
+        point.POIRequirements =
+            [new() { resourceName = objective, requiredValue = amount, requirementType = GameManager.ResourceRequirements.RequirementType.LevelBased }];
+    }
+
     public Stage OnBegin(Action call)
     {
         Begun.Add(call);
