@@ -18,6 +18,9 @@ public static class Campaign
     {
         Story story = world.Story = new(world);
         OffTheBoat.Tell(story);
+        AHotMeal.Tell(story);
+        NewThreads.Tell(story);
+        HeavyLifting.Tell(story);
         BorrowedCar.Tell(story);
         TheFare.Tell(story);
         Hardware.Tell(story);
@@ -26,6 +29,8 @@ public static class Campaign
         FriendsInCourt.Tell(story);
         Driftwood.Tell(story);
         LastTide.Tell(story);
+        PocketMoney.Tell(story);
+        WalkingWounded.Tell(story);
         BodyWork.Tell(story);
         RingRun.Tell(story);
         story.Publish();

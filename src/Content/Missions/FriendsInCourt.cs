@@ -22,7 +22,8 @@ static class FriendsInCourt
     static void Describe(Plot plot)
     {
         (FelonySystem felony, Place kerb) = (plot.Game.fs, Fares.Kerb(-45, 80, side: 1));
-        plot.Park(CarModel.Patrol, Fares.Kerb(50, 135, side: 1).Moved(0, 1.5f).Turned(90)).AfterDestroyed.Clear();
+        Plot.ClearKerb(kerb);
+        Cars.Park(CarModel.Patrol, kerb.Moved(0, 1.5f).Turned(90), plot.Set, locked: true);
 
         plot.TalkNow("Take the ledger",
             Dorin.Says("Here. Under the jacket, and try to look like a man who isn't carrying it."),

@@ -11,6 +11,7 @@ static class OffTheBoat
         .Content(Describe)
         .Reward(cash: 50)
         .Unlocks(2)
+        .EndsAt(Places.Quayside.Moved(0, -2))
         .OnComplete(story.World.Game.FirstLevelCompleted);
 
     static void Describe(Plot plot)

@@ -8,6 +8,22 @@ public sealed class StoryTests
 {
     public static TheoryData<string> Missions => [.. Walkthrough.All.Select(each => each.Name)];
 
+    [Fact]
+    public void TheWholeGameIsPlayedFromAnEmptySaveWithOneRestartOnTheWay()
+    {
+        using Play game = Play.NewGame();
+        foreach (Walkthrough walkthrough in Walkthrough.All)
+        {
+            walkthrough.Complete(game).Continue();
+            if (walkthrough.Name != "mission-06") continue;
+            game.Restart();
+            game.Open(BuildIndex.OpenWorld);
+            game.PassOpening();
+        }
+        Assert.Equal(Enumerable.Repeat(LevelManager.LevelStatus.Completed, 16), game.Game.allMissions.Select(mission => mission.levelStatus));
+        Assert.Empty(game.Errors);
+    }
+
     [Theory]
     [MemberData(nameof(Missions))]
     public void AMissionIsFailedIfItCanBeThenRetriedAndWon(string name)

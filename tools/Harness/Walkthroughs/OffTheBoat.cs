@@ -19,8 +19,6 @@ sealed class OffTheBoat() : Walkthrough(1)
         collectors.ForEach(collector => game.Kill(collector));
     }
 
-    public override void Leave() => Play.Own(WeaponKind.Bat);
-
     static void MeetDorin(Play game)
     {
         while (!game.IsTalking) game.FollowMarker();

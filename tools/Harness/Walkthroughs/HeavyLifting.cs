@@ -1,0 +1,40 @@
+namespace Saltport.Harness.Walkthroughs;
+
+sealed class HeavyLifting() : Walkthrough(4)
+{
+    public override Action<Play> Lose => game => ReachTheYard(game).WalkTo(Places.CrateYard.Moved(6, -6)).StandUntilWasted();
+
+    public override void Win(Play game)
+    {
+        ReachTheYard(game).Equip(WeaponKind.Bat);
+        game.KillAll();
+        LevelManager.LevelObjectives smashed = game.Plot.Level.levelObjectives[0];
+        foreach (PropHealth stall in game.Plot.Set.AllBelow<PropHealth>())
+        {
+            float before = smashed.currentValue;
+            game.Attack(stall.Owner, until: () => smashed.currentValue > before);
+        }
+
+        game.Seconds(1.5f);
+        Stage carry = game.Plot.Current!;
+        foreach ((int index, SceneObject crate) in carry.Set.Children.Where(each => each.Name.Contains(DynamicObjectsZone.CrateMark)).ToList().Index())
+        {
+            game.WalkTo(crate, within: 0.1f, until: () => game.CanClick("Pick up")).Tap(Key.E);
+            game.WalkTo(carry.Targets[0].PointToWorld(new(index - 1, 0, -5)));
+            if (index == 1) game.HighPoint();
+            game.WalkTo(carry.Targets[0].PointToWorld(new((index - 1) * 0.8f, 0, -0.9f))).Tap(Key.E);
+            game.Seconds(1);
+        }
+        game.Until(() => carry.IsFinished);
+        game.FollowMarker().HearOut();
+    }
+
+    public override void Leave() => Play.Own(WeaponKind.Bat);
+
+    static Play ReachTheYard(Play game)
+    {
+        if (!game.Weapon(WeaponKind.Bat).W_IsAvailable) game.Buy(WeaponKind.Bat);
+        game.FollowMarker().Click("Got it");
+        return game;
+    }
+}
