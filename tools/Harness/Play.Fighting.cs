@@ -87,6 +87,7 @@ public sealed partial class Play
     /// <summary>Looks towards a point and throws the equipped throwable. An explosive lands about 10 m away.</summary>
     public void ThrowTowards(Vector3 point)
     {
+        if (Game.Controller.strafing && !Game.player.InFirstPerson) Tap(Key.MouseRight);   // nothing is thrown from the aiming stance
         LookTowards(point);
         Seconds(0.6f);
         int left = Game.player.EquippedThrowable.TW_CurrentAmmo;

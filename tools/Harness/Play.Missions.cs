@@ -33,7 +33,7 @@ public sealed partial class Play
     public Play ReadBriefing(LevelManager mission)
     {
         WalkTo(mission.Owner, until: () => mission.LevelDescription_Panel.Active);
-        while (!mission.YesButt.Owner.Active) Click("Next");
+        for (int page = 1; page < mission.LevelDescription.Length; page++) Click("Next");
         return this;
     }
 
@@ -49,7 +49,7 @@ public sealed partial class Play
     {
         Until(() => IsTalking);
         Seconds(0.3f);
-        while (CanClick("Next")) Click("Next");
+        for (int line = 1; line < Game.currentAreaOfBreak!.PointText.Length; line++) Click("Next");
         Click("OK");
         return this;
     }
@@ -61,7 +61,7 @@ public sealed partial class Play
 
     public void KillAll()
     {
-        while (NearestEnemy() is { } enemy) Kill(enemy);
+        while (Time.Scale > 0 && NearestEnemy() is { } enemy) Kill(enemy);
     }
 
     /// <summary>Beats the mission's car until it blows up.</summary>

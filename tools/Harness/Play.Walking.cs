@@ -3,6 +3,8 @@ namespace Saltport.Harness;
 // Getting about on foot with nothing but the keys and the mouse.
 public sealed partial class Play
 {
+    const int MostDetours = 6;
+    const float DetourWidth = 3;
     const float CornerReach = 0.45f, RunsWithinDegrees = 40;
     const float PatienceSeconds = 3, LeastProgress = 0.3f;
 
@@ -26,7 +28,7 @@ public sealed partial class Play
         List<Vector3> corners = Player.Position.Y < Shore.SeaLevel ? [point] : [.. NavigationWorld.FindPath(Player.Position, point), point];
         CaptureMouse();
         var (checkedAt, waited) = (Player.Position, 0f);
-        var walker = Player;
+        var (walker, detours) = (Player, 0);
         try
         {
             while (until?.Invoke() != true && walker.Exists() && Gap(point) > within + walker.Need<Body>().Velocity.Flat()
@@ -38,7 +40,14 @@ public sealed partial class Play
                 TurnViewTowards(heading);
 
                 if ((waited += FrameSeconds) < PatienceSeconds) continue;
-                if (Gap(checkedAt) < LeastProgress) throw new TimeoutException($"Stuck at {walker.Position} on the way to {point}.");
+                if (Gap(checkedAt) < LeastProgress)
+                {
+                    // Traffic stops for him and is on no path, so he goes round it. Sticking anywhere else is a fault.
+                    if (!TouchesCar() || ++detours > MostDetours) throw new TimeoutException($"Stuck at {walker.Position} on the way to {point}.");
+                    Place here = new(walker.Position, heading);
+                    float aside = detours % 2 == 0 ? DetourWidth : -DetourWidth;
+                    corners = [here.At(aside, -1), .. NavigationWorld.FindPath(here.At(aside, 2 * DetourWidth), point), point];
+                }
                 (checkedAt, waited) = (walker.Position, 0);
             }
         }
@@ -77,6 +86,13 @@ public sealed partial class Play
         SetKey(Key.W, false);
         Seconds(0.2f);
         return this;
+    }
+
+    bool TouchesCar()
+    {
+        List<Collider> near = [];
+        Casts.Overlap(Player.Position + Vector3.UnitY, 1, near, LayerMask.Of(Layers.Traffic));
+        return near.Count > 0;
     }
 
     // A few degrees a frame, so that no movement is left waiting for the next one.

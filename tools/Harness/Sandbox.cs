@@ -21,6 +21,9 @@ public partial class Sandbox : IDisposable
     /// <summary>The real time that each frame takes.</summary>
     public float FrameSeconds { get; set; } = 1f / 60;
 
+    /// <summary>The engine's real time after which a frame fails, so that a scenario that goes round in circles ends.</summary>
+    public float Deadline { get; set; } = float.PositiveInfinity;
+
     /// <summary>Called in every frame when the picture is ready; the workbench draws here.</summary>
     public Action? Draw { get; set; }
 
@@ -47,6 +50,7 @@ public partial class Sandbox : IDisposable
         {
             Runtime.Frame(FrameSeconds, Draw);
             ThrowFaults();
+            if (Time.RealNow > Deadline) throw new TimeoutException("This has gone on for too long.");
         }
     }
 
@@ -59,7 +63,7 @@ public partial class Sandbox : IDisposable
     {
         for (float waited = 0; !condition(); waited += FrameSeconds)
         {
-            if (waited > withinSeconds) throw new TimeoutException($"Not within {withinSeconds.Text()} s: {what}");
+            if (waited > withinSeconds) throw new TimeoutException($"Not within {withinSeconds.Text()} s: {what}. On the screen: {string.Join(" | ", Texts.Where(text => text.Length > 2))}");
             Frames();
         }
     }

@@ -43,7 +43,7 @@ static class Hardware
     static void Wave(Plot plot, string objective, params (Place Place, NpcPlan Plan)[] men)
     {
         Stage stage = plot.Stage(objective);
-        EnemyAI_Alternate[] gang = [.. men.Select(man => Npc.Enemy(stage.Set, man.Place.Turned(150), man.Plan))];
+        EnemyAI_Alternate[] gang = [.. men.Select(man => plot.Enemy(man.Place.Turned(150), man.Plan, from: stage))];
         Npc.Partners(gang);
         plot.Defeat(stage, gang).OnBegin(() => gang[0].After(4, gang[0].PlayerDetected));
     }

@@ -41,7 +41,7 @@ static class LastTide
             Elric.Says("It was nothing personal. It was arithmetic. So is this.")).OnFinish(() => elric.Active = false);
 
         Stage last = plot.Stage("Finish it");
-        EnemyAI_Alternate boss = Npc.Enemy(last.Set, Throne, new(Elric.Look) { Arms = Arms.Rifle, Sight = Sight.AllRound, Health = 340, Strength = 0.6f });
+        EnemyAI_Alternate boss = plot.Enemy(Throne, new(Elric.Look) { Arms = Arms.Rifle, Sight = Sight.AllRound, Health = 340, Strength = 0.6f }, from: last);
         plot.Defeat(last, boss);
         plot.Scenes("The harbour is quiet", "Nobody in Saltport owes anybody anything tonight. The city is yours to roam, and its odd jobs still pay.",
             new(new(150, 3, -160), new(150, 13, -138), new(150, 5, -178), 6, "The ship came on the tide, waited a polite ten minutes, and left.", "On Sunday the ferry went back."),

@@ -32,7 +32,7 @@ static class ScrapValue
             plot.Enemy(yard.Moved(6, -8), guard with { Look = Cast.Gang[3], Patrol = [yard.At(6, -8), yard.At(-6, -8)] }));
 
         plot.GoTo("Go to the scrap yard's gate", Places.ScrapYardGate, radius: 2, Tags.Player, Tags.PlayerCar);
-        plot.Lesson("Grenades", "Press 2 and choose the grenade, then G to throw it. It lands ten paces ahead, so stand well back. A gun will do too, slowly.");
+        plot.Lesson("Grenades", "Press 2 and choose the grenade. Lower your gun, and press G: it lands ten paces ahead, so stand well back. Bullets will do too, slowly.");
         Stage wreck = plot.Stage("Wreck Elric's three cars").Tip("Throw", Key.G);
         wreck.Count(Wrecks, 3, Icons.Car);
         plot.Level.useObjectivesForLevelComplete = true;

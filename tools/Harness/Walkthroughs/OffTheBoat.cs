@@ -21,7 +21,6 @@ sealed class OffTheBoat() : Walkthrough(1)
 
     static void MeetDorin(Play game)
     {
-        while (!game.IsTalking) game.FollowMarker();
-        game.HearOut().HearOut();
+        game.FollowMarker().FollowMarker().FollowMarker().FollowMarker().HearOut().HearOut();
     }
 }

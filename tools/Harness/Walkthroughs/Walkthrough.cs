@@ -8,7 +8,7 @@ namespace Saltport.Harness.Walkthroughs;
 /// </summary>
 public abstract class Walkthrough(int number, bool isSide = false)
 {
-    const float TypicalCash = 300;
+    const float TypicalCash = 300, LongestSeconds = 480;
 
     /// <summary>The story in order, then the side missions.</summary>
     public static IReadOnlyList<Walkthrough> All { get; } =
@@ -67,8 +67,10 @@ public abstract class Walkthrough(int number, bool isSide = false)
     /// <summary>Starts it, wins it and waits for the panel that says so.</summary>
     public Play Complete(Play game)
     {
+        game.Deadline = Time.RealNow + LongestSeconds;
         Win(Start(game));
         game.Until(() => game.Ui.LevelCompletePanel.Active, withinSeconds: 15);
+        game.Deadline = float.PositiveInfinity;
         return game;
     }
 }
