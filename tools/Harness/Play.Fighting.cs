@@ -70,11 +70,15 @@ public sealed partial class Play
             if (shoots && !Ui.CrossHair.Active) Tap(Key.MouseRight);
             else if (shoots && !Steer(target.Position + Vector3.UnitY * height)) Frames();
             else if (shoots || InReach()) Tap(Key.MouseLeft);
-            else WalkTo(target, 0.1f, until: () => InReach() || until());
+            else if (!IsBesideIt()) WalkTo(target, 0.1f, until: () => InReach() || IsBesideIt() || until());
+            else LookTowards(target.Position).Hold(Key.W, 0.1f);
         }
         if (Time.Scale > 0) Frames();
 
         float Gap() => (target.Position - Player.Position).Flat().Length();
+
+        // A path leads round a thin thing such as a trunk; the last steps go straight at it.
+        bool IsBesideIt() => Gap() < 1.5f && !target.HasTag(Tags.Enemy);
 
         bool InReach()
         {

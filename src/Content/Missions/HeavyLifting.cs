@@ -42,8 +42,12 @@ static class HeavyLifting
 
         Stage carry = plot.Stage("Carry the three crates to the van").Tip("Pick up, put down", Key.E).OnBegin(plot.Game.player.ResetPlayerWeaponSystem);
         Plot.Zone(carry.Mark(Tailgate, radius: 1.9f), radius: 1.9f).Add(new DynamicObjectsZone { Requiredcrates = Crates, TriggerEnterEvents = { carry.Finish } });
-        for (int i = 0; i < Crates; i++) Beacon.Badge(carry.WhileRunning(Props.Crate(carry.Set, Yard.Moved(7 - i * 1.8f, 2.5f)).Child("Mark")), MapMarker.Objective, 0.5f, size: 0.3f);
-        carry.Finished.Add(() => carry.Set.Active = false);
+        for (int i = 0; i < Crates; i++)
+        {
+            SceneObject crate = Props.Crate(carry.Set, Yard.Moved(7 - i * 1.8f, 2.5f));
+            Beacon.Badge(crate, MapMarker.Objective, height: 0.5f, size: 0.3f);
+            carry.Finished.Add(() => crate.Destroy(afterSeconds: 0.6f));
+        }
         carry.Finished.Add(Van(plot));
 
         Stage report = plot.Talk("Report to Elric at the warehouse", Places.WarehouseDoor.Moved(0, 5),

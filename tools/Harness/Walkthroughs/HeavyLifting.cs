@@ -19,10 +19,10 @@ sealed class HeavyLifting() : Walkthrough(4)
         Stage carry = game.Plot.Current!;
         foreach ((int index, SceneObject crate) in carry.Set.Children.Where(each => each.Name.Contains(DynamicObjectsZone.CrateMark)).ToList().Index())
         {
-            game.WalkTo(crate, within: 0.1f, until: () => game.CanClick("Pick up")).Tap(Key.E);
-            game.WalkTo(carry.Targets[0].PointToWorld(new(index - 1, 0, -5)));
+            game.WalkTo(crate, within: 0.1f, until: () => game.Game.player.saz.currentTarget_Dynamic == crate).Tap(Key.E);
+            game.WalkTo(carry.Targets[0].PointToWorld(new(6, 0, (index - 1) * 0.8f)));
             if (index == 1) game.HighPoint();
-            game.WalkTo(carry.Targets[0].PointToWorld(new((index - 1) * 0.8f, 0, -0.9f))).Tap(Key.E);
+            game.WalkTo(carry.Targets[0].PointToWorld(new(1.2f, 0, (index - 1) * 0.8f))).Tap(Key.E);
             game.Seconds(1);
         }
         game.Until(() => carry.IsFinished);
