@@ -29,12 +29,17 @@ public sealed partial class Play
         return this;
     }
 
-    /// <summary>Walks into a mission's marker and reads its briefing up to the choice.</summary>
+    /// <summary>Walks into a mission's marker and reads its briefing up to the choice. Others on the way are declined.</summary>
     public Play ReadBriefing(LevelManager mission)
     {
-        WalkTo(mission.Owner, until: () => mission.LevelDescription_Panel.Active);
-        for (int page = 1; page < mission.LevelDescription.Length; page++) Click("Next");
-        return this;
+        while (true)
+        {
+            WalkTo(mission.Owner, until: () => Game.currentLevelManager is not null);
+            LevelManager offered = Game.currentLevelManager ?? throw new InvalidOperationException($"{mission.LevelTitle} is not on offer.");
+            for (int page = 1; page < offered.LevelDescription.Length; page++) Click("Next");
+            if (offered == mission) return this;
+            Click("No");
+        }
     }
 
     /// <summary>Walks to the running stage's marker, until that ends the stage or begins a conversation.</summary>

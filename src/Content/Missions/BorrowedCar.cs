@@ -12,6 +12,7 @@ static class BorrowedCar
             "A dentist on Marine Parade has missed three payments. He has, however, found the money for a red sports car.",
             "The locksmith across the square sells picks and asks nothing. Collect the car for me.",
             "And fill the tank. I dislike being given things empty.")
+        .Requires(Prices.LockPick)
         .Content(Describe)
         .Reward(cash: 200)
         .Unlocks(6)

@@ -8,6 +8,7 @@ public static class Campaign
         "The star on the map is your next job; flags are odd jobs on the side.",
         "Hold Shift to sprint, and Alt to free the pointer.",
         "Crouch with C to slip past behind a guard.",
+        "Short of cash? The side mission Pocket Money opens a cash machine that always pays.",
         "A meal at the diner puts you back on your feet.",
         "A locked car opens with a lock pick, sold in the Old Town.",
         "The lawyer downtown can make the police forget you, for a price.",

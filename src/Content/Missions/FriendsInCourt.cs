@@ -12,7 +12,7 @@ static class FriendsInCourt
             "Elric is out of cars and short of men, so he has gone to the next shelf down. He has called the police.",
             "The red ledger is only paper until a judge reads it. There's a lawyer on Meridian Street who knows one.",
             $"He'll want ${Police.Bribe} to make the sirens stop. Have it on you.")
-        .Requires(GameManager.ResourceType.Cash, Police.Bribe)
+        .Requires(Police.Bribe)
         .Content(Describe)
         .Reward(cash: 400)
         .Unlocks(11)

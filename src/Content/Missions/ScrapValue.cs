@@ -14,7 +14,7 @@ static class ScrapValue
             "Without the ledger, Elric has only one way left to remember who owes him: he sends the cars round to ask everybody.",
             "He keeps them at the scrap yard. It would save everyone time if they simply stayed there, in smaller pieces.",
             $"I know a man with a box of grenades. He wants ${Fee.Text()}, and he doesn't do credit. He's met me.")
-        .Requires(GameManager.ResourceType.Cash, Fee, consumed: true)
+        .Requires(Fee, consumed: true)
         .Content(Describe)
         .Reward(cash: 400)
         .Unlocks(10)

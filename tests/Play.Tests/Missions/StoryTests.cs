@@ -25,6 +25,32 @@ public sealed class StoryTests
     }
 
     [Theory]
+    [InlineData("mission-02")]
+    [InlineData("mission-03")]
+    public void TheFirstErrandsCanBeRunWithoutACent(string name)
+    {
+        using Play game = Walkthrough.Named(name).Reach(cash: 0);
+        Walkthrough.Named(name).Complete(game);
+    }
+
+    [Fact]
+    public void APennilessPlayerIsTurnedAwayEarnsHisPistolAtTheCashMachineAndFindsBullets()
+    {
+        Walkthrough hardware = Walkthrough.Named("mission-07");
+        using Play game = hardware.Reach(cash: 0);
+        hardware.Start(game);
+        Assert.True(game.Shows("to start this mission: Cash: 150"));
+        game.Click("OK");
+
+        Walkthrough.Named("side-1").Complete(game).Continue();
+        hardware.Start(game).Buy(WeaponKind.Pistol);
+        game.Weapon(WeaponKind.Pistol).RW_TotalAmmo = game.Weapon(WeaponKind.Pistol).RW_CurrentAmmo = 0;
+        game.WalkTo(game.Plot.Set.GetBelow<PickUpItem>()!.Position.Flat(), until: () => game.IsTalking);
+        hardware.Win(game);
+        game.Until(() => game.Ui.LevelCompletePanel.Active);
+    }
+
+    [Theory]
     [MemberData(nameof(Missions))]
     public void AMissionIsFailedIfItCanBeThenRetriedAndWon(string name)
     {

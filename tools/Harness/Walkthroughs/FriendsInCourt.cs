@@ -8,8 +8,8 @@ sealed class FriendsInCourt() : Walkthrough(10)
     {
         game.HearOut();
         Vector3 start = game.Player.Position;
-        game.WalkTo(Places.Lawyer, until: () => Vector3.Distance(game.Player.Position, start) > 22);
-        game.HighPoint();
+        game.WalkTo(Places.Lawyer, until: () => Vector3.Distance(game.Player.Position, start) > 12);
+        game.LookTowards(start).HighPoint();
         game.WalkTo(Places.Lawyer, until: () => game.Game.fs.InConversation).Tap(Key.Enter);
     }
 

@@ -48,7 +48,8 @@ public abstract class Walkthrough(int number, bool isSide = false)
                 Keys.Set(Keys.MainStoryMissionCompleted + earlier.Number);
                 earlier.Leave();
             }
-            Keys.Set((isSide ? Keys.SideMissionUnlocked : Keys.MainStoryMissionUnlocked) + number);
+            foreach (Walkthrough side in All.Where(each => each.IsSide && each.Follows <= Follows)) Keys.Set(Keys.SideMissionUnlocked + side.Number);
+            if (!isSide) Keys.Set(Keys.MainStoryMissionUnlocked + number);
         });
         SceneObject marker = In(game).Owner;
         game.Player.SetPose(marker.PointToWorld(new(0, 0, 3)), Rotations.Yaw(marker.Angles.Y + 180));

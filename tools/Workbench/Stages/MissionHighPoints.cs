@@ -26,6 +26,21 @@ static class MissionHighPoints
         throw new InvalidOperationException($"{name} has no high point.");
     }
 
+    [Tour("chain")]
+    static Sandbox Chain()
+    {
+        Walkthrough last = Walkthrough.Named("mission-12");
+        Play game = last.Start(last.Reach());
+        foreach ((float seconds, string name) in new[] { (4f, "scene"), (6, "black"), (5.5f, "second") })
+        {
+            game.Seconds(seconds);
+            Studio.Snap(game, "chain-" + name);
+        }
+        game.Until(() => game.CanClick("OK"));
+        game.Seconds(1);
+        return game;
+    }
+
     [Tour("level-complete")]
     static Sandbox Won()
     {

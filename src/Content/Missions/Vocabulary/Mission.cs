@@ -8,7 +8,7 @@ public sealed class Mission
     const float TriggerRadius = 1;
 
     readonly Story story;
-    readonly Place place;
+    readonly Place place, retry;
     int[] unlocks = [], unlocksSide = [];
     Speaker giver = Speaker.Kavrin;
     float pay;
@@ -29,7 +29,9 @@ public sealed class Mission
             OnLevelStart = { () => story.World.Game.ShowMinimap(true), () => story.World.Hud.Speaker.PlayOnce(Sounds.MissionStart) },
         });
         story.Screens.Serve(Level);
-        FailsTo(at.Moved(0, 3));
+        retry = at.Moved(0, 3);
+        Level.levelFailEvent.Add(PrepareRetry);
+        Level.OnLevelStart.Add(PrepareRetry);   // "Wasted" runs no fail event, and leaves the spawn as it finds it
     }
 
     public LevelManager Level { get; }
@@ -55,8 +57,9 @@ public sealed class Mission
         return this;
     }
 
-    public Mission Requires(string resource, float amount, bool consumed = false) => Set(() =>
-        Level.resourceRequirements = [.. Level.resourceRequirements, new() { resourceName = resource, requiredValue = amount, consumable = consumed }]);
+    /// <summary>Cash that the player must have to start it: for what it will make him buy, or as a fee.</summary>
+    public Mission Requires(float cash, bool consumed = false) => Set(() =>
+        Level.resourceRequirements = [new() { resourceName = GameManager.ResourceType.Cash, requiredValue = cash, consumable = consumed }]);
 
     /// <summary>What happens in it. It is only built when the mission starts, so a mission that is not played costs nothing.</summary>
     public Mission Content(Action<Plot> describe) => Set(() => Level.OnLevelStart.Add(() =>
@@ -87,10 +90,7 @@ public sealed class Mission
     /// <summary>Where free roam goes on after a win, instead of wherever the player was. Keep it clear of every trigger.</summary>
     public Mission EndsAt(Place end) => OnComplete(() => GameManager.lastPlayerPosition = end.Position);
 
-    /// <summary>Where free roam goes on after a failure; unless this is said, a few steps before the marker.</summary>
-    public Mission FailsTo(Place retry) => Set(() => Level.levelFailEvent.Add(() => GameManager.lastPlayerPosition = retry.Position));
-
-    /// <summary>A failure ends at the hospital or the police station, for their fee.</summary>
+    /// <summary>A failure ends at the hospital or the police station, for their fee, instead of a few steps before the marker.</summary>
     public Mission FailsTo(SpawnState state) => Set(() => Level.levelFailPlayerSpawnState = state);
 
     /// <summary>The animated scene that plays when the world starts with this mission.</summary>
@@ -120,6 +120,8 @@ public sealed class Mission
         Level.unlockMainStoryMissions = [.. gm.mainStoryMissions.Where(level => unlocks.Contains(level.LevelNo))];
         Level.unlockSideMissions = [.. gm.sideMissions.Where(level => unlocksSide.Contains(level.LevelNo))];
     }
+
+    void PrepareRetry() => (GameManager.spawnState, GameManager.lastPlayerPosition) = (Level.levelFailPlayerSpawnState, retry.Position);
 
     Mission Set(Action change)
     {
