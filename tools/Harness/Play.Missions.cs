@@ -34,7 +34,7 @@ public sealed partial class Play
     {
         while (true)
         {
-            WalkTo(mission.Owner, until: () => Game.currentLevelManager is not null);
+            WalkTo(mission.Owner, until: () => mission.LevelDescription_Panel.Active);
             LevelManager offered = Game.currentLevelManager ?? throw new InvalidOperationException($"{mission.LevelTitle} is not on offer.");
             for (int page = 1; page < offered.LevelDescription.Length; page++) Click("Next");
             if (offered == mission) return this;
