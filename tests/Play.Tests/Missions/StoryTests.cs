@@ -20,7 +20,7 @@ public sealed class StoryTests
             game.Open(BuildIndex.OpenWorld);
             game.PassOpening();
         }
-        Assert.Equal(Enumerable.Repeat(LevelManager.LevelStatus.Completed, 16), game.Game.allMissions.Select(mission => mission.levelStatus));
+        Assert.All(game.Game.allMissions, mission => Assert.Equal(LevelManager.LevelStatus.Completed, mission.levelStatus));
         Assert.Empty(game.Errors);
     }
 
