@@ -16,7 +16,7 @@ public sealed class CutSceneScreen
         OverScene = bottom.Text("", Caption).Named("Caption").Stretch(40, 4, 40, 4);
         OverScene.Popping(zoom: 1, seconds: 0.35f);
         OnBlack = bars.Text("", Caption with { Size = 30 }).Named("CaptionOnBlack").Sized(760, 200).Entering(seconds: 0.6f).Hidden();
-        Title = bars.Text("SALTPORT", TextStyle.Banner with { Size = 120, Tracking = 0.08f }).Sized(900, 160).Popping(zoom: 0.92f, seconds: 1.6f);
+        Title = bars.Text("SALTPORT", TextStyle.Banner with { Size = 120, Tracking = 0.08f }).At(Anchor.Centre, 0, -170).Sized(900, 160).Popping(zoom: 0.92f, seconds: 1.6f);
         Skip = top.GlassButton("Skip", world.Game.SkipCutScene, Icons.Skip, Key.Enter).At(Anchor.Right, -Layout.Margin).Hidden();
         Skip.Clicked.Add(() => Skip.Owner.Active = false);   // a second press would leave the screen black
     }
