@@ -108,17 +108,16 @@ public sealed partial class Play
         Until(() => npc.isDead && (Game.Controller.receiveLeftStickInput || Time.Scale == 0), 6);
     }
 
-    /// <summary>Gives the mouse one push towards a point, allowing for the turn that the camera still owes. True when the crosshair is on it.</summary>
+    /// <summary>Gives the mouse one push towards a point. True when the crosshair is on it.</summary>
     bool Steer(Vector3 point)
     {
-        const float Share = 0.35f;
+        const float Share = 0.5f;
         Camera view = Game.FootCamera.Need<Camera>();
         Ray line = view.ViewportRay(Ui.CrossHair.Need<UiRect>().ScreenCentre / App.WindowSize);
         Vector3 way = point - line.Origin;
         Vector2 gap = new(Maths.AngleGap(line.Direction.Heading(), way.Heading()),
             (MathF.Asin(way.Unit().Y) - MathF.Asin(line.Direction.Y)) * Maths.ToDegrees);
-        Vector2 owed = Game.player.InFirstPerson ? default : Game.Controller.m_mouseInput - Game.Controller.m_targetInput;
-        Vector2 push = (gap * (Game.player.InFirstPerson ? 1 : 2) - new Vector2(owed.Y, -owed.X)) * Share / MouseLook.DegreesPerPixel;
+        Vector2 push = gap * Share / MouseLook.DegreesPerPixel;
         Input.Feed.MoveMouse(Input.MousePosition, Vector2.Clamp(push, new(-60, -20), new(60, 20)));
         return Vector3.Distance(line.At(way.Length()), point) < AimToleranceMetres;
     }

@@ -108,7 +108,7 @@ public sealed class Armoury
         });
         weapon.Landed += _ => kavrin.Controller.cameraPivot!.Jolt(bare ? 0.035f : 0.07f);
         weapon.Landed += point => Vfx.Blow.Copy(point + Vector3.UnitY * BlowLift, Quaternion.Identity);
-        if (bare) weapon.Swung.Add(() => weapon.W_SFx = Chance.Pick(Sounds.Punches));
+        if (bare) weapon.Landed += _ => weapon.W_SFx = Chance.Pick(Sounds.Punches);
         else weapon.TargetTags.Add(Tags.PlayerCar);
         if (kind == WeaponKind.Axe) weapon.TargetTags.Add(Tags.Tree);
     }

@@ -53,6 +53,10 @@ static class WeaponControls
 
         Button takeDown = Round(actions, "Take down", Icons.Mask, SmallSize + 6, NearSpot, Key.F, gm.Player_SpecialAttack);
         takeDown.Interactable = false;
+        AttackButtons attacks = player.Owner.Add(new AttackButtons
+        {
+            Player = player, Counter = Round(melee, "Counter", Icons.Mask, SmallSize + 6, NearSpot, Key.F, player.CounterKnockOutAttack2Start),
+        });
         Round(ranged, "Aim", Icons.Aim, SmallSize, FarSpot, Key.MouseRight).Holding(sight.AimPressed, sight.AimReleased);
         Label reserve = ranged.Text("", TextStyle.Overlay with { Size = 15 }).Sized(60, 20);
         Place(reserve, MainSpot + new Vector2(-66, -54));
@@ -64,11 +68,10 @@ static class WeaponControls
             HH_SpecialAttack = takeDown.Owner,
             MW_ButtonHolder = melee.Owner, MW_UseButton = Use(melee, "Swing", MainSize, MainSpot, Key.MouseLeft, gm.Player_MeleeAttackStart),
             RW_ButtonHolder = ranged.Owner, RW_AmmoSlotHolder = Ring(ranged, MainSize, MainSpot), RW_AmmoCount = reserve,
-            RW_UseButton = Use(ranged, "Fire", MainSize, MainSpot, Key.MouseLeft)
-                .Holding(() => gm.W_UseRangedWeapon(true), () => gm.W_UseRangedWeapon(false)),
+            RW_UseButton = Use(ranged, "Fire", MainSize, MainSpot, Key.MouseLeft).Holding(attacks.FirePressed, attacks.FireReleased),
             RW_ReloadButton = Round(ranged, "Reload", Icons.Reload, SmallSize, NearSpot, Key.R, gm.W_ReloadWeapon),
             TW_ButtonHolder = thrown.Owner, TW_AmmoSlotHolder = Ring(thrown, ThrowSize, ThrowSpot),
-            TW_UseButton = Use(thrown, "Throw", ThrowSize, ThrowSpot, Key.G, gm.Player_ThrowWeaponAttackStart),
+            TW_UseButton = Use(thrown, "Throw", ThrowSize, ThrowSpot, Key.G, attacks.Throw),
             WS_MeleeRanged = held.Panel, WS_MR_OC_Button = held.Handle, WS_MR_ArrowIcon = IconOf(held.Handle), WS_MR_IC = held.Content,
             WS_MR_SelectionUI = held.Marker, MeleeRanged_Tray = held.Body, OpenTraySwitch_MR = Icons.Gun,
             WS_Throwable = throwables.Panel, WS_T_OC_Button = throwables.Handle, WS_T_ArrowIcon = IconOf(throwables.Handle),
@@ -80,10 +83,7 @@ static class WeaponControls
         player.saz.Special_button = takeDown;
         player.saz.Action_button = CarryButton(world);
 
-        TrayTender tender = hud.Owner.Add(new TrayTender
-        {
-            Hud = hud, Player = player, Pointer = throwables.Body.Need<FreesPointer>(), Locked = Colour.Black.WithAlpha(0.3f),
-        });
+        TrayTender tender = hud.Owner.Add(new TrayTender { Hud = hud, Pointer = throwables.Body.Need<FreesPointer>() });
         held.Handle.Clicked.Add(tender.ToggleMeleeRanged);
         throwables.Handle.Clicked.Add(tender.ToggleThrowables);
         BuildWheel(world, tender);
@@ -108,22 +108,27 @@ static class WeaponControls
         area.Image(Shapes.Ring(0.05f), Tints.Accent, "Chosen").Sized(WheelIconSize + 8, WheelIconSize + 8).At(Anchor.Top, 0, -1);
         area.KeyCap(Key.MouseMiddle);
         UiRect wheel = world.Ui.weaponWheel = area.Group("Wheel");
+        Picture[] icons = new Picture[OnWheel.Length];
         for (int step = 0; step < OnWheel.Length; step++)
         {
             UiRect spoke = wheel.Group("Spoke");
             spoke.Owner.LocalAngles = new(0, 0, step * weaponSelector_UI.StepDegrees);
-            tender.WheelIcons.Add((spoke.Icon(WeaponIcons.Of(OnWheel[step]), WheelIconSize).At(Anchor.Top, 0, -5), (int)OnWheel[step]));
+            icons[step] = spoke.Icon(WeaponIcons.Of(OnWheel[step]), WheelIconSize).At(Anchor.Top, 0, -5);
         }
 
         // Beside the manager, which is never hidden: the wheel counts the weapons as the world starts.
         world.Hud.Effects.Add(tender.Owner.Add(new SoundSource { Clip = Sounds.WheelTurn }));
         world.Ui.WeaponSelector = tender.Owner.Add(new weaponSelector_UI { weaponwheel = wheel, player = world.Kavrin.Script });
+        WheelTender keeper = tender.Owner.Add(new WheelTender
+        {
+            Wheel = world.Ui.WeaponSelector, Trays = tender, Icons = icons, Locked = Colour.Black.WithAlpha(0.3f),
+        });
         world.Hud.Gestures.WheelArea = area.Rect();
         area.Owner.Add(new MQuickSwipe
         {
             Recogniser = world.Hud.Gestures, weaponSelector = world.Ui.WeaponSelector,
             actionTriggering = MQuickSwipe.ActionTriggering.End, swipeDirection = MQuickSwipe.SwipeDirection.Vertical,
-        }).onSwipeAction += _ => tender.WheelTurning();
+        }).onSwipeAction += keeper.BeforeStep;
     }
 
     static T Place<T>(T part, Vector2 middle) where T : Component =>

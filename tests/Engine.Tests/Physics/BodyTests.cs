@@ -41,6 +41,20 @@ public sealed class BodyTests : Yard
         Assert.Equal(3.5f, crates[^1].Position.Y, 0.05f);
     }
 
+    [Theory]
+    [InlineData(1)]
+    [InlineData(1.05f)]
+    public void ABounceLosesWayByItsFriction(float height)
+    {
+        Ground();
+        var tin = Thing(new(0, height, 0), new SphereCollider { Radius = 0.2f, Surface = new(Friction: 0.6f, Bounce: 0.5f) });
+        (tin.Frozen, tin.Velocity) = (Freeze.Rotation, new(8, 0, 0));
+        Box.Until(() => tin.Velocity.Y > 1, 1);
+
+        // It lands at 4 m/s and leaves at 2, so friction may take 0.6 of 6 m/s.
+        Assert.Equal(4.4f, tin.Velocity.X, 0.3f);
+    }
+
     [Fact]
     public void ATrunkTopplesAndComesToRest()
     {

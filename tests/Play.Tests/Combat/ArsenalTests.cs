@@ -192,8 +192,8 @@ public class ArsenalTests
         Assert.Equal(car.hm.maxHealth - 5, car.hm.health);
         Assert.True(Scene.Find("Metal impact(Clone)")?.IsWithin(car.Owner));
 
+        // Still in the aiming stance.
         game.Equip(WeaponKind.Grenade);
-        game.Equip(WeaponKind.Fists);
         game.ThrowTowards(car.Position);
         game.Until(() => car.hm.health <= 0, 3);
     }

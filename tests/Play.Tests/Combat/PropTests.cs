@@ -30,6 +30,21 @@ public class PropTests
         Assert.False(game.CanClick("Pick up"));
     }
 
+    [Fact]
+    public void Turning_from_one_crate_to_its_neighbour_offers_the_neighbour()
+    {
+        using Play game = Arena.Open();
+        Props.Crate(null, Arena.Middle.Moved(-0.6f, 1.1f));
+        game.Seconds(0.2f);
+        SceneObject neighbour = Props.Crate(null, Arena.Middle.Moved(0.6f, 1.1f));
+        game.Seconds(0.2f);
+
+        game.Player.Turn(0, 50, 0);
+        game.Seconds(0.2f);
+        game.Tap(Key.E);
+        Assert.Same(game.Player, neighbour.Parent);
+    }
+
     [Theory]
     [InlineData(100, 5)]
     [InlineData(60, 4)]

@@ -11,7 +11,8 @@ public class TakeDownTests
     [InlineData(100, 280, PlayerAnim.Victim.CounterKnockOut2, 1)]
     public void A_take_down_pairs_the_two_counts_as_a_kill_and_lets_him_go(float heading, float victimHeading, string state, float standOff)
     {
-        using Play game = Arena.Open();
+        using Play game = Arena.Open(WeaponKind.Bat);
+        if (state == PlayerAnim.Victim.CounterKnockOut2) game.Equip(WeaponKind.Bat);
         Place from = new(Arena.Middle.Position, heading);
         game.Player.Rotation = from.Rotation;
 
@@ -19,8 +20,9 @@ public class TakeDownTests
         SceneObject mission = new("Mission") { Position = new(40, 0, -70), Angles = new(0, 135, 0) };
         EnemyAI_Alternate victim = Npc.Enemy(mission, new(from.At(0, 1.3f), victimHeading), new(Cast.Gang[1]) { Sight = Sight.Blind });
         game.Seconds(0.2f);
-        if (state == PlayerAnim.Victim.CounterKnockOut2) game.Game.player.CounterKnockOutAttack2Start();
-        else game.Tap(Key.F);
+        if (state == PlayerAnim.Victim.CounterKnockOut2) victim.PlayerDetected();
+        game.Frames();
+        game.Tap(Key.F);
         game.Seconds(0.1f);
 
         Assert.True(victim.animator.IsIn(state));
@@ -28,5 +30,20 @@ public class TakeDownTests
         game.Until(() => victim.isDead && game.Game.Controller.receiveLeftStickInput, 5.1f);
         game.AssertFreeToMove();
         Assert.False(game.CanClick("Take down"));
+    }
+
+    [Fact]
+    public void A_counter_from_a_crouch_stands_nearer_and_keeps_the_bodies_apart()
+    {
+        using Play game = Arena.Open();
+        EnemyAI_Alternate victim = Arena.Enemy(1.3f);
+        game.Hold(Key.C, 0.4f);
+        game.Tap(Key.F);
+        game.Seconds(0.4f);
+
+        Assert.Equal(0.3f, Vector3.Distance(game.Player.Position, victim.Position), 0.03f);
+        Assert.InRange((game.World.Kavrin.Figure[Bone.Hips].Position - victim.Position).Flat().Length(), 0.6f, 0.9f);
+        game.Seconds(2.6f);
+        game.AssertFreeToMove();
     }
 }

@@ -43,6 +43,7 @@ public sealed class HealthTests
             var before = view.Position;
             game.Frames();
             Assert.InRange(Vector3.Distance(before, view.Position), 0, 0.1f);
+            if (frame == 60) Assert.True(view.Need<Blur>() is { Enabled: true, Size: 3 });
         }
 
         Assert.InRange(Vector3.Distance(start, game.Player.Position), 0, 0.8f);

@@ -30,11 +30,13 @@ public sealed class MovesTests : IDisposable
         Assert.InRange(Vector3.Distance(start, player.Position), 1, 3);
     }
 
-    [Fact]
-    public void A_click_within_one_frame_fires_one_shot_from_a_lowered_gun()
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_click_within_one_frame_fires_one_shot_from_a_lowered_gun(bool crouched)
     {
         game.Equip(WeaponKind.Pistol);
-        game.CaptureMouse();
+        if (crouched) game.Hold(Key.C, 0.5f);
         var rounds = game.Weapon(WeaponKind.Pistol).RW_CurrentAmmo;
 
         Input.Feed.Press(Key.MouseLeft);

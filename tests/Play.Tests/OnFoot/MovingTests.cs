@@ -91,6 +91,23 @@ public sealed class MovingTests : IDisposable
     }
 
     [Fact]
+    public void Held_down_the_sprint_key_works_before_he_sets_off_and_through_a_turn_until_it_is_let_go()
+    {
+        Input.Feed.Press(Key.Shift);
+        game.Frames(3);
+        game.Hold(Key.W, 0.5f);
+        Assert.InRange(game.Player.Need<Body>().Velocity.Length(), 6.5f, 7.1f);
+
+        Input.Feed.Press(Key.S);
+        game.Seconds(0.8f);
+        Assert.InRange(game.Player.Need<Body>().Velocity.Length(), 6.5f, 7.1f);
+
+        Input.Feed.Release(Key.Shift);
+        game.Frames(2);
+        Assert.False(game.Game.Controller.canSprint);
+    }
+
+    [Fact]
     public void He_slides_along_a_wall_and_round_its_corner()
     {
         var start = game.Player.Position;

@@ -7,7 +7,7 @@ public sealed class OrbitCameraTests
     [Theory]
     [InlineData(30)]
     [InlineData(144)]
-    public void The_mouse_turns_the_view_alike_at_any_frame_rate_and_within_the_pitch_limits(int framesPerSecond)
+    public void The_mouse_turns_the_view_at_once_and_alike_at_any_frame_rate_and_within_the_pitch_limits(int framesPerSecond)
     {
         using var game = Play.FreeRoam(at: Places.Quayside);
         var view = game.Game.player_Cam;
@@ -16,7 +16,6 @@ public sealed class OrbitCameraTests
         var heading = view.Forward.Heading();
 
         for (var frame = 0; frame < framesPerSecond; frame++) game.MoveMouse(600f / framesPerSecond, -900f / framesPerSecond);
-        game.Seconds(2);
         Assert.Equal(90, Maths.AngleGap(heading, view.Forward.Heading()), 0.2f);
         Assert.Equal(60, view.Angles.X, 0.1f);
 

@@ -55,6 +55,22 @@ static class Fights
         return game;
     }
 
+    [Tour("counter-from-crouch", WeaponKind.Fists, 0.72f)]
+    [Tour("counter-with-bat", WeaponKind.Bat, 0.55f)]
+    static Sandbox Counter(WeaponKind kind, float after)
+    {
+        Play game = Open(Docks);
+        game.Equip(kind);
+        if (kind == WeaponKind.Fists) game.Tap(Key.C);
+        game.LookTowards(Docks.At(9, 0));
+        EnemyAI_Alternate enemy = Enemy(Docks.Moved(0, 1.3f), 1, Arms.Fists);
+        game.Frames(2);
+        enemy.PlayerDetected();
+        game.Frames(2);
+        game.Hold(Key.F, after);
+        return game;
+    }
+
     [Tour("explosion", WeaponKind.Grenade, 0.42f)]
     [Tour("molotov", WeaponKind.Molotov, 1f)]
     [Tour("smoke-bomb", WeaponKind.SmokeBomb, 1.5f)]

@@ -13,20 +13,10 @@ public static partial class Clips
     public static readonly Clip VictimChoked = Choked().Once();
 
     /// <summary>Face to face at 0.6 m: parry his swing, a fist to the stomach, a knee, an elbow.</summary>
-    public static readonly Clip Counter = Act.From(Guard.Placed(0, 0, -0.1f))
-        .To(0.38f, pose => pose.Hips(0.05f, -0.15f, -0.18f).Chest(4, 10, -8).Hand(Left, -0.26f, 1.5f, 0.14f, 35))
-        .To(0.58f, pose => pose.Chest(14, 46).Hand(Right, 0.28f, 1, -0.2f, 15))
-        .Hit(0.72f, pose => pose.Hips(0, -0.16f, -0.04f).Pelvis(8, -6).Chest(20, -26).Heel(Right, 38).Hand(Right, 0.02f, 1.08f, 0.48f, 5)
-            .Arm(Left, 20, 110))
-        .To(0.86f, pose => pose.Nudge(chest: new(0, -4, 0)))
-        .To(1.15f, Guard.Placed(0, 0, -0.14f).Chest(10, 5).Head(22).Hand(Both, 0.17f, 1.36f, 0.3f, 35).Fist(Both, 0.5f))
-        .Hit(1.36f, pose => pose.Hips(-0.06f, -0.02f, -0.02f).Pelvis(-18, -8).Chest(8, 0).Foot(Right, 0.06f, 0.6f, 0.2f, 50)
-            .Hand(Both, 0.17f, 1.2f, 0.34f, 35))
-        .To(1.62f, Guard.Placed(0, 0, -0.12f).Chest(4, 48).Hand(Right, 0.34f, 1.4f, -0.1f, 50))
-        .Hit(1.8f, CrossLanded.Placed(0, 0, -0.14f))
-        .To(2, pose => pose.Nudge(new(0, -0.02f, 0.02f), new(5, -10, 0), new(10, 0, 0)))
-        .To(2.5f, Guard.Placed(0, 0, -0.08f).Head(24))
-        .To(3, AtEase.Head(12)).Once();
+    public static readonly Clip Counter = Countering().Once();
+
+    /// <summary>From a crouch the rules put him nearer to his man, so he springs up that much further back.</summary>
+    public static readonly Clip CounterFromCrouch = Countering().SetBack(0.29f).Once(), UppercutFromCrouch = Lifting().SetBack(0.2f).Once();
 
     /// <summary>He starts turned 30 degrees to his left of facing the player.</summary>
     public static readonly Clip VictimCountered = FallBack(Act.From(AtEase)
@@ -40,7 +30,27 @@ public static partial class Clips
         .Jolt(1.88f, pose => pose.Hips(-0.04f, -0.06f, -0.16f).Chest(-22, 10).Head(-30, -25).Arm(Both, 35, 40, 35)), 1.88f).Once();
 
     /// <summary>From a metre away: duck in and lift him off his feet.</summary>
-    public static readonly Clip Uppercut = Act.From(Guard)
+    public static readonly Clip Uppercut = Lifting().Once();
+
+    public static readonly Clip VictimUppercut =
+        Land(Flung(Act.From(AtEase).To(0.3f, Guard).Hold(0.5f), 0.5f), 1.12f, OnBack.Placed(0, 0, -0.6f)).Once();
+
+    static Act Countering() => Act.From(Guard.Placed(0, 0, -0.1f))
+        .To(0.38f, pose => pose.Hips(0.05f, -0.15f, -0.18f).Chest(4, 10, -8).Hand(Left, -0.26f, 1.5f, 0.14f, 35))
+        .To(0.58f, pose => pose.Chest(14, 46).Hand(Right, 0.28f, 1, -0.2f, 15))
+        .Hit(0.72f, pose => pose.Hips(0, -0.16f, -0.04f).Pelvis(8, -6).Chest(20, -26).Heel(Right, 38).Hand(Right, 0.02f, 1.08f, 0.48f, 5)
+            .Arm(Left, 20, 110))
+        .To(0.86f, pose => pose.Nudge(chest: new(0, -4, 0)))
+        .To(1.15f, Guard.Placed(0, 0, -0.14f).Chest(10, 5).Head(22).Hand(Both, 0.17f, 1.36f, 0.3f, 35).Fist(Both, 0.5f))
+        .Hit(1.36f, pose => pose.Hips(-0.06f, -0.02f, -0.02f).Pelvis(-18, -8).Chest(8, 0).Foot(Right, 0.06f, 0.6f, 0.2f, 50)
+            .Hand(Both, 0.17f, 1.2f, 0.34f, 35))
+        .To(1.62f, Guard.Placed(0, 0, -0.12f).Chest(4, 48).Hand(Right, 0.34f, 1.4f, -0.1f, 50))
+        .Hit(1.8f, CrossLanded.Placed(0, 0, -0.14f))
+        .To(2, pose => pose.Nudge(new(0, -0.02f, 0.02f), new(5, -10, 0), new(10, 0, 0)))
+        .To(2.5f, Guard.Placed(0, 0, -0.08f).Head(24))
+        .To(3, AtEase.Head(12));
+
+    static Act Lifting() => Act.From(Guard)
         .To(0.32f, Guard.Hips(0.06f, -0.3f, 0.2f).Pelvis(16, 36).Chest(32, 50, -10).Head(-4).Foot(Left, -0.13f, 0, 0.52f, yaw: 10)
             .Heel(Right, 35)
             .Hand(Right, 0.32f, 0.78f, 0.2f, 10))
@@ -49,10 +59,7 @@ public static partial class Clips
         .To(0.7f, pose => pose.Hips(-0.02f, -0.07f, 0.38f).Chest(-8, -52, 10).Head(-12).Hand(Right, -0.04f, 1.92f, 0.66f, 0))
         .To(1.15f, Guard.Placed(0, 0, 0.12f).Foot(Left, -0.13f, 0, 0.52f, yaw: 10).Head(12))
         .To(1.55f, Guard.Head(14))
-        .To(2, AtEase).Once();
-
-    public static readonly Clip VictimUppercut =
-        Land(Flung(Act.From(AtEase).To(0.3f, Guard).Hold(0.5f), 0.5f), 1.12f, OnBack.Placed(0, 0, -0.6f)).Once();
+        .To(2, AtEase);
 
     static Act Choke()
     {

@@ -4,7 +4,7 @@ namespace Saltport.Content.People;
 public static class PlayerCameras
 {
     /// <summary>Where the orbit camera starts: degrees above the level, and metres behind.</summary>
-    public const float Pitch = 12, Distance = 6;
+    public const float Pitch = 10.5f, Distance = 6;
 
     public const float OrbitField = 52;
 

@@ -53,28 +53,27 @@ public static partial class PlayerGraph
         }
     }
 
-    static void AddTakeDowns(AnimatorLayer layer, AnimatorState[] stances)
+    static void AddTakeDowns(AnimatorLayer layer, AnimatorState[] stances, AnimatorState crouch)
     {
         var seize = Sounding("KnockOutAnim1", Clips.ChokeSeize, (0.2f, Sounds.Whooshes[0]));
         var hold = layer.State("KnockOutAnim2", Clips.ChokeHold);
         var release = Sounding(State.KnockOutEnd, Clips.ChokeRelease, (1.3f, Sounds.BodyFall));
         seize.To(hold, 0).After(1);
         hold.To(release, 0).After(1);
-        While(Bool.KnockOut, seize, release);
+        foreach (var stance in stances) stance.To(seize, 0.15f).If(Bool.KnockOut);
+        release.To(stances[0]).IfNot(Bool.KnockOut);
 
-        var counter = Sounding(State.CounterKnockOut, Clips.Counter,
-            (0.3f, Sounds.Whooshes[1]), (0.72f, Sounds.Punches[0]), (1.36f, Sounds.Punches[1]), (1.8f, Sounds.Punches[2]), (2.5f,
-                Sounds.BodyFall));
-        While(Bool.CounterKnockOut, counter, counter);
+        Counter(Bool.CounterKnockOut, State.CounterKnockOut, Clips.Counter, Clips.CounterFromCrouch, (0.3f, Sounds.Whooshes[1]),
+            (0.72f, Sounds.Punches[0]), (1.36f, Sounds.Punches[1]), (1.8f, Sounds.Punches[2]), (2.5f, Sounds.BodyFall));
+        Counter(Bool.CounterKnockOut2, State.CounterKnockOut2, Clips.Uppercut, Clips.UppercutFromCrouch, (0.36f, Sounds.Whooshes[2]),
+            (0.5f, Sounds.Punches[0]), (1.12f, Sounds.BodyFall));
 
-        var uppercut = Sounding(State.CounterKnockOut2,
-            Clips.Uppercut, (0.36f, Sounds.Whooshes[2]), (0.5f, Sounds.Punches[0]), (1.12f, Sounds.BodyFall));
-        While(Bool.CounterKnockOut2, uppercut, uppercut);
-
-        void While(string flag, AnimatorState first, AnimatorState last)
+        void Counter(string flag, string name, Clip upright, Clip fromCrouch, params (float Seconds, SoundClip Sound)[] sounds)
         {
-            foreach (var stance in stances) stance.To(first, 0.15f).If(flag);
-            last.To(stances[0]).IfNot(flag);
+            AnimatorState standing = Sounding($"Upright.{name}", upright, sounds), rising = Sounding($"Rising.{name}", fromCrouch, sounds);
+            foreach (var stance in stances) stance.To(stance == crouch ? rising : standing, 0.15f).If(flag);
+            standing.To(stances[0]).IfNot(flag);
+            rising.To(crouch, 0.35f).IfNot(flag);
         }
 
         AnimatorState Sounding(string name, Clip clip, params (float Seconds, SoundClip Sound)[] sounds)

@@ -45,7 +45,7 @@ public static partial class PlayerGraph
         AnimatorState[] stances = [free, crouch, strafe, crouchedStrafe];
         AddBlows(layer, stances);
         AddThrows(layer, stances);
-        AddTakeDowns(layer, stances);
+        AddTakeDowns(layer, stances, crouch);
         AddStandingFire(layer, stances);
 
         Switch(free, crouch, Bool.Crouch);

@@ -45,12 +45,10 @@ public sealed class Act
     public Act Hold(float until) => Add(until, keys[^1].Posture);
 
     /// <summary>The same with left for right.</summary>
-    public Act Mirrored()
-    {
-        var mirrored = new Act();
-        mirrored.keys.AddRange(keys.Select(key => key with { Posture = key.Posture.Mirrored() }));
-        return mirrored;
-    }
+    public Act Mirrored() => Changed(posture => posture.Mirrored());
+
+    /// <summary>The same so many metres further back.</summary>
+    public Act SetBack(float metres) => Changed(posture => posture.Placed(0, 0, -metres));
 
     /// <summary>A clip that ends on the last key.</summary>
     public Clip Once() => new(keys[^1].Time, time => At(time).Solve());
@@ -60,6 +58,13 @@ public sealed class Act
 
     /// <summary>A clip that is back at the first key after so many seconds, and goes round.</summary>
     public Clip Loop(float seconds) => Add(seconds, keys[0].Posture).AsLoop();
+
+    Act Changed(Func<Posture, Posture> change)
+    {
+        var changed = new Act();
+        changed.keys.AddRange(keys.Select(key => key with { Posture = change(key.Posture) }));
+        return changed;
+    }
 
     Clip AsLoop() => new(keys[^1].Time, time => At(time).Solve()) { Loops = true };
 

@@ -65,17 +65,9 @@ internal sealed class ContactSolver
         foreach (ref var contact in contacts.AsSpan(0, count))
         {
             if (onlyDifficult && !contact.A.NeedsCare) continue;
-            var (a, b) = (contact.A, contact.B);
-            var grip = new Vector2(
-                contact.Across.Impulse - contact.Across.Speed(a, b) * contact.Across.Mass,
-                contact.Along.Impulse - contact.Along.Speed(a, b) * contact.Along.Mass);
-            float limit = contact.Friction * contact.Push.Impulse;
-            if (grip.LengthSquared() > limit * limit) grip *= limit / grip.Length();
-            contact.Across.SetImpulse(a, b, grip.X);
-            contact.Along.SetImpulse(a, b, grip.Y);
-
+            Grip(ref contact);
             PushAtLeast(ref contact, contact.LeastSpeed);
-            if (contact.Recovery > 0) contact.Push.Nudge(a, b, contact.Recovery, ref contact.Recovered);
+            if (contact.Recovery > 0) contact.Push.Nudge(contact.A, contact.B, contact.Recovery, ref contact.Recovered);
         }
     }
 
@@ -87,8 +79,24 @@ internal sealed class ContactSolver
             var impulse = contact.Push.Direction * contact.Push.Impulse + contact.Across.Direction * contact.Across.Impulse
                 + contact.Along.Direction * contact.Along.Impulse;
             contact.Pair.Impulses[contact.Index] = impulse * contact.Side;
-            if (contact.Rebound > 0 && contact.Push.Impulse > 0) PushAtLeast(ref contact, contact.Rebound);
+            if (contact.Rebound <= 0 || contact.Push.Impulse <= 0) continue;
+
+            // Most of a bounce's push comes only now, and the friction that it allows with it.
+            PushAtLeast(ref contact, contact.Rebound);
+            Grip(ref contact);
         }
+    }
+
+    static void Grip(ref Contact contact)
+    {
+        var (a, b) = (contact.A, contact.B);
+        var grip = new Vector2(
+            contact.Across.Impulse - contact.Across.Speed(a, b) * contact.Across.Mass,
+            contact.Along.Impulse - contact.Along.Speed(a, b) * contact.Along.Mass);
+        float limit = contact.Friction * contact.Push.Impulse;
+        if (grip.LengthSquared() > limit * limit) grip *= limit / grip.Length();
+        contact.Across.SetImpulse(a, b, grip.X);
+        contact.Along.SetImpulse(a, b, grip.Y);
     }
 
     static void PushAtLeast(ref Contact contact, float speed)

@@ -175,15 +175,21 @@ public sealed partial class PlayerScript
 
     Routine SetWeaponStrafeAnimTo1()
     {
-        while (StrafeRampIsShortOf(1)) yield return Wait.Seconds(RampSeconds);
+        for (weaponStrafeAnimatorValue = animator.GetFloat(PlayerAnim.Float.WeaponStrafing); weaponStrafeAnimatorValue < 1;)
+        {
+            yield return Wait.Seconds(RampSeconds);
+            weaponStrafeAnimatorValue = StepRamp(PlayerAnim.Float.WeaponStrafing, 1);
+        }
     }
 
     Routine SetWeaponStrafeAnimTo0()
     {
-        while (StrafeRampIsShortOf(0)) yield return Wait.Seconds(RampSeconds);
+        for (weaponStrafeAnimatorValue = animator.GetFloat(PlayerAnim.Float.WeaponStrafing); weaponStrafeAnimatorValue > 0;)
+        {
+            yield return Wait.Seconds(RampSeconds);
+            weaponStrafeAnimatorValue = StepRamp(PlayerAnim.Float.WeaponStrafing, 0);
+        }
     }
-
-    bool StrafeRampIsShortOf(float end) => (weaponStrafeAnimatorValue = StepRamp(PlayerAnim.Float.WeaponStrafing, end)) != end;
 
     /// <summary>Moves an animator float one step towards its end, and gives its new value.</summary>
     float StepRamp(string parameter, float end)

@@ -86,7 +86,7 @@ public sealed partial class PlayerScript : Component
         PWBM.SetButtonsInteractable(false);
         yield return Wait.Seconds(old.W_HostlerDuration);
 
-        old.Owner.Active = false;
+        old.Owner.Active = Equipped.Owner.Active = false;
         if (Equipped != old) Equipped.FPSWeaponDequip();
         CurrentEquippedWeapon = _ID;
         vtdc.W_SetEquipWeapon(next.W_Animation_ID);

@@ -8,11 +8,15 @@ public sealed class SpecialAttackZoneScript : Component
     /// <summary>What the names of carryable things contain.</summary>
     public const string CarryMark = "D_";
 
+    const float SecondLookSeconds = 0.05f;
+
     public List<string> targetTags = [];
     public Button Special_button = null!, Action_button = null!;
     public required SceneObject Player_parent;
     public SceneObject? currentTarget, currentTarget_Dynamic;
     public InteractionType interactionType;
+
+    float looksAgainUntil;
 
     PlayerScript Player => field ??= Player_parent.Need<PlayerScript>();
 
@@ -21,16 +25,21 @@ public sealed class SpecialAttackZoneScript : Component
     protected override void OnTriggerEntry(Collider other)
     {
         if (targetTags.Contains(other.Owner.Tag)) SetTarget(other.Owner);
-        else if (IsCrate(other) && interactionType != InteractionType.allowPick && !Player.inDynamicAction && !Player.vtdc.crouch)
-        {
-            SetCrate(other.Owner);
-        }
+        else OfferCrate(other);
+    }
+
+    // Of two crates side by side, the one that leaves takes the button away from the one that stays.
+    protected override void OnTriggerStay(Collider other)
+    {
+        if (Time.Now < looksAgainUntil) OfferCrate(other);
     }
 
     protected override void OnTriggerExit(Collider other)
     {
         if (other.Owner == currentTarget) ClearTarget();
-        if (IsCrate(other) && interactionType == InteractionType.allowPick && !Player.inDynamicAction) SetCrate(null);
+        if (!IsCrate(other) || interactionType != InteractionType.allowPick || Player.inDynamicAction) return;
+        SetCrate(null);
+        looksAgainUntil = Time.Now + SecondLookSeconds;
     }
 
     // What dies, is hidden or is delivered inside the zone never leaves it, and would keep its button lit for good.
@@ -43,6 +52,14 @@ public sealed class SpecialAttackZoneScript : Component
     }
 
     static bool IsCrate(Collider other) => other.Owner.Name.Contains(CarryMark, StringComparison.Ordinal);
+
+    void OfferCrate(Collider other)
+    {
+        if (IsCrate(other) && interactionType != InteractionType.allowPick && !Player.inDynamicAction && !Player.vtdc.crouch)
+        {
+            SetCrate(other.Owner);
+        }
+    }
 
     void SetTarget(SceneObject? target)
     {

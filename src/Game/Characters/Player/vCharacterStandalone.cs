@@ -6,11 +6,15 @@ public interface IHitListener
     void TriggerHitParticle(HittEffectInfo hit);
 
     void PlayHitSound(int sound);
+
+    void GamepadVibration(float seconds);
 }
 
 /// <summary>A character that can be hurt but has no motor, such as a practice dummy.</summary>
 public sealed class vCharacterStandalone : vCharacter
 {
+    const float VibrationSeconds = 0.25f;
+
     /// <summary>Objects that are on until the first hit, and objects that are off until then.</summary>
     public SceneObject[] enableObjects = [], disableObjects = [];
 
@@ -25,6 +29,7 @@ public sealed class vCharacterStandalone : vCharacter
         currentHealth -= damage.value;
         healthSlider.OrNone()?.Damage(damage.value);
         damage.sender?.Get<IHitListener>()?.PlayHitSound(1);
+        Owner.Get<IHitListener>()?.GamepadVibration(VibrationSeconds);
         foreach (SceneObject each in enableObjects) each.Active = false;
         foreach (SceneObject each in disableObjects) each.Active = true;
     }

@@ -15,7 +15,7 @@ public abstract partial class vThirdPersonAnimator
     // The first-person view never leaves the side-stepping states, so without this his fists and the bat would be useless there.
     bool CanStrikeInFirstPerson => ps.InFirstPerson && IsIn(State.StrafingMovement, State.StrafingCrouch);
 
-    bool CanHandleGun => IsIn(State.FreeMovement, State.WeaponShoot, State.StrafingMovement);
+    public bool CanHandleGun => IsIn(State.FreeMovement, State.WeaponShoot, State.StrafingMovement);
 
     public void EquipGunAnimation()
     {

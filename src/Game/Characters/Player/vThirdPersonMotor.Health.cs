@@ -29,6 +29,7 @@ public abstract partial class vThirdPersonMotor
         meleeManager?.DropLeftWeapon();
         tpCamera.ClearTargetLockOn();
         isDead = true;
+        Scene.Find<RespawnController>()?.PlayerDied();
         ps.CancelIdle();
         ps.gm.Run(ps.gm.Wasted());
     }

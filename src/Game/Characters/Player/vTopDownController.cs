@@ -39,6 +39,9 @@ public sealed partial class vTopDownController : vThirdPersonAnimator
 
     readonly List<SceneObject> underPointer = [];
 
+    /// <summary>Nothing stands in the way of a sprint.</summary>
+    public bool MaySprint => currentStamina > 0 && m_input.Length() > LeastSprintInput && onGround && !crouch;
+
     public void WalkRun() => isWalkOnly = !isWalkOnly;
 
     /// <summary>Starts a fast-forward.</summary>
@@ -122,7 +125,7 @@ public sealed partial class vTopDownController : vThirdPersonAnimator
         AroundByMobileInput();
         CurrentDistance = Maths.Lerp(CurrentDistance, targetDistance, Time.Delta);
         tpCamera.Rotation = Rotations.Euler(m_targetInput.X, m_targetInput.Y, 0);
-        cameraPivot?.Place(tpCamera.Owner, strafing);
+        cameraPivot?.Place(tpCamera.Owner, strafing || tpCamera.currentStateName == v3rdPersonCamera.FirstPersonSwitchState);
         tpCamera.Position = tpCamera.target!.Position - tpCamera.Owner.Forward * WithinRoom(CurrentDistance);
         if (!ps.InFirstPerson) RotateWithCamera();
     }
@@ -141,9 +144,12 @@ public sealed partial class vTopDownController : vThirdPersonAnimator
 
     void AroundByMobileInput()
     {
-        Vector2 drag = c_myCamerInput.m_inputDelta;
+        Vector2 drag = c_myCamerInput.m_inputDelta, before = m_mouseInput;
         m_mouseInput.Y += drag.X * YawPerDrag;
         m_mouseInput.X = Maths.Clamp(m_mouseInput.X + drag.Y * PitchPerDrag, targetAnglesYRange.Min, targetAnglesYRange.Max);
+
+        // The easing suits a finger. A mouse is as steady as the hand on it, and a view that trails it cannot be aimed.
+        if (Input.PointerCaptured) m_targetInput += m_mouseInput - before;
         m_targetInput = Maths.Lerp(m_targetInput, m_mouseInput, Time.Delta * CameraEase);
     }
 
@@ -156,13 +162,12 @@ public sealed partial class vTopDownController : vThirdPersonAnimator
     void SprintInput()
     {
         if (!actionsController.Sprint.use) return;
-        float push = m_input.Length();
-        if (WentDown(actionsController.Sprint) && currentStamina > 0 && push > LeastSprintInput && onGround && !crouch)
+        if (WentDown(actionsController.Sprint) && MaySprint)
         {
             strafing = false;
             canSprint = !canSprint;
         }
-        else if (currentStamina <= 0 || push < LeastSprintInput || actions) canSprint = false;
+        else if (currentStamina <= 0 || m_input.Length() < LeastSprintInput || actions) canSprint = false;
     }
 
     void StrafeInput()

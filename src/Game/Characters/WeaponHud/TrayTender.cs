@@ -1,21 +1,15 @@
 namespace Saltport.Game.Characters.WeaponHud;
 
-/// <summary>What the trays and the wheel need on a desktop, beyond their own rules.</summary>
+/// <summary>What the trays need on a desktop, beyond their own rules.</summary>
 public sealed class TrayTender : Component
 {
     const float GlimpseSeconds = 0.9f, SlideSeconds = 0.2f;
     const float OpenHandleZoom = 0.7f;
 
     public required PlayerWeaponButtonManager Hud;
-    public required PlayerScript Player;
 
     /// <summary>On the throwable tray.</summary>
     public required FreesPointer Pointer;
-
-    /// <summary>The wheel's pictures, each with the index of its weapon.</summary>
-    public readonly List<(Picture Icon, int Weapon)> WheelIcons = [];
-
-    public Colour Locked;
 
     /// <summary>A step of the wheel also slides the throwable tray out. That is only a glimpse, and must not take the mouse away.</summary>
     public void WheelTurning()
@@ -42,7 +36,6 @@ public sealed class TrayTender : Component
         // The slides scale the two handles differently; this keeps them alike.
         Fit(Hud.WS_MR_OC_Button.Owner, Hud.WS_MR_ArrowIcon);
         Fit(Hud.WS_T_OC_Button.Owner, Hud.WS_T_ArrowIcon);
-        foreach ((Picture icon, int weapon) in WheelIcons) icon.Colour = Player.PlayerWeapons[weapon].W_IsAvailable ? Colour.White : Locked;
     }
 
     void Fit(SceneObject handle, Picture arrow) =>

@@ -8,15 +8,38 @@ public sealed class weaponSelector_UI : Component
     const float TurnSeconds = 0.3f, RestSeconds = 1;
 
     /// <summary>The step that holds the first throwable. It takes a place from the other tray, which the next step makes up for.</summary>
-    const int ThrowableStep = 3;
+    public const int ThrowableStep = 3;
 
     public required UiRect weaponwheel;
     public required PlayerScript player;
 
-    /// <summary>The step it rests at, and how many weapons were unlocked when it started.</summary>
+    /// <summary>The step it rests at, and how many steps it has.</summary>
     public int currentWeapon, maxWeaponNo;
 
-    public void CheckMaxWeapons() => maxWeaponNo = player.PlayerWeapons.Count(weapon => weapon.W_IsAvailable);
+    /// <summary>It takes no further step until it has rested.</summary>
+    public bool IsStepping => weaponwheel.Owner.Get<RotationTween>() is not null;
+
+    /// <summary>It ends at the last step with a weapon. Were the weapons counted instead, a locked one would put the last out of reach.</summary>
+    public void CheckMaxWeapons()
+    {
+        maxWeaponNo = player.PlayerWeapons.Count;
+        while (maxWeaponNo > 1 && ItemAt(maxWeaponNo - 1) is null) maxWeaponNo--;
+    }
+
+    /// <summary>The tray button of the weapon that a step stands for, unless that is locked.</summary>
+    public WS_InventoryItem? ItemAt(int step) => step switch
+    {
+        ThrowableStep => Unlocked(player.PWBM.WS_T_IC, 1),
+        ThrowableStep + 1 => Unlocked(player.PWBM.WS_MR_IC, ThrowableStep) ?? Unlocked(player.PWBM.WS_MR_IC, step),
+        _ => Unlocked(player.PWBM.WS_MR_IC, step),
+    };
+
+    /// <summary>The step that stands for a weapon of the melee-and-ranged tray. Two of them share the one after the throwable's.</summary>
+    public int StepOf(PlayerWeaponObject weapon)
+    {
+        int place = weapon.W_MRT_InventoryButton is { } item ? player.PWBM.WS_MR_IC.ItemButtons.IndexOf(item) : 0;
+        return place == ThrowableStep ? place + 1 : place;
+    }
 
     public void RotateClockWise()
     {
@@ -31,17 +54,10 @@ public sealed class weaponSelector_UI : Component
     public void Equip()
     {
         player.CancelIdle();
-        WS_InventoryContent inHand = player.PWBM.WS_MR_IC, toThrow = player.PWBM.WS_T_IC;
-        WS_InventoryItem? thrown = Unlocked(toThrow, currentWeapon == ThrowableStep ? 1 : 0);
-        WS_InventoryItem? held = currentWeapon switch
-        {
-            ThrowableStep => Unlocked(inHand, 0),
-            ThrowableStep + 1 => Unlocked(inHand, ThrowableStep) ?? Unlocked(inHand, currentWeapon),
-            _ => Unlocked(inHand, currentWeapon),
-        };
-        if (thrown is null || held is null) return;
-        thrown.OnItemButtonPressed();
-        held.OnItemButtonPressedButNotPressed();
+        if (ItemAt(currentWeapon) is not { } chosen) return;
+        bool throws = currentWeapon == ThrowableStep;
+        (throws ? chosen : player.PWBM.WS_T_IC.ItemButtons[0]).OnItemButtonPressed();
+        (throws ? player.PWBM.WS_MR_IC.ItemButtons[0] : chosen).OnItemButtonPressedButNotPressed();
     }
 
     public void RemoveTween() => weaponwheel.Owner.Get<RotationTween>()?.Remove();
@@ -53,7 +69,7 @@ public sealed class weaponSelector_UI : Component
 
     void Step(int way)
     {
-        if (weaponwheel.Owner.Get<RotationTween>() is not null) return;
+        if (IsStepping) return;
         Vector3 from = Vector3.UnitZ * weaponwheel.Owner.LocalAngles.Z;
         weaponwheel.Owner.Add(new RotationTween { Duration = TurnSeconds, From = from, To = from - Vector3.UnitZ * (StepDegrees * way) });
         currentWeapon += way;

@@ -30,8 +30,7 @@ public sealed partial class PlayerWeaponObject
     public void UpdateTotalAmmoCount()
     {
         if (PS.Equipped == this || PS.Equipped.W_Type != WeaponType.RangedWeapon) PWBM.RW_AmmoCount.Text = $"({RW_TotalAmmo})";
-        if (IsStored) Preferences.SetInt(ReserveKey, RW_TotalAmmo);
-        StoreClip();
+        StoreAmmo();
     }
 
     public void AmmoIncrement(int WA_ID, int IncrementAmount)

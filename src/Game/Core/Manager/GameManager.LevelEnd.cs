@@ -60,7 +60,11 @@ public sealed partial class GameManager
         {
             isFailed = true;
             Time.Scale = WastedTimeScale;
-            foreach (SceneObject camera in viewType == ViewType.FPS ? [FPS_Cam] : new[] { player_Cam, car_Cam }) Grey(camera, true);
+            foreach (SceneObject camera in viewType == ViewType.FPS ? [FPS_Cam] : new[] { player_Cam, car_Cam })
+            {
+                Grey(camera, true);
+                if (camera.ActiveInScene) camera.GetBelow<Blur>(true)?.Enabled = true;
+            }
             UIController ui = uicontroller;
             Switches.Off(ui.InGameUI, ui.rewardedPanel, ui.rewardATMPanel, ui.LevelCompletePanel, ui.PointOfObjPanel);
             Switches.Off(ui.counterPanels);

@@ -123,7 +123,7 @@ public sealed partial class GameManager
     {
         if (viewType != ViewType.FPS)
         {
-            Orbit.ChangeState("FPSSwitch", true);
+            Orbit.ChangeState(v3rdPersonCamera.FirstPersonSwitchState, true);
             yield return Wait.Seconds(1);
         }
         uicontroller.ToggleFade();
@@ -134,6 +134,9 @@ public sealed partial class GameManager
 
     void SetFirstPerson(bool entering)
     {
+        // The two views turn apart from each other, so the new one takes over the way that the old one looked.
+        if (entering) playerObject.Rotation = Rotations.Yaw(Controller.m_targetInput.Y);
+        else Controller.LookAhead();
         viewType = entering ? ViewType.FPS : ViewType.TD;
         EnablePlayerCamera(!entering);
         player_Cam.Active = !entering;
@@ -156,11 +159,11 @@ public sealed partial class GameManager
     {
         (string state, float far) = App.Device.MemoryMegabytes switch
         {
-            <= ConstantCloths.RamForLowEnd => ("lowEnd", LowFarClip),
-            <= ConstantCloths.RamForMidEnd => ("MidEnd", MidFarClip),
-            _ => ("Default", HighFarClip),
+            <= ConstantCloths.RamForLowEnd => (v3rdPersonCamera.LowEndState, LowFarClip),
+            <= ConstantCloths.RamForMidEnd => (v3rdPersonCamera.MidEndState, MidFarClip),
+            _ => (v3rdPersonCamera.DefaultState, HighFarClip),
         };
-        Orbit.ChangeState(strafing ? "Strafing" : state, true);
+        Orbit.ChangeState(strafing ? v3rdPersonCamera.StrafingState : state, true);
         player_Cam.Need<Camera>().Far = strafing ? MathF.Max(far, LesserStrafingFarClip) : far;
     }
 }
