@@ -58,8 +58,8 @@ static class WeaponControls
             Player = player, Counter = Round(melee, "Counter", Icons.Mask, SmallSize + 6, NearSpot, Key.F, player.CounterKnockOutAttack2Start),
         });
         Round(ranged, "Aim", Icons.Aim, SmallSize, FarSpot, Key.MouseRight).Holding(sight.AimPressed, sight.AimReleased);
-        Label reserve = ranged.Text("", TextStyle.Overlay with { Size = 15 }).Sized(60, 20);
-        Place(reserve, MainSpot + new Vector2(-66, -54));
+        Label reserve = Place(ranged.Image(Shapes.Pill, Tints.Glass, "Reserve").Sized(50, 22), MainSpot + new Vector2(-64, -60))
+            .Text("", TextStyle.Overlay with { Size = 15, Shadow = 0 }).Sized(50, 22).At(Anchor.Centre);
 
         PlayerWeaponButtonManager hud = new SceneObject("WeaponHud").Add(new PlayerWeaponButtonManager
         {

@@ -79,6 +79,24 @@ public class OtherControlsTests
     }
 
     [Fact]
+    public void A_melee_weapon_keeps_one_looped_effect_and_a_gun_shows_its_laser_line()
+    {
+        using Play game = Arena.Open(WeaponKind.Bat, WeaponKind.Launcher);
+        PlayerWeaponObject bat = game.Weapon(WeaponKind.Bat), gun = game.Weapon(WeaponKind.Launcher);
+        (bat.W_Looped_PFx, bat.W_Looped_SFx) = (new("Flames", flames => flames.Add(new ParticleEmitter())), Sounds.JetSkiLoop);
+        LineRenderer line = gun.ProjectileDirection!.Add(new LineRenderer { Enabled = false });
+        gun.laserPoint = true;
+
+        foreach (WeaponKind kind in new[] { WeaponKind.Bat, WeaponKind.Launcher, WeaponKind.Bat })
+        {
+            game.Equip(kind);
+            Assert.Equal(kind == WeaponKind.Bat, bat.W_AudioSource.IsPlaying);
+            Assert.Equal(kind == WeaponKind.Launcher, line.Enabled);
+        }
+        Assert.Single(bat.Owner.AllBelow<ParticleEmitter>());
+    }
+
+    [Fact]
     public void A_raised_gun_holds_the_action_lock_and_a_ramp_turns_round_half_way()
     {
         using Play game = Arena.Open();

@@ -112,9 +112,11 @@ public sealed class CharacterKitTests : IDisposable
     [Fact]
     public void A_fast_forward_starts_at_its_button_and_ends_at_a_touch_of_the_stick()
     {
-        game.World.Hud.Controls.Image(null, Colour.White, "fastForwarder").Sized(80, 80).TakesPointer = true;
-        game.Frames();
-        game.ClickAt(App.WindowSize / 2);
+        game.World.Hud.Controls.RoundButton("fastForwarder", Icons.Sprint, 80, null, Key.None).At(Anchor.Centre);
+        Input.Feed.FingerDown(1, App.WindowSize / 2);
+        game.Frames(2);
+        Input.Feed.FingerUp(1, App.WindowSize / 2);
+        game.Frames(2);
         Assert.True(game.Game.Controller._boooTaiz);
         game.Hold(Key.W, 0.1f);
         Assert.False(game.Game.Controller._boooTaiz);

@@ -14,10 +14,13 @@ public sealed class ViewTests
 
         game.EnterFirstPerson();
         Assert.Equal(0, Maths.AngleGap(heading, game.Game.FPS_Cam.Forward.Heading()), 1f);
+        game.CaptureMouse();
+        for (int frame = 0; frame < 20; frame++) game.MoveMouse(0, frame < 10 ? 15 : -15);
         game.Tap(Key.V);
         game.Seconds(1);
         Assert.Equal((GameManager.ViewType.TD, true, true), (game.Game.viewType, game.Game.Controller.strafing, game.Ui.CrossHair.Active));
         Assert.Equal(0, Maths.AngleGap(heading, game.Game.player_Cam.Forward.Heading()), 1f);
+        Assert.Equal(10, game.Game.player_Cam.Angles.X, 1f);
     }
 
     [Fact]

@@ -57,6 +57,13 @@ public sealed partial class vTopDownController : vThirdPersonAnimator
     /// <summary>Puts the camera behind him at once.</summary>
     public void LookAhead() => m_mouseInput.Y = m_targetInput.Y = Owner.Forward.Heading();
 
+    /// <summary>Puts the camera behind him and as low as it goes.</summary>
+    public void LookLevel()
+    {
+        LookAhead();
+        m_mouseInput.X = m_targetInput.X = targetAnglesYRange.Min;
+    }
+
     public void CrouchInput()
     {
         CrouchAction action = actionsController.Crouch;
@@ -90,7 +97,7 @@ public sealed partial class vTopDownController : vThirdPersonAnimator
     {
         InputHandle();
         if (_boooTaiz && (joystick.Axis(m_moveHorzAxis) != 0 || joystick.Axis(m_moveVertAxis) != 0)) _boooTaiz = canSprint = false;
-        if (Input.WasReleased(Key.MouseLeft) && !Input.PointerCaptured) TestFastForward();
+        if (UiSystem.Pointers is [{ Ended: true } lifted, ..]) TestFastForward(lifted.Position);
     }
 
     void InputHandle()
@@ -177,9 +184,9 @@ public sealed partial class vTopDownController : vThirdPersonAnimator
         strafing = !strafing;
     }
 
-    void TestFastForward()
+    void TestFastForward(Vector2 point)
     {
-        UiSystem.HitAll(Input.MousePosition, underPointer);
+        UiSystem.HitAll(point, underPointer);
         if (underPointer.Exists(static hit => hit.Name == FastForwarder)) _boooTaiz = true;
     }
 }

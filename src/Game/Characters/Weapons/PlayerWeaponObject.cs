@@ -97,6 +97,9 @@ public sealed partial class PlayerWeaponObject : Component
 
     protected override void OnWake() => Prepare();
 
+    // The line need not hang below the weapon, so it would outlast it.
+    protected override void OnDisabled() => ProjectileDirection?.Get<LineRenderer>()?.Enabled = false;
+
     void ShowControls()
     {
         if (W_Type != WeaponType.ThrowableWeapon) PWBM.DisableAllButtons();

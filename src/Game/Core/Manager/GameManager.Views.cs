@@ -136,7 +136,7 @@ public sealed partial class GameManager
     {
         // The two views turn apart from each other, so the new one takes over the way that the old one looked.
         if (entering) playerObject.Rotation = Rotations.Yaw(Controller.m_targetInput.Y);
-        else Controller.LookAhead();
+        else Controller.LookLevel();
         viewType = entering ? ViewType.FPS : ViewType.TD;
         EnablePlayerCamera(!entering);
         player_Cam.Active = !entering;
