@@ -85,6 +85,7 @@ public sealed partial class WorldHud
     void BuildMovement()
     {
         MoveStick = OnFoot.Stick("MoveStick", StickSize).At(Anchor.BottomLeft, Margin, Margin);
+        (MoveStick.HorizontalName, MoveStick.VerticalName) = ("Horizontal", "Vertical");
         Sticks = MoveStick.Owner.Add(new StickSet { Sticks = [MoveStick] });
         UiStack row = OnFoot.Row(MoveButtonSize, 10, "Gaits").At(Anchor.BottomLeft, Margin + StickSize + 12, Margin + 15);
         row.RoundButton("Sprint", Icons.Sprint, MoveButtonSize, null, Key.Shift).ReadAs(nameof(InputName.LeftStickClick));
