@@ -10,7 +10,7 @@ public sealed partial class Play
 
     public ShopDirectory Shops => World.Shops;
 
-    Room? RoomAround => new[] { Shops.Diner, Shops.Clothes, Shops.Guns, Shops.Showroom }.Select(venue => venue.Room).FirstOrDefault(room => room!.HoldsPlayer);
+    public Room? RoomAround => new[] { Shops.Diner, Shops.Clothes, Shops.Guns, Shops.Showroom }.Select(venue => venue.Room).FirstOrDefault(room => room!.HoldsPlayer);
     bool HasEnded => Time.Scale == 0;
 
     /// <summary>Walks to a venue and in through its door, if it has one.</summary>

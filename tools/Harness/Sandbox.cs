@@ -6,6 +6,9 @@ namespace Saltport.Harness;
 /// </summary>
 public partial class Sandbox : IDisposable
 {
+    /// <summary>As awkward as a player's own may be.</summary>
+    const string FolderName = "saltport 盐港 ";
+
     readonly IReadOnlyDictionary<int, SceneRecipe> scenes;
     readonly Host host;
     readonly List<LogLine> faults = [];
@@ -13,7 +16,7 @@ public partial class Sandbox : IDisposable
     public Sandbox(IReadOnlyDictionary<int, SceneRecipe>? scenes = null, int seed = 1, DeviceFacts? device = null)
     {
         this.scenes = scenes ?? new Dictionary<int, SceneRecipe>();
-        host = new() { DataFolder = Directory.CreateTempSubdirectory("saltport-").FullName, Seed = seed, Device = device ?? new(), OpenLink = OpenedLinks.Add };
+        host = new() { DataFolder = Directory.CreateTempSubdirectory(FolderName).FullName, Seed = seed, Device = device ?? new(), OpenLink = OpenedLinks.Add };
         Log.Written += Note;
         Boot();
     }
@@ -26,6 +29,9 @@ public partial class Sandbox : IDisposable
 
     /// <summary>Called in every frame when the picture is ready; the workbench draws here.</summary>
     public Action? Draw { get; set; }
+
+    /// <summary>Raised before and after every frame, whoever runs it.</summary>
+    public event Action? FrameBegins, FrameEnded;
 
     public List<LogLine> Logged { get; } = [];
     public List<Uri> OpenedLinks { get; } = [];
@@ -48,9 +54,11 @@ public partial class Sandbox : IDisposable
     {
         for (int i = 0; i < count; i++)
         {
+            FrameBegins?.Invoke();
             Runtime.Frame(FrameSeconds, Draw);
             ThrowFaults();
             if (Time.RealNow > Deadline) throw new TimeoutException("This has gone on for too long.");
+            FrameEnded?.Invoke();
         }
     }
 
