@@ -30,7 +30,7 @@ public sealed partial class WorldHud
         BuildMinimapFrame(over);
         Panels = over.Group("Panels");
         BuildPanelHolders();
-        BuildNotices(over.Group("Notices"));
+        ui.dialogLayers = [Panels.Owner, over.Group("Notices").With(BuildNotices).Owner];
         ui.FadePanel = over.FadePanel().Owner;
         CutScene = over.Group("CutSceneUI_Holder").Hidden();
         ui.CutSceneUI_Holder = CutScene.Owner;

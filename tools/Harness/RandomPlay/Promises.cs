@@ -26,7 +26,7 @@ sealed class Promises(Play game)
 
     IEnumerable<SceneObject> OpenPanels =>
         game.World.Hud.Panels.Owner.Children.Concat(Ui.Tutorial_Intro_Panel.Parent!.Children)
-            .Concat([Ui.PausePanel, Ui.WorldMap, Ui.LevelCompletePanel, Ui.LevelFailedPanel]).Where(panel => panel.Active);
+            .Concat([Ui.PausePanel, Ui.WorldMap, Ui.LevelCompletePanel, Ui.LevelFailedPanel]).Where(panel => panel.ActiveInScene);
 
     public bool IsControl(Button button) => InWorld && Ui.controls.AllBelow<Button>().Contains(button);
 

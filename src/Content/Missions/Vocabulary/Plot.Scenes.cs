@@ -25,6 +25,7 @@ public sealed partial class Plot
             // A moment later, since a conversation that led here gives the controls back after its events.
             projector.After(0, () =>
             {
+                Game.LeaveFirstPerson();
                 Game.LockUnlockPlayerMovement(true);
                 Game.EnablePlayerCamera(false);
                 Game.ShowMinimap(false);

@@ -7,6 +7,8 @@ public sealed partial class GameManager
 
     static readonly Vector3 RifleLeftHand = new(0.0179f, 0.153f, 0.034f), PistolLeftHand = new(0.0259f, -0.093f, 0.0362f);
 
+    bool isSwitchingView;
+
     /// <summary>Third person as the world starts, third person after a switch, and first person.</summary>
     public enum ViewType { TP, TD, FPS }
 
@@ -25,6 +27,9 @@ public sealed partial class GameManager
 
     /// <summary>The camera that follows the player on foot in the present view.</summary>
     public SceneObject FootCamera => viewType == ViewType.FPS ? FPS_Cam : player_Cam;
+
+    /// <summary>A vehicle, a shop or a conversation has not taken the player over.</summary>
+    bool IsFreeOnFoot => playerObject.Active && !uicontroller.b_isInCar && !Controller.LockMovement;
 
     v3rdPersonCamera Orbit => player_Cam.Need<v3rdPersonCamera>();
     FirstPersonController FirstPerson => playerObject.Need<FirstPersonController>();
@@ -119,17 +124,25 @@ public sealed partial class GameManager
         if (!grey || camera.ActiveInScene) camera.GetBelow<explicitchanger>(true)?.GreyScaleColorOnOff(grey ? 0 : 1);
     }
 
+    // Whatever takes the player over meanwhile sets cameras and locks for the view that it finds, so the switch then gives way.
     Routine SwitchFPSTransition()
     {
+        if (isSwitchingView) yield break;
+        isSwitchingView = true;
         if (viewType != ViewType.FPS)
         {
             Orbit.ChangeState(v3rdPersonCamera.FirstPersonSwitchState, true);
             yield return Wait.Seconds(1);
         }
-        uicontroller.ToggleFade();
-        yield return Wait.Seconds(0.5f);
-        SetFirstPerson(viewType != ViewType.FPS);
-        uicontroller.ToggleFade();
+        if (IsFreeOnFoot)
+        {
+            uicontroller.ToggleFade();
+            yield return Wait.Seconds(0.5f);
+            if (IsFreeOnFoot) SetFirstPerson(viewType != ViewType.FPS);
+            uicontroller.ToggleFade();
+        }
+        if (viewType != ViewType.FPS && Orbit.currentStateName == v3rdPersonCamera.FirstPersonSwitchState) SetOrbit(strafing: false);
+        isSwitchingView = false;
     }
 
     void SetFirstPerson(bool entering)

@@ -7,7 +7,7 @@ public sealed partial class UIController
     public void LevelComplete()
     {
         PutHudAway();
-        Switches.Off(controls, ShopPanel);
+        ShopPanel.Active = false;
         Run(LevelCompletePanelShow());
     }
 
@@ -46,6 +46,10 @@ public sealed partial class UIController
         gm.MuteView(true);
         Switches.Off(InGameUI, vehicleControls, jetskiControls, PointOfObjPanel, rewardedPanel, rewardATMPanel, clothPanel, dinerPanel);
         Switches.Off(counterPanels);
+
+        // A win comes in real time, also under a pause; and closing any of these would set the time running again.
+        Switches.Off(controls, PausePanel, WorldMap, gm.WorldMapCam.Owner);
+        Switches.Off(dialogLayers);
         gm.ShowMinimap(false);
     }
 

@@ -31,6 +31,9 @@ public sealed partial class UIController : Component
     /// <summary>The panels of the other counters and service points, which the end of a level puts away too.</summary>
     public SceneObject[] counterPanels = [];
 
+    /// <summary>The parents of all dialogs but the two that end a level.</summary>
+    public SceneObject[] dialogLayers = [];
+
     /// <summary>The notice shown before the switch to first person.</summary>
     public SceneObject fps_beta = null!;
 

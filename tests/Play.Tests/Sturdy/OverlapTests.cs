@@ -1,0 +1,67 @@
+namespace Saltport.Play.Tests.Sturdy;
+
+using Play = Harness.Play;
+
+/// <summary>One thing begun while another is still under way.</summary>
+public sealed class OverlapTests
+{
+    [Fact]
+    public void BoardingInTheMiddleOfAViewSwitchLeavesOneView()
+    {
+        using Play game = Play.BesideAFare().GetOut();
+        game.Tap(Key.V);
+        game.Click("Switch");
+        game.Board(game.Car).Seconds(2);
+        game.AssertFreePlay();
+        game.GetOut().AssertFreePlay();
+    }
+
+    [Theory]
+    [InlineData(Key.P)]
+    [InlineData(Key.M)]
+    public void AWinTakesThePlaceOfAPauseOrTheMap(Key opener)
+    {
+        using Play game = Play.FreeRoam();
+        game.Game.LevelComplete_Direct(1);
+        game.Tap(opener);
+        game.Seconds(1.1f);
+        game.Tap(opener);
+        game.Until(() => game.Ui.LevelCompletePanel.Active);
+        Assert.Equal((0, false, false), (Time.Scale, game.Ui.PausePanel.Active, game.Ui.WorldMap.Active));
+    }
+
+    [Fact]
+    public void GettingOutWhileRollingIntoAStationLeavesHimOnFoot()
+    {
+        using Play game = Play.AtDriveIn(fuel: true, cash: 100);
+        game.Click("No");
+        game.Hold(Key.S, 3);
+        game.Hold(Key.W, 1);
+        Input.Feed.Press(Key.W);
+        Collider pump = Scene.Find<FuelStation>()!.Owner.Need<Collider>();
+        game.Until(() => Vector3.Distance(pump.ClosestPoint(game.Car.Position), game.Car.Position) < 3.5f);
+        Input.Feed.Release(Key.W);
+        game.GetOut();
+        if (game.CanClick("No")) game.Click("No");
+        game.AssertFreePlay();
+    }
+
+    [Fact]
+    public void GettingOutWhileTheTankFillsLeavesHimOnFoot()
+    {
+        using Play game = Play.AtDriveIn(fuel: true, cash: 100);
+        game.Click("Pay");
+        game.GetOut().Until(() => !Scene.Find<FuelStation>()!.isRefilling, withinSeconds: 60);
+        game.AssertFreePlay();
+    }
+
+    [Fact]
+    public void GettingOutAsTheHornSoundsLeavesHimOnFoot()
+    {
+        using Play game = Play.BesideAFare();
+        Input.Feed.Press(Key.H);
+        game.GetOut();
+        if (game.CanClick("Refuse")) game.Click("Refuse");
+        game.AssertFreePlay();
+    }
+}
