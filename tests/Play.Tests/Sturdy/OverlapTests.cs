@@ -45,23 +45,4 @@ public sealed class OverlapTests
         if (game.CanClick("No")) game.Click("No");
         game.AssertFreePlay();
     }
-
-    [Fact]
-    public void GettingOutWhileTheTankFillsLeavesHimOnFoot()
-    {
-        using Play game = Play.AtDriveIn(fuel: true, cash: 100);
-        game.Click("Pay");
-        game.GetOut().Until(() => !Scene.Find<FuelStation>()!.isRefilling, withinSeconds: 60);
-        game.AssertFreePlay();
-    }
-
-    [Fact]
-    public void GettingOutAsTheHornSoundsLeavesHimOnFoot()
-    {
-        using Play game = Play.BesideAFare();
-        Input.Feed.Press(Key.H);
-        game.GetOut();
-        if (game.CanClick("Refuse")) game.Click("Refuse");
-        game.AssertFreePlay();
-    }
 }

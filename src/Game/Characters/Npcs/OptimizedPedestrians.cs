@@ -88,6 +88,7 @@ public sealed class OptimizedPedestrians : Component, IUpdateable
     public void ProstituteCall(SceneObject t)
     {
         if (wm.prostituteManager.currentProstituteNPC is not null) return;   // one passenger at a time
+        if (!wm.gm.uicontroller.b_isInCar) return;   // the driver is already getting out
         Owner.LookAt(t.Position with { Y = Position.Y });
         wm.prostituteManager.PimpPanel(true);
         wm.prostituteManager.currentProstituteNPC = this;

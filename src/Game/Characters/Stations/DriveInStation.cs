@@ -54,6 +54,7 @@ public abstract class DriveInStation : Component
     protected override void OnTriggerEntry(Collider other)
     {
         if (other.IsTrigger || other.Owner.GetAbove<CarScript>() is not { isDriving: true } car) return;
+        if (!gm.uicontroller.b_isInCar) return;   // he is on his way out, and the car only rolls on
         if (Car != car)
         {
             EndVisit();   // of a car that was left standing here
