@@ -10,7 +10,7 @@ static class Hardware
             "So you've heard about the ledger. Yes, I borrowed from him. It was for your ferry ticket, since you ask. Among other things.",
             "They come to collect tonight, in the lot behind Cannery Row. You don't have to be there. You work for him.",
             "...You're coming? Then a bat won't do. The gun shop is across the avenue.")
-        .Requires(Prices.Pistol)
+        .Requires(Prices.Pistol, WeaponKind.Pistol)
         .Content(Describe)
         .Reward(cash: 300)
         .Unlocks(8)

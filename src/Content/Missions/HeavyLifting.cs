@@ -15,7 +15,7 @@ static class HeavyLifting
             "Mr Kavrin. You cost me two collectors, so I have two vacancies. You may have both.",
             "Three crates came off the night boat, and some enterprising persons are selling what is in them from my own yard.",
             "Buy yourself a bat. Close their business, and put my crates in my van.")
-        .Requires(Prices.Bat)
+        .Requires(Prices.Bat, WeaponKind.Bat)
         .Content(Describe)
         .Reward(cash: 200)
         .Unlocks(5);

@@ -61,6 +61,9 @@ public sealed class Mission
     public Mission Requires(float cash, bool consumed = false) => Set(() =>
         Level.resourceRequirements = [new() { resourceName = GameManager.ResourceType.Cash, requiredValue = cash, consumable = consumed }]);
 
+    /// <summary>The price of a weapon that it will make him buy, unless he owns that already, as he may on a second try.</summary>
+    public Mission Requires(float price, WeaponKind weapon) => Keys.IsSet(Keys.WeaponID + (int)weapon) ? this : Requires(price);
+
     /// <summary>What happens in it. It is only built when the mission starts, so a mission that is not played costs nothing.</summary>
     public Mission Content(Action<Plot> describe) => Set(() => Level.OnLevelStart.Add(() =>
     {
