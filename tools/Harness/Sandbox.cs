@@ -94,6 +94,15 @@ public partial class Sandbox : IDisposable
         Boot();
     }
 
+    /// <summary>Like <see cref="Restart"/>, but what had not been saved by now is lost.</summary>
+    public void Crash()
+    {
+        var onDisk = Directory.GetFiles(host.DataFolder).ToDictionary(path => path, File.ReadAllBytes);
+        Runtime.Stop();
+        foreach ((string path, byte[] bytes) in onDisk) File.WriteAllBytes(path, bytes);
+        Boot();
+    }
+
     /// <summary>The faults so far, for a test that causes one on purpose; they no longer fail it.</summary>
     public List<LogLine> TakeFaults()
     {

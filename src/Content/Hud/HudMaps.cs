@@ -26,7 +26,7 @@ public sealed class HudMaps
 
     readonly SceneObject root = new("Maps");
     readonly SceneObject radarCentre;
-    readonly List<MapMarker> listed = [];
+    readonly Dictionary<MapMarker, List<SceneObject>> listed = [];
 
     public HudMaps()
     {
@@ -59,32 +59,32 @@ public sealed class HudMaps
     public miniCameraScript Follower { get; }
     public GUIManager Display { get; }
 
-    /// <summary>Raised once for each kind of marker that the big map's key should explain.</summary>
-    public event Action<MapMarker>? Listed;
+    /// <summary>Raised once for each kind of marker that the big map's key should explain, with the growing list of what bears it.</summary>
+    public event Action<MapMarker, List<SceneObject>>? Listed;
 
     /// <summary>Shows an object on both maps while it is active, and on the minimap only when it is near: for shops and people.</summary>
     public void Mark(SceneObject target, MapMarker marker)
     {
         marker.Icon(target, Layers.Radar);
         marker.Icon(target, Layers.WorldMap);
-        List(marker);
+        List(marker, target);
     }
 
     /// <summary>Shows objects on both maps while they are active, and at the minimap's rim when they are far: for where to go next.</summary>
     public Radar Track(MapMarker marker, params SceneObject[] targets)
     {
-        List(marker);
+        List(marker, targets);
         return root.Child(marker.Name + " radar").Add(new Radar
         {
             trackedObjects = targets, Marker = marker.Template, switchDistance = RimDistance, helpTransform = radarCentre,
         });
     }
 
-    void List(MapMarker marker)
+    void List(MapMarker marker, params SceneObject[] targets)
     {
-        if (!marker.IsListed || listed.Contains(marker)) return;
-        listed.Add(marker);
-        Listed?.Invoke(marker);
+        if (!marker.IsListed) return;
+        if (listed.TryAdd(marker, [])) Listed?.Invoke(marker, listed[marker]);
+        listed[marker].AddRange(targets);
     }
 
     void Plan(int layer)

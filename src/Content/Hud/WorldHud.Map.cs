@@ -34,10 +34,11 @@ public sealed partial class WorldHud
 
         UiStack key = screen.Column(3, "Key").At(Anchor.BottomLeft, Margin, Margin).Sized(170, 0).OnGlass(12, 10).Hidden();
         key.Stretches = true;
-        Maps.Listed += marker =>
+        MapKey lines = screen.Owner.Add(new MapKey { Panel = key.Owner });
+        Maps.Listed += (marker, targets) =>
         {
-            key.Owner.Active = true;
             UiStack line = key.Row(22, 8, marker.Name).Fixed(Anchor.Left);
+            lines.Add(line.Owner, targets);
             line.Image(marker.Sprite).Sized(22, 22);
             line.Text(marker.Name, TextStyle.Body with { Size = 16, Wraps = false }, Anchor.Left).Growing();
         };

@@ -11,8 +11,7 @@ sealed class CounterPanel
         this.world = world;
         Dialog = new(holder?.Need<UiRect>() ?? world.Hud.Panels, title + " panel", title, width: 460);
         Root = holder ?? Dialog.Root;
-        if (holder is null) world.Ui.counterPanels = [.. world.Ui.counterPanels, Root];
-        else Dialog.Show();
+        if (holder is not null) Dialog.Show();
 
         Dialog.Body.Text(place.ToUpperInvariant(), TextStyle.Caption);
         Picture well = Dialog.Body.Image(Shapes.Card, Tints.Well.WithAlpha(0.05f)).Sized(0, 170);

@@ -25,6 +25,9 @@ public sealed class HelperTests
         Assert.Same(deep, root.FindChild("Hand"));
         Assert.Same(deep.Get<RingCounter>() ?? root.FindChild<RingCounter>("Arm/Hand"), deep.Get<RingCounter>());
         Assert.Equal(5, root.FindAllChildByLayer(0).Count);
+        deep.Tag = Tags.Player;
+        Assert.Same(deep, root.FindChildByTag(Tags.Player));
+        Assert.Equal((true, false, 2), (root.IsHaveChild("Arm"), root.IsHaveChild("Root"), root.GetChildGo_1th().Length));
         Assert.Null(root.FindChild("Foot"));
         Assert.Null(root.FindChildByName("Root"));
         Assert.Equal(["未找到 <color=#FFFF00>Root</color>"], game.Errors);

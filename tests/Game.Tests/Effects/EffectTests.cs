@@ -94,6 +94,37 @@ public sealed class EffectTests : IDisposable
     }
 
     [Fact]
+    public void A_drifting_camera_wanders_smoothly_within_its_radii_and_keeps_its_depth()
+    {
+        camera.Owner.Add(new CameraShake { bigRadius = 1, smallRadius = 0.2f });
+        sandbox.Frames();
+        var first = camera.Position;
+        for (int frame = 0; frame < 120; frame++)
+        {
+            var before = camera.Position;
+            sandbox.Frames();
+            Assert.True(Vector3.Distance(before, camera.Position) < 0.1f);
+            Assert.True(camera.Position is { X: >= -1.2f and <= 1.2f, Y: >= 0.8f and <= 3.2f, Z: -10 });
+        }
+        Assert.NotEqual(first, camera.Position);
+    }
+
+    [Fact]
+    public void A_fade_to_grey_runs_under_a_pause_and_turns_back_from_wherever_it_has_got_to()
+    {
+        var (filter, blur) = (camera.Owner.Add(new ColourFilter()), camera.Owner.Add(new Blur()));
+        var fade = camera.Owner.Add(new explicitchanger { _CFCS = filter, _blurOptimized = blur });
+        float size = blur.Size;
+        Time.Scale = 0;
+        fade.GreyScaleColorOnOff(0);
+        sandbox.Until(() => filter.Saturation < 0.65f, withinSeconds: 0.3f);
+        Assert.Equal(size + 1.2f, blur.Size, 0.001f);
+        fade.GreyScaleColorOnOff(1);
+        sandbox.Seconds(0.3f);
+        Assert.Equal((1, size, false), (filter.Saturation, blur.Size, filter.Enabled));
+    }
+
+    [Fact]
     public void Track_pieces_come_from_the_templates_in_turn_and_carry_their_overshoot_back_to_the_start_of_their_lane()
     {
         Template Piece(string name) => new(name, piece => piece.Add(new PooledTrack { trackSpeed = 60 }));

@@ -83,7 +83,7 @@ public sealed class SteeringWheelTests : IDisposable
         game.Hold(Key.A, 1.5f);
         float left = Heading;
         Assert.InRange(left, -120, -20);
-        UIController.isSteering = true;
+        new UIController().ChangeDriveInput();
         game.Hold(Key.A, 1.5f);
         Assert.InRange(Maths.AngleGap(left, Heading), 20, 150);
 

@@ -36,6 +36,23 @@ public sealed class MapTests : IDisposable
     }
 
     [Fact]
+    public void The_key_explains_only_the_markers_that_are_on_the_map()
+    {
+        bool Lists(string marker)
+        {
+            game.Tap(Key.M);
+            bool listed = game.Texts.Contains(marker);
+            game.Tap(Key.M);
+            return listed;
+        }
+
+        Assert.True(Lists("Car showroom"));
+        Assert.False(Lists("Diner") || Lists("Side mission"));
+        game.Shops.Diner.Open();
+        Assert.True(Lists("Diner"));
+    }
+
+    [Fact]
     public void A_far_target_shows_on_the_rim_where_the_view_would_have_it_and_a_near_one_in_its_place()
     {
         SceneObject target = new("Target") { Position = game.Player.Position + game.Game.player_Cam.Right * 200 };

@@ -98,6 +98,20 @@ public sealed class SalesTests
     }
 
     [Fact]
+    public void TheLastDollarBuysAGunWithoutAlarmAndAReloadWithItStillPickedLeavesTheRackUsable()
+    {
+        using Play game = Shopper.Before(shops => shops.Guns, cash: Prices.Of(WeaponKind.Pistol));
+        game.Browse(game.Shops.Guns).Pick(WeaponKind.Pistol).Click("Buy");
+        game.Seconds(1.5f);
+        Assert.Equal((0, false, false), (game.Game.Cash, game.Ui.ShortOfMoneyPanel.Active, game.CanClick("Buy")));
+
+        game.Game.LevelComplete_Direct(1);
+        game.Continue().StandBefore(game.Shops.Guns);
+        game.Browse(game.Shops.Guns).Pick(WeaponKind.Blades);
+        Assert.True(game.Shows("Not enough cash"));
+    }
+
+    [Fact]
     public void AShopEnteredInFirstPersonHandsBackAWorkingView()
     {
         using Play game = Shopper.Before(shops => shops.Guns, cash: 0);

@@ -18,6 +18,7 @@ public sealed partial class GameManager
 
     public void LevelFailed_Direct(int delay)
     {
+        if (hasEnded) return;
         uicontroller.InGameUI.Active = false;
         Run(LevelFailed(delay));
         uicontroller.SetShow_ControlUI();
@@ -66,8 +67,8 @@ public sealed partial class GameManager
                 if (camera.ActiveInScene) camera.GetBelow<Blur>(true)?.Enabled = true;
             }
             UIController ui = uicontroller;
-            Switches.Off(ui.InGameUI, ui.rewardedPanel, ui.rewardATMPanel, ui.LevelCompletePanel, ui.PointOfObjPanel);
-            Switches.Off(ui.counterPanels);
+            ui.LevelCompletePanel.Active = false;
+            ui.PutPanelsAway();
             ui.wastedText.Owner.Need<PanelTween>().Toggle();
             yield return Wait.RealSeconds(WastedSeconds);
             ui.wastedText.Owner.Active = false;
@@ -100,13 +101,16 @@ public sealed partial class GameManager
 
     public void ResetLevelState() => (spawnState, currentActiveLevel) = (SpawnState.Default, 0);
 
+    /// <summary>Goes on without a reload. Time stays stopped until <see cref="PauseGame"/> resumes it.</summary>
     public void ContinueAfterMission()
     {
         hasEnded = false;
         uicontroller.LevelCompletePanel.Active = false;
-        uicontroller.InGameUI.Active = true;
+        Switches.On([uicontroller.controls, uicontroller.PointOfObjPanel, .. uicontroller.dialogLayers]);
+        uicontroller.SetShow_ControlUI();
         LockUnlockPlayerMovement(false);
-        minimapCam.Active = true;
+        ShowMinimap(true);
+        MuteView(false);
     }
 
     public void FirstLevelCompleted()

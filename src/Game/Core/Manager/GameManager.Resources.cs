@@ -27,6 +27,13 @@ public sealed partial class GameManager
     /// <summary>Earns, and advances the running mission's objective of the same name.</summary>
     public void AddResource(string name, float value)
     {
+        AddUnsaved(name, value);
+        Preferences.Save();
+    }
+
+    /// <summary>For a caller that has more to store, and saves it all at once.</summary>
+    internal void AddUnsaved(string name, float value)
+    {
         audioManager[0].Play();
         if (name == ResourceType.Cash && value > 0) uicontroller.rewardText.Text = "奖励 : " + value.Text() + "$";
         if (Resource(name) is { } entry) entry.Keep(entry.resourceValue + value);
@@ -35,7 +42,6 @@ public sealed partial class GameManager
             objective.Advance(value, suffix: "");
             CheckObjectives();
         }
-        Preferences.Save();
     }
 
     /// <summary>

@@ -68,15 +68,15 @@ public sealed partial class LevelManager : Component
         Owner.Active = false;
     }
 
+    /// <summary>The caller saves afterwards, so that no crash can part the rewards from the flags and the unlocks.</summary>
     public void OnLevelComplete()
     {
         if (isRewarded) return;
         isRewarded = true;
         (GameManager.spawnState, GameManager.lastPlayerPosition) = (levelCompletePlayerSpawnState, gm.playerObject.Position);
-        // The flags come before the rewards, whose save then holds both: a crash in between cannot pay twice.
+        foreach (GameManager.PlayerInventory reward in levelCompleteRewards) gm.AddUnsaved(reward.resourceName, reward.resourceValue);
         foreach (LevelManager next in unlockMainStoryMissions.Concat(unlockSideMissions)) next.SetMissionState(true);
         Keys.Set(CompletedKey);
-        foreach (GameManager.PlayerInventory reward in levelCompleteRewards) gm.AddResource(reward.resourceName, reward.resourceValue);
         levelCompleteEvent.Fire();
         Analytics.LevelComplete(LevelTitle);
     }

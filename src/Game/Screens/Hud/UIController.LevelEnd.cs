@@ -41,15 +41,20 @@ public sealed partial class UIController
         Run(SceneLoader.Running.BuildIndex == FinalSceneIndex ? GameFinishLoading() : Loading());
     }
 
+    /// <summary>An end can come at any moment, a win even under a pause; and closing any of these would set the time running again.</summary>
+    internal void PutPanelsAway()
+    {
+        Switches.Off(controls, PointOfObjPanel, rewardedPanel, rewardATMPanel, clothPanel, dinerPanel);
+        Switches.Off(PausePanel, WorldMap, gm.WorldMapCam.Owner);
+        Switches.Off(dialogLayers);
+        typeConvo.Stop();
+    }
+
     void PutHudAway()
     {
         gm.MuteView(true);
-        Switches.Off(InGameUI, vehicleControls, jetskiControls, PointOfObjPanel, rewardedPanel, rewardATMPanel, clothPanel, dinerPanel);
-        Switches.Off(counterPanels);
-
-        // A win comes in real time, also under a pause; and closing any of these would set the time running again.
-        Switches.Off(controls, PausePanel, WorldMap, gm.WorldMapCam.Owner);
-        Switches.Off(dialogLayers);
+        Switches.Off(InGameUI, vehicleControls, jetskiControls);
+        PutPanelsAway();
         gm.ShowMinimap(false);
     }
 
@@ -60,6 +65,7 @@ public sealed partial class UIController
         Switches.On(rewardText.Owner, LevelCompletePanel);
         int level = GameManager.currentActiveLevel;
         if (Preferences.GetInt(Keys.LevelsUnlocked) <= level && level <= LastRecordedLevel) Preferences.SetInt(Keys.LevelsUnlocked, level + 1);
+        Preferences.Save();
     }
 
     Routine ContinueLCLoading() => ContinueInFreeRoam(LevelCompletePanel);

@@ -28,9 +28,6 @@ public sealed partial class UIController : Component
     public SceneObject rewardedPanel = null!, rewardATMPanel = null!, insufficientResourcesPanel = null!;
     public Label insufficientResourcesPanelText = null!;
 
-    /// <summary>The panels of the other counters and service points, which the end of a level puts away too.</summary>
-    public SceneObject[] counterPanels = [];
-
     /// <summary>The parents of all dialogs but the two that end a level.</summary>
     public SceneObject[] dialogLayers = [];
 

@@ -21,23 +21,10 @@ public sealed partial class vHealthItem
     /// <summary>Says what is on sale and for how much, or why it cannot be bought.</summary>
     public void OpenBuyInfoPanel()
     {
-        Switches.On(offerPanel, buyButton);
-        switch (Item_Type)
-        {
-            case ItemType.ATM_Machine:
-                OpenRewardPanel(RewardedPanel_ATM, RewardedAdManager.RewardType.isMoney);
-                gm.currentItem = this;
-                break;
-            case ItemType.Drink_Item or ItemType.MealHealth:
-                OfferHealth();
-                break;
-            case ItemType.LockPick:
-                Offer(CanAfford, CanAfford ? "Buy LockPick for " + item_cost.Text() + "$" : NeedText);
-                break;
-            default:
-                OfferWeapon(gm.player.PlayerWeapons[buyid]);
-                break;
-        }
+        FillPanel();
+        if (CanAfford || Item_Type is not (ItemType.ThrowWeapon or ItemType.RangedWeapon)) return;
+        Log.Info(Item_Type == ItemType.ThrowWeapon ? "pase nh hain throwable weapon k liye" : "pase nh hain ranged weapon k liye");
+        gm.uicontroller.ShortOfMoneyPanel.Active = true;
     }
 
     public void AssignAttributesWeapon()
@@ -56,6 +43,27 @@ public sealed partial class vHealthItem
     {
         buyButton?.Active = false;
         buyText?.Text = "";
+    }
+
+    void FillPanel()
+    {
+        Switches.On(offerPanel, buyButton);
+        switch (Item_Type)
+        {
+            case ItemType.ATM_Machine:
+                OpenRewardPanel(RewardedPanel_ATM, RewardedAdManager.RewardType.isMoney);
+                gm.currentItem = this;
+                break;
+            case ItemType.Drink_Item or ItemType.MealHealth:
+                OfferHealth();
+                break;
+            case ItemType.LockPick:
+                Offer(CanAfford, CanAfford ? "Buy LockPick for " + item_cost.Text() + "$" : NeedText);
+                break;
+            default:
+                OfferWeapon(gm.player.PlayerWeapons[buyid]);
+                break;
+        }
     }
 
     void Offer(bool possible, string? text)
@@ -78,8 +86,6 @@ public sealed partial class vHealthItem
         if (!CanAfford)
         {
             Offer(false, NeedText);
-            Log.Info(isThrown ? "pase nh hain throwable weapon k liye" : "pase nh hain ranged weapon k liye");
-            gm.uicontroller.ShortOfMoneyPanel.Active = true;
             return;
         }
         gm.currentItem = this;

@@ -52,10 +52,11 @@ public sealed partial class vHealthItem : Component
 
     public void UnlockedATMs() => Keys.Set(Keys.ATMUnlocked);
 
+    /// <summary>Offers the item again after a purchase.</summary>
     public void ActivateItemUse()
     {
         Owner.Need<Collider>().Enabled = true;
-        if (gm.currentItem == this) OpenBuyInfoPanel();
+        if (gm.currentItem == this) FillPanel();   // with no alarm over his cash: he has just paid
         else entryIgnoredUntil = Time.Now + 3 * Time.Step;   // he has closed the panel, and may still be standing here
     }
 
