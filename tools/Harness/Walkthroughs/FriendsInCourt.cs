@@ -10,7 +10,10 @@ sealed class FriendsInCourt() : Walkthrough(10)
         Vector3 start = game.Player.Position;
         game.WalkTo(Places.Lawyer, until: () => Vector3.Distance(game.Player.Position, start) > 12);
         game.LookTowards(start).HighPoint();
-        game.WalkTo(Places.Lawyer, until: () => game.Game.fs.InConversation).Tap(Key.Enter);
+        Input.Feed.Press(Key.Shift);
+        game.WalkTo(Places.Lawyer, until: () => game.Game.fs.InConversation);
+        Input.Feed.Release(Key.Shift);
+        game.Tap(Key.Enter);
     }
 
     public override void Leave() => Keys.Set(Keys.UnlockLawyer);
