@@ -33,7 +33,7 @@ static class Hardware
             Dorin.Says("Three to ask nicely, and three in case. I'll be behind these barrels, giving advice."));
         plot.Lesson("Aim and fire", "Press 1 and choose the pistol. The right mouse button aims, the left fires and R reloads. One stray shot at Dorin ends it.");
 
-        NpcPlan Man(int look, Arms arms) => new(Cast.Gang[look]) { Arms = arms, Sight = Sight.AllRound, Strength = 0.6f };
+        NpcPlan Man(int look, Arms arms) => new(Cast.Gang[look]) { Arms = arms, Sight = Sight.AllRound };
         Wave(plot, "Hold the lot. Don't hit Dorin", (lot.Moved(-9, 8), Man(0, Arms.Bat)), (lot.Moved(-12, 5), Man(1, Arms.Bat)),
             (lot.Moved(-5, 9), Man(2, Arms.Pistol) with { Drops = Props.Ammunition }));
         Wave(plot, "Here come the other three", (lot.Moved(-13, 7), Man(3, Arms.Pistol) with { Drops = Pickups.Cash(40) }),

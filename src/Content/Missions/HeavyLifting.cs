@@ -22,7 +22,7 @@ static class HeavyLifting
 
     static void Describe(Plot plot)
     {
-        NpcPlan trader = new(Cast.PassersBy[6]) { Sight = Sight.AllRound, Health = 80, Strength = 0.7f, CountsAsKill = false };
+        NpcPlan trader = new(Cast.PassersBy[6]) { Sight = Sight.AllRound, Health = 80, CountsAsKill = false };
         Npc.Partners(plot.Enemy(Yard.Moved(-3, -1).Turned(180), trader), plot.Enemy(Yard.Moved(4, -1).Turned(180), trader with { Look = Cast.PassersBy[10] }));
         Props.BlockedArea(plot.Set, Places.WarehouseDoor.Moved(0, 0.2f), width: 4, "Elric's warehouse. Staff only");
 

@@ -20,12 +20,13 @@ static class LastTide
     {
         Place islet = Places.Islet;
         SceneObject elric = Extras.Stand(plot.Set, Elric.Look, Throne).Owner;
-        NpcPlan Man(int look, Arms arms) => new(Cast.Gang[look]) { Arms = arms, Sight = Sight.AllRound, Strength = 0.6f, Drops = Props.Ammunition };
+        NpcPlan Man(int look, Arms arms) => new(Cast.Gang[look]) { Arms = arms, Sight = Sight.AllRound, Strength = 1.5f, Drops = Props.Ammunition };
         EnemyAI_Alternate[] guards =
         [
             plot.Enemy(islet.Moved(5, 1), Man(0, Arms.Bat)), plot.Enemy(islet.Moved(-6, 2), Man(1, Arms.Pistol)),
             plot.Enemy(islet.Moved(8, -6), Man(2, Arms.Pistol)), plot.Enemy(islet.Moved(-3, -7), Man(3, Arms.Bat)),
         ];
+        Npc.Partners(guards);
         Props.AmmoPickUp(plot.Set, Places.IsletLanding.Moved(2, 1));
         foreach ((float right, float ahead) in new[] { (9f, 7f), (10f, 6.2f), (1f, 5f), (-8f, -3f), (3f, -5f) }) Props.Breakable(plot.Set, islet.Moved(right, ahead), hits: 4);
 
@@ -41,7 +42,7 @@ static class LastTide
             Elric.Says("It was nothing personal. It was arithmetic. So is this.")).OnFinish(() => elric.Active = false);
 
         Stage last = plot.Stage("Finish it");
-        EnemyAI_Alternate boss = plot.Enemy(Throne, new(Elric.Look) { Arms = Arms.Rifle, Sight = Sight.AllRound, Health = 340, Strength = 0.6f }, from: last);
+        EnemyAI_Alternate boss = plot.Enemy(Throne, new(Elric.Look) { Arms = Arms.Rifle, Sight = Sight.AllRound, Health = 440, Strength = 2 }, from: last);
         plot.Defeat(last, boss);
         plot.Scenes("The harbour is quiet", "Nobody in Saltport owes anybody anything tonight. The city is yours to roam, and its odd jobs still pay.",
             new(new(150, 3, -160), new(150, 13, -138), new(150, 5, -178), 6, "The ship came on the tide, waited a polite ten minutes, and left.", "On Sunday the ferry went back."),

@@ -19,7 +19,7 @@ static class OffTheBoat
         Place quay = Places.Quayside;
         Animator dorin = Extras.Stand(plot.Set, Dorin.Look, quay.Moved(0, 4.2f).Turned(180));
 
-        NpcPlan Collector(int look, Pastime pastime) => new(Cast.Gang[look]) { Sight = Sight.Blind, Pastime = pastime, Health = 60, Strength = 0.5f };
+        NpcPlan Collector(int look, Pastime pastime) => new(Cast.Gang[look]) { Sight = Sight.Blind, Pastime = pastime, Health = 60, Strength = 0.8f };
         EnemyAI_Alternate first = plot.Enemy(quay.Moved(-7, 7).Turned(120), Collector(0, Pastime.Talking));
         EnemyAI_Alternate second = plot.Enemy(quay.Moved(-5.6f, 6.2f).Turned(-60), Collector(1, Pastime.Listening));
         (plot.Level.allKilledComplete, plot.Level.levelEnemies) = (true, 2);

@@ -32,7 +32,7 @@ static class QuietWork
     static void Describe(Plot plot)
     {
         SceneObject caught = plot.Notice("You have been seen!", Icons.Eye);
-        NpcPlan guard = new(Cast.Gang[1]) { Arms = Arms.Bat, Strength = 0.8f, Health = 60, CountsAsKill = false };
+        NpcPlan guard = new(Cast.Gang[1]) { Arms = Arms.Bat, Strength = 1.25f, Health = 60, CountsAsKill = false };
         EnemyAI_Alternate sentry = plot.Enemy(new(239, 168, 150), guard with { Pastime = Pastime.Standing });
         EnemyAI_Alternate rounds = plot.Enemy(new(264, 177, 90), guard with { Look = Cast.Gang[3], Sight = Sight.Front, Patrol = [new(279, 0, 177), new(263, 0, 177)] });
         Npc.Partners(

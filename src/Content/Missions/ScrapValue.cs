@@ -25,7 +25,7 @@ static class ScrapValue
         Place yard = Places.ScrapYard;
         plot.Give(WeaponKind.Grenade);
 
-        NpcPlan guard = new(Cast.Gang[2]) { Arms = Arms.Pistol, Strength = 0.7f, CountsAsKill = false, Drops = Props.Ammunition };
+        NpcPlan guard = new(Cast.Gang[2]) { Arms = Arms.Pistol, Strength = 1.5f, CountsAsKill = false, Drops = Props.Ammunition };
         Npc.Partners(
             plot.Enemy(yard.Moved(-3, 0).Turned(90), guard with { Pastime = Pastime.Talking }),
             plot.Enemy(yard.Moved(-1.4f, 0).Turned(-90), guard with { Look = Cast.Gang[0], Arms = Arms.Bat, Pastime = Pastime.Listening }),
