@@ -5,7 +5,7 @@ namespace Saltport.Content.Npcs;
 /// <summary>What every NPC is made of: a figure, a capsule, legs, a voice and a brain.</summary>
 static class NpcBody
 {
-    /// <summary>Beyond this a person is a few pixels in the haze,.</summary>
+    /// <summary>Beyond this a person is a few pixels in the haze.</summary>
     public const float DrawDistance = 56;
 
     const int DistantTriangles = 360;

@@ -71,7 +71,7 @@ public static class Townsfolk
         detector.LocalScale = new(brain.isProstitute ? 2 : 0.4f);
         detector.Add(new Body { IsKinematic = true });
         detector.Add(new SphereCollider());
-        detector.Add(new DetectingObstacles { _opP = walker });
+        detector.Add(new DetectingObstacles { _opP = walker }).Editor_SetOpp();
         brain.Editor_Set();
     }
 }

@@ -39,6 +39,7 @@ public static class Pickups
         SceneObject model = root.Child("Model", new(0, FloatHeight, 0));
         model.Add(WeaponModels.RendererOf(mesh.Value));
         model.Add(new RotationTween { From = new(0, 0, 20), To = new(0, 360, 20), Duration = 2.4f, Easing = Easing.Linear, Repeat = Repeat.Loop });
+        model.Add(new AICullOptimized { objectType = AICullOptimized.ObjectType.Consumeable });
         root.Child("Halo", new(0, FloatHeight, 0)).Add(new SpriteRenderer
         {
             Texture = Texture.SoftDot, Material = Material.Glow, Colour = halo.WithAlpha(0.5f), Size = new(1.2f), Facing = Facing.Camera,

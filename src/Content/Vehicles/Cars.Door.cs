@@ -22,7 +22,8 @@ public static partial class Cars
             Centre = hull.Centre, Size = hull.Size + new Vector3(2 * DoorReach, 0, 2 * DoorReach + 2.4f),
         });
         door.Add(new SoundSource { Clip = Sounds.LockPick });
-        car.carDoor = door.Add(new EnterCar { PlayerVehicleRoot = car, isLocked = locked, DoNotUseFade = model.IsOpen });
+        car.carDoor = door.Add(new EnterCar { isLocked = locked, DoNotUseFade = model.IsOpen });
+        car.carDoor.Editor_SetValue();
         door.Active = true;
         if (model.IsOpen) AddOpenSeat(car);
     }

@@ -25,6 +25,7 @@ public static class Traffic
         (wm.maxTrafficCars, wm.mid_maxTrafficCars, wm.low_maxTrafficCars) = (26, 16, 9);
 
         SceneObject roads = new("Roads") { Layer = Layers.TrafficNodes };
+        roads.Add(new VehiclesSpawner());
         roads.Add(new TrafficRefill
         {
             World = wm, Spots = [.. TrafficPlan.Loops.SelectMany(loop => Loop(roads, loop, wm)).Where(node => node.AllowSpawn)],
@@ -43,6 +44,7 @@ public static class Traffic
         for (int layer = 0; layer < 32; layer++)
         {
             physics.SetLayersMeet(Layers.CarSensors, layer, layer is Layers.Player or Layers.Traffic or Layers.TrafficNodes);
+            physics.SetLayersMeet(Layers.CarBerth, layer, layer == Layers.PedestrianDetectors);
             physics.SetLayersMeet(Layers.TrafficNodes, layer, layer is Layers.Traffic or Layers.CarSensors);
             physics.SetLayersMeet(Layers.Furniture, layer, layer == Layers.Player);
         }

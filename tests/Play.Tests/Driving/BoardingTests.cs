@@ -43,6 +43,20 @@ public sealed class BoardingTests : ProvingGround
     }
 
     [Fact]
+    public void AStopShowsItsButtonWhileACarStandsInIt()
+    {
+        SceneObject button = new("Button", active: false), stop = World.Spot("Stop", Middle.Moved(0, 12));
+        stop.Add(new SphereCollider { Radius = 2, IsTrigger = true });
+        stop.Add(new CarStop { carDoorButton = button });
+        Drive(CarModel.Saloon);
+        Assert.False(button.Active);
+        Game.DriveThrough([stop.Position], within: 1);
+        Assert.True(button.Active);
+        Game.DriveThrough([Middle.At(0, 30)]);
+        Assert.False(button.Active);
+    }
+
+    [Fact]
     public void HeStepsOutOnTheFreeSideOfACarThatStandsAgainstAWall()
     {
         Drive(CarModel.Saloon);

@@ -96,6 +96,34 @@ public sealed class WaterCraftTests
     }
 
     [Fact]
+    public void A_craft_can_be_slid_by_the_stick_without_thrust()
+    {
+        using Play game = Near("Jet ski");
+        WaterCraft ski = game.World.Craft.JetSki;
+        game.Board(ski);
+        var controller = ski.Object.Need<JetskiController>();
+        controller.ToggleCanDrive(false);
+        Place moored = new(ski.Object.Position, ski.Object.Forward.Heading());
+
+        Vector2 tiller = controller.leftController.Owner.Need<UiRect>().ScreenCentre;
+        Input.Feed.Press(Key.Alt);
+        game.Frames(2);
+        game.PointAt(tiller);
+        Input.Feed.Press(Key.MouseLeft);
+        game.Frames();
+        game.PointAt(tiller + new Vector2(120, 0));
+        for (int frame = 0; frame < 30; frame++)
+        {
+            game.Frames();
+            controller.Movement();
+            controller.Steer();
+        }
+        Vector3 way = ski.Object.Position - moored.Position;
+        Assert.InRange(Vector3.Dot(way, moored.Right), 0.5f, 3);
+        Assert.Equal(0, Vector3.Dot(way, moored.Forward), tolerance: 0.1f);
+    }
+
+    [Fact]
     public void The_raft_wins_at_a_target_that_its_hull_touches()
     {
         using Play game = Near("Raft");

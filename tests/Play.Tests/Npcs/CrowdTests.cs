@@ -25,7 +25,7 @@ public sealed class CrowdTests
             game.Seconds(10);
             inView.Add(game.People.Count(game.Sees));
         }
-        Assert.True(inView.Average() >= 15, string.Join(" ", inView));
+        Assert.True(inView.Skip(1).Count(count => count < 15) <= 1, string.Join(" ", inView));
 
         bool Watch()
         {
@@ -48,6 +48,46 @@ public sealed class CrowdTests
             }
             return false;
         }
+    }
+
+    [Fact]
+    public void At_a_busy_junction_cars_and_people_take_turns()
+    {
+        using var game = Harness.Play.FreeRoam(at: HighStreet).LookTowards(HighStreet.At(0, 30));
+        HashSet<EnemyAI_Alternate> runOver = [];
+        Dictionary<CarScript, int> standing = [];
+        game.FrameSeconds = 0.1f;
+        for (int second = 0; second < 180; second++)
+        {
+            game.Seconds(1);
+            runOver.UnionWith(game.People.Where(person => !person.op!._capsuleCollider.Enabled));
+            standing = Scene.FindAll<CarScript>().Where(car => car.isAI && car.rg.Velocity.Length() < 1)
+                .ToDictionary(car => car, car => standing.GetValueOrDefault(car) + 1);
+            Assert.All(standing, wait => Assert.True(wait.Value < 25, $"A car stands at {wait.Key.Position}."));
+        }
+        Assert.InRange(runOver.Count, 0, 2);
+    }
+
+    [Theory]
+    [InlineData(DetectingObstacles.ObstacleName, true)]
+    [InlineData(DetectingObstacles.HighSpeedName, false)]
+    public void Only_an_obstacle_detector_halts_a_walker_and_only_until_the_last_car_has_gone(string name, bool halts)
+    {
+        var yard = Places.BackLot;
+        using var game = Harness.Play.FreeRoam(at: yard).EmptyTheStreets();
+        var walker = Townsfolk.PassersBy[0].Copy(yard.At(0, 3), yard.Rotation).Need<OptimizedPedestrians>();
+        (walker.eai.aicardetector!.Owner.Name, walker.eai.NPCState) = (name, EnemyAI_Alternate.NPC_STATE.Patrolling);
+        walker.EnablePedestrianVision();
+        CarScript[] cars = [Cars.Park(CarModel.Van, yard.Moved(0.2f, 5.4f).Turned(90)), Cars.Park(CarModel.Van, yard.Moved(-0.2f, 5.4f).Turned(90))];
+        game.Seconds(0.6f);
+
+        foreach (CarScript car in cars)
+        {
+            Assert.Equal(halts, walker.currentSpeed == 0);
+            car.Position += yard.Right * 10;
+            game.Seconds(0.1f);
+        }
+        Assert.Equal(walker.walkSpeed, walker.currentSpeed);
     }
 
     [Fact]

@@ -36,6 +36,79 @@ public sealed class EnemyTests : IDisposable
     }
 
     [Theory]
+    [InlineData("wall")]
+    [InlineData("van")]
+    public void A_gunman_goes_round_the_players_cover_instead_of_shooting_at_it(string cover)
+    {
+        CarScript? van = cover == "van" ? Cars.Park(CarModel.Van, Yard.Moved(0, 3).Turned(90)) : null;
+        if (van is null) World.Spot("Wall", Yard.Moved(0, 3)).Add(new BoxCollider { Size = new(3, 6, 0.5f) });
+        var enemy = game.Enemy(Yard.Moved(0, 6).Turned(180), Thug with { Arms = Arms.Rifle });
+        game.Seconds(0.2f);
+
+        enemy.PlayerDetected();
+        game.Until(() => Health < 100, withinSeconds: 4);
+        Assert.Equal(van?.hm.maxHealth, van?.hm.health);
+    }
+
+    [Fact]
+    public void A_resting_enemy_wakes_at_detection_and_a_launcher_sends_its_projectile_straight_ahead()
+    {
+        List<SceneObject> rockets = [];
+        var enemy = game.Enemy(Yard.Moved(0, 12).Turned(180), Thug with { Arms = Arms.Pistol, Sight = Sight.Blind });
+        enemy.Optimized_AI = EnemyAI_Alternate.OPTIMIZED_AI.YES;
+        game.Frames(2);
+        Assert.False(enemy.animator.Enabled);
+        enemy.PlayerDetected();
+        game.Until(() => Health < 100);
+
+        RangedWeapons guns = enemy.rangedWeapons!;
+        guns.Current_Equipped_Weapon!.projectile_prefab = new("Rocket", rocket => rockets.Add(rocket.Add(new Body()).Owner));
+        guns.Instantiate_Projectile();
+        Assert.Equal(guns.RayCast_Pos.Position, Assert.Single(rockets).Position);
+        Assert.InRange(Vector3.Distance(enemy.Owner.Forward * 20, rockets[0].Need<Body>().Velocity), 0, 0.01f);
+    }
+
+    [Fact]
+    public void An_ally_told_to_stop_walks_to_his_stop_point_and_stays_where_a_zone_turns_him()
+    {
+        Vector3[] way = [Yard.At(6, 6), Yard.At(12, 6), Yard.At(12, 0)];
+        var ally = Npc.Ally(new("Extra"), Yard.Moved(6, 3), new(Cast.Dorin) { Patrol = way, StopsAtEnd = true, PatrolSpeed = 3 });
+        var runner = ally.Owner.Need<RunCirclesNavMesh>();
+        runner.SetStopPoint(2);
+        runner.isStop(true);
+        game.Seconds(8);
+        Assert.InRange(Vector3.Distance(ally.Position, way[2]), 0, 1.2f);
+
+        SceneObject zone = World.Spot("Zone", new(way[2], 0));
+        zone.Add(new SphereCollider { Radius = 2, IsTrigger = true });
+        zone.Add(new Rotate_Axis { y = 70, changeRotation = true });
+        game.Seconds(0.5f);
+        Assert.Equal(70, ally.Owner.LocalAngles.Y, tolerance: 0.1f);
+    }
+
+    [Fact]
+    public void Kill_events_and_drops_follow_the_missions_count()
+    {
+        List<string> log = [];
+        Template Drop(string name) => new(name, _ => log.Add(name));
+        LevelManager mission = game.Game.allMissions[1];
+        (GameManager.currentActiveLevel, mission.levelEnemies, mission.allKilledComplete) = (2, 3, false);
+        for (int i = 0; i < 3; i++)
+        {
+            var enemy = game.Enemy(Yard.Moved(3 * i, 9), Thug);
+            enemy.instantiateObject = [Drop("last drop"), Drop("second drop")];
+            enemy.instantiateAfter = [EnemyAI_Alternate.EnableAfter.AllEnemiesKilled, EnemyAI_Alternate.EnableAfter.NumberOfEnemies];
+            (enemy.InstantiateAfter_NoKilled, enemy.NoKilled) = ([0, 2], 1);
+            enemy.NoOfKilled.Add(() => log.Add("count"));
+            enemy.AllKilled.Add(() => log.Add("all"));
+            enemy.ThisKilled.Add(() => log.Add("this"));
+            enemy.CallGetHitFromAnimator();
+        }
+
+        Assert.Equal(["count", "this", "second drop", "this", "last drop", "all", "this"], log);
+    }
+
+    [Theory]
     [InlineData(true, false)]
     [InlineData(false, true)]
     public void Only_a_crouching_player_passes_behind_an_enemy(bool crouching, bool detected)

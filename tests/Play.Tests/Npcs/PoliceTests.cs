@@ -56,6 +56,38 @@ public sealed class PoliceTests
         Assert.Equal((true, 0), (officer.IsKnockedOut, game.Game.fs.PoliceNoAfterKavry));
     }
 
+    [Theory]
+    [InlineData(1)]
+    [InlineData(2)]
+    public void Officers_chase_a_driven_car_stay_outside_it_and_shoot_it_to_a_wreck(float heat)
+    {
+        Place start = Yard.Turned(90).Moved(0, -9);
+        using var game = Harness.Play.FreeRoam(at: start.Moved(-3, 0)).EmptyTheStreets();
+        CarScript car = Cars.Park(CarModel.Saloon, start);
+        game.Board(car).Game.fs.IncreaseHeatLevel(heat);
+        var officer = game.Stand(Townsfolk.Police, start.Moved(3, -3));
+        game.DriveThrough([start.At(0, 16)]);
+
+        game.Until(() => officer.inAttack);
+        game.Seconds(3);
+        Assert.InRange(Vector3.Distance(officer.Position, car.Position), 1.2f, heat == 1 ? 3.5f : 9.5f);
+        Assert.Equal((100, 0, heat == 2), (game.Game.Controller.currentHealth, officer.carHitBlood!.Count, car.hm.health < 100));
+        if (heat == 1) return;
+        car.hm.health = 4;
+        game.Until(() => game.Texts.Any(text => text.Contains("wasted", StringComparison.OrdinalIgnoreCase)));
+    }
+
+    [Fact]
+    public void Officers_who_were_culled_while_nobody_was_counted_do_not_keep_the_police_away()
+    {
+        using var game = Harness.Play.FreeRoam(at: Places.Plaza);
+        foreach (var person in game.People) person.Owner.Active = false;
+        (game.Game.wm.currentPedestrians, game.Game.wm.currentPoliceNPC) = (0, game.Game.wm.MaxPoliceNPCSpawn);
+
+        game.Game.fs.IncreaseHeatLevel(1);
+        game.Until(() => game.Game.fs.PoliceNoAfterKavry > 0, withinSeconds: 20);
+    }
+
     [Fact]
     public void A_mission_can_keep_the_police_out_of_its_fights()
     {

@@ -15,6 +15,12 @@ public sealed class DetectingObstacles : Component
     public required OptimizedPedestrians _opP;
     public float _fColliderRadiusHighSpeed = 2;
 
+    /// <summary>The pedestrian.</summary>
+    public SceneObject m_self = null!;
+
+    /// <summary>The radius while the way is clear, and while it is blocked. Waking sets both.</summary>
+    public float _fColliderRadius = NormalRadius, _fLargeColliderSize;
+
     readonly List<Collider> obstacles = [];
     SphereCollider _sphereCollier = null!;
     bool watchesForObstacles;
@@ -23,10 +29,12 @@ public sealed class DetectingObstacles : Component
 
     bool IsFare => _opP.eai.isProstitute;
 
+    public void Editor_SetOpp() => m_self = Owner.Parent!;
+
     public void OnFacingTrafficAhead(Collider other)
     {
         _opP.StopYourself();
-        _sphereCollier.Radius = BlockedRadius;
+        _sphereCollier.Radius = _fLargeColliderSize;
         if (obstacles.Contains(other)) return;
         obstacles.Add(other);
         if (obstacles.Count == 1) Run(LosePatience());
@@ -44,7 +52,7 @@ public sealed class DetectingObstacles : Component
     {
         if (obstacles.Count > 0) return;
         _opP.UltaChalJao();
-        _sphereCollier.Radius = NormalRadius;
+        _sphereCollier.Radius = _fColliderRadius;
     }
 
     public void SitThroughtAFunction()
@@ -74,7 +82,7 @@ public sealed class DetectingObstacles : Component
 
     protected override void OnTriggerEntry(Collider other)
     {
-        if (!watchesForObstacles || other.Owner.IsWithin(_opP.Owner)) return;
+        if (!watchesForObstacles || (IsFare && IsBerth(other)) || other.Owner.IsWithin(m_self)) return;
         if (IsFare) SitThroughtAFunction();
         if (IsObstacle(other) && _opP._b_IsmyjumpingIsComplete) OnFacingTrafficAhead(other);
     }
@@ -84,15 +92,19 @@ public sealed class DetectingObstacles : Component
         if (_opP._b_IsmyjumpingIsComplete) OnLeavingraficBehind(other);
     }
 
-    static bool IsObstacle(Collider other) =>
-        other.Owner.Layer == Layers.Traffic || other.HasTag(Tags.Pedestrian) || other.HasTag(Tags.Player);
+    static bool IsBerth(Collider other) => other.Owner.Layer == Layers.CarBerth;
+
+    bool IsObstacle(Collider other) => IsBerth(other)
+        ? other.Owner.GetAbove<AICarTrigger>()?.YieldsTo(m_self) == false
+        : other.Owner.Layer == Layers.Traffic || other.HasTag(Tags.Pedestrian) || other.HasTag(Tags.Player);
 
     void InitializingParameter()
     {
         Owner.Layer = Layers.PedestrianDetectors;
         watchesForObstacles = Owner.Name.Contains(ObstacleName);
+        (_fColliderRadius, _fLargeColliderSize) = (NormalRadius, BlockedRadius);
         _sphereCollier = Owner.Need<SphereCollider>();
-        _sphereCollier.Radius = Owner.Name.Contains(HighSpeedName) ? _fColliderRadiusHighSpeed : NormalRadius;
+        _sphereCollier.Radius = Owner.Name.Contains(HighSpeedName) ? _fColliderRadiusHighSpeed : _fColliderRadius;
         _sphereCollier.IsTrigger = true;
     }
 
@@ -100,7 +112,7 @@ public sealed class DetectingObstacles : Component
     {
         obstacles.Clear();
         Stop(nameof(LosePatience));
-        _sphereCollier.Radius = NormalRadius;
+        _sphereCollier.Radius = _fColliderRadius;
     }
 
     /// <summary>Two who meet would wait for each other for ever, and an obstacle that is culled or killed raises no exit.</summary>
@@ -110,8 +122,11 @@ public sealed class DetectingObstacles : Component
         {
             yield return Wait.Seconds(PatienceWithPeople);
             if (!_opP._b_IsmyjumpingIsComplete || _opP.eai.IsKnockedOut) yield break;
-            obstacles.RemoveAll(static each => !each.IsLive || !IsObstacle(each));
-            if (obstacles.Exists(static each => each.Owner.Layer == Layers.Traffic)) continue;
+            for (int i = obstacles.Count - 1; i >= 0; i--)
+            {
+                if (!obstacles[i].IsLive || !IsObstacle(obstacles[i])) obstacles.RemoveAt(i);
+            }
+            if (obstacles.Exists(static each => each.Owner.Layer is Layers.Traffic or Layers.CarBerth)) continue;
             if (obstacles.Count > 0 && Beside(obstacles[0].Position) is { } point) _opP.StepAside(point);
             else _opP.ContinueWalking();
             Forget();

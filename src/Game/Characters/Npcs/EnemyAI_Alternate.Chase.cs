@@ -2,7 +2,7 @@ namespace Saltport.Game.Characters.Npcs;
 
 public sealed partial class EnemyAI_Alternate
 {
-    const float PunchDelay = 0.5f, BlindSeconds = 7, RunToPointSpeed = 1;
+    const float PunchDelay = 0.5f, BlindSeconds = 7, RunToPointSpeed = 1, GapToCar = 0.7f;
 
     /// <summary>A melee damage window is open.</summary>
     public bool hitting;
@@ -13,6 +13,13 @@ public sealed partial class EnemyAI_Alternate
     /// <summary>Fired at each detection, for the shout and the marks that tell the player of it.</summary>
     public readonly EventList Alerted = new();
 
+    float AttackRange => Current_Attack_Type switch
+    {
+        ATTACK_TYPE.MeleeWeapon => meleeWeapons?.Current_Equipped_Weapon?.Weapon_Attack_Range,
+        ATTACK_TYPE.RangedWeapon => rangedWeapons?.Current_Equipped_Weapon?.Weapon_Attack_Range,
+        _ => null,
+    } ?? hand2handCombat.Hand2Hand_AttackRange;
+
     public void OnUpdate(float dt)
     {
         // Nothing can hit a pursuer who has been taken down, so he would keep the heat up for ever.
@@ -22,10 +29,14 @@ public sealed partial class EnemyAI_Alternate
         if (playerDetected && (reeling || !inAttack)) nma.Speed = reeling ? 0 : ChaseSpeed;
 
         SceneObject quarry = gameManager.inCar && gameManager.currentCar is { } car ? car : gameManager.playerObject;
-        if (playerDetected || !(runningToPoint || runner is { Enabled: true })) driver.Target = quarry;
+        if (playerDetected || (!runningToPoint && runner is null)) driver.Target = quarry;
         if (!nma.Enabled || !playerDetected) return;
 
-        if (nma.RemainingDistance <= nma.StoppingDistance) Attack(quarry);
+        // A gunman with no line of fire goes on until he has one, and nobody walks into the car that he is after.
+        bool isBlocked = Current_Attack_Type == ATTACK_TYPE.RangedWeapon && nma.RemainingDistance <= AttackRange
+            && rangedWeapons?.HasLineOfFire(quarry.Position) == false;
+        nma.StoppingDistance = MathF.Max(isBlocked ? UnarmedStoppingDistance : AttackRange, DistanceKeptFromCar());
+        if (!isBlocked && nma.RemainingDistance <= nma.StoppingDistance) Attack(quarry);
         else BreakOffAttack(reeling);
     }
 
@@ -119,6 +130,10 @@ public sealed partial class EnemyAI_Alternate
         foreach (SceneObject partner in partners) partner.OrNone()?.Get<EnemyAI_Alternate>()?.PlayerDetected();
         partnersAlerted = true;
     }
+
+    float DistanceKeptFromCar() => gameManager.inCar && gameManager.currentCar?.Parent?.Get<BoxCollider>() is { } hull
+        ? (hull.ClosestPoint(Position) - hull.Position).Flat().Length() + GapToCar
+        : 0;
 
     void Attack(SceneObject quarry)
     {

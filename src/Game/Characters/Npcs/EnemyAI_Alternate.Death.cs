@@ -5,6 +5,7 @@ public sealed partial class EnemyAI_Alternate
     const float CorpseSeconds = 8, DropHeight = 0.5f;
 
     public enum EnableAfter { AllEnemiesKilled = -1, ThisEnemyKilled, NumberOfEnemies }
+    public enum DisableAfter { AllEnemiesKilledDisableAfter = -1, ThisEnemyKilledDisableAfter, NumberOfEnemiesDisableAfter }
 
     /// <summary>Its death counts as a mission's kill.</summary>
     public bool incrementEnemiesKilled = true;

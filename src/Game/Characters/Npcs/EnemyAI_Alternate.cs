@@ -62,6 +62,9 @@ public sealed partial class EnemyAI_Alternate : Component, IUpdateable
     /// <summary>Gone after a take-down.</summary>
     public CharacterDriver? aicc { get => field.OrNone(); set; }
 
+    /// <summary>Its effects, as <see cref="Editor_GetAllParticlesSys"/> last found them.</summary>
+    public ParticleEmitter[] editor_allFx = [];
+
     RunCirclesNavMesh? runner;
     bool runningToPoint;
 
@@ -84,6 +87,8 @@ public sealed partial class EnemyAI_Alternate : Component, IUpdateable
         bloodParticle ??= Owner.Find(BloodName);
         carHitBlood ??= bloodParticle?.Get<ParticleEmitter>();
     }
+
+    public void Editor_GetAllParticlesSys() => editor_allFx = [.. Owner.AllBelow<ParticleEmitter>()];
 
     /// <summary>An officer who appears during a chase joins it, armed according to the heat.</summary>
     public void PoliceSpawnCheck()

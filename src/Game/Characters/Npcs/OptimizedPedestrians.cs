@@ -43,6 +43,7 @@ public sealed class OptimizedPedestrians : Component, IUpdateable
     public bool _b_IsmyjumpingIsComplete = true;
 
     Vector3? aim, sidestep;
+    float usualRadius;
 
     public void Editor_SetValue()
     {
@@ -70,6 +71,7 @@ public sealed class OptimizedPedestrians : Component, IUpdateable
         bool joinsChase = eai.NPCType == EnemyAI_Alternate.NpcType.Police && wm.fs.current_heatLevel >= 1;
         (currentNode, PreviousNode, aim, sidestep) = (null, null, null, null);
         (activateTimer, _b_IsmyjumpingIsComplete, _capsuleCollider.IsTrigger, eai.canBeHit) = (false, !stands, false, true);
+        if (usualRadius > 0) _capsuleCollider.Radius = usualRadius;
         Owner.Tag = Tags.Pedestrian;
         eai.SwitchLegs(on: false);
         eai.aicardetector?.Owner.Active = true;
@@ -100,7 +102,7 @@ public sealed class OptimizedPedestrians : Component, IUpdateable
     {
         aim = null;
         Walk();
-        _capsuleCollider.Radius = BoardingRadius;
+        (usualRadius, _capsuleCollider.Radius) = (MathF.Max(usualRadius, _capsuleCollider.Radius), BoardingRadius);
     }
 
     public void StopYourself()

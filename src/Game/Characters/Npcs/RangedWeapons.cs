@@ -32,6 +32,10 @@ public sealed class RangedWeapons : Component
         }
     }
 
+    /// <summary>Whether a shot towards a point would hit the player or the car that he drives.</summary>
+    public bool HasLineOfFire(Vector3 point) =>
+        Cast((point - RayCast_Pos.Position).Flat().Unit(), out CastHit hit) && (hit.Collider.HasTag(Tags.Player) || DrivenCar(hit) is not null);
+
     public void FireTrigger() => eai.animator.SetTrigger(NpcAnim.Fire);
 
     /// <summary>The shot animation's event.</summary>
@@ -68,15 +72,20 @@ public sealed class RangedWeapons : Component
         projectile?.Need<Body>().Velocity = projectile.Forward * ProjectileSpeed;
     }
 
+    // Every car carries the tag, but the wreck of one that merely gave him cover must not be the player's end.
+    static CarScript? DrivenCar(CastHit hit) => hit.Object.GetAbove<CarScript>() is { isDriving: true } car ? car : null;
+
+    bool Cast(Vector3 direction, out CastHit hit) => Casts.Sphere(RayCast_Pos.Position, ShotRadius, direction, out hit, ShotRange, hitLayers);
+
     void Shoot(WeaponScript gun)
     {
-        if (!Casts.Sphere(RayCast_Pos.Position, ShotRadius, RayCast_Pos.Forward, out CastHit hit, ShotRange, hitLayers)) return;
+        if (!Cast(RayCast_Pos.Forward, out CastHit hit)) return;
         SceneObject struck = hit.Collider.Owner;
         if (!enemyTags.Contains(struck.Tag)) return;
         if (struck.HasTag(Tags.Player)) eai.gameManager.player.vtdc.CustomDamage(gun.damage);
         else if (struck.HasTag(Tags.PlayerCar))
         {
-            struck.GetAbove<CarScript>()?.CarDamageHit(DamageToCar);
+            DrivenCar(hit)?.CarDamageHit(DamageToCar);
             gun.HitParticle?.Owner.SetPose(hit.Point, Rotations.Between(Vector3.UnitY, hit.Normal));
             gun.HitParticle?.Play();
         }

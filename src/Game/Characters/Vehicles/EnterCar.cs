@@ -44,6 +44,8 @@ public sealed partial class EnterCar : Component, IBoardable
 
     public void SetVehicleAvailability(bool val) => isAvailable = val;
 
+    public void Editor_SetValue() => PlayerVehicleRoot = Owner.GetAbove<CarScript>()!;
+
     protected override void OnTriggerEntry(Collider other)
     {
         if (other.Owner.Get<PlayerScript>() is null) return;

@@ -3,7 +3,7 @@ namespace Saltport.Game.Characters.Vehicles;
 /// <summary>Floats a jet ski or a boat, and drives it while it is ridden.</summary>
 public sealed class JetskiController : Component
 {
-    const float ThrustScale = 10, DeadZone = 0.3f;
+    const float ThrustScale = 10, DeadZone = 0.3f, SlideEasing = 3, SlideSpeed = 6;
 
     public float waterLevel;
 
@@ -23,6 +23,8 @@ public sealed class JetskiController : Component
 
     public bool _b_CanDrive;
 
+    float slideAhead, slideAside;
+
     public Body _rb => field ??= Owner.Need<Body>();
 
     public void _b_bMoveAhead(bool val) => _b_MoveAhead = val;
@@ -34,6 +36,12 @@ public sealed class JetskiController : Component
     public void _b_bMoveRight(bool val) => _b_MoveRight = val;
 
     public void ToggleCanDrive(bool val) => _b_CanDrive = val;
+
+    /// <summary>Slides the craft ahead or astern by the stick, without thrust. For a scene to call each frame.</summary>
+    public void Movement() => Slide(ref slideAhead, leftController.Vertical, Owner.Forward);
+
+    /// <summary>Like <see cref="Movement"/>, but sideways.</summary>
+    public void Steer() => Slide(ref slideAside, leftController.Horizontal, Owner.Right);
 
     protected override void OnStep()
     {
@@ -50,5 +58,12 @@ public sealed class JetskiController : Component
         if (Input.IsHeld(Key.S) || _b_MoveBack) _rb.AddLocalForce(-thrust);
         if (leftController.Horizontal < -DeadZone || Input.IsHeld(Key.A) || _b_MoveLeft) _rb.AddTorque(-turn);
         if (leftController.Horizontal > DeadZone || Input.IsHeld(Key.D) || _b_MoveRight) _rb.AddTorque(turn);
+    }
+
+    void Slide(ref float eased, float axis, Vector3 direction)
+    {
+        Log.Info(axis.Text());
+        eased += (axis - eased) * Maths.Clamp01(SlideEasing * Time.Delta);
+        Position += direction * (eased * SlideSpeed * Time.Delta);
     }
 }

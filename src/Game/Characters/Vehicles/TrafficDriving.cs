@@ -29,6 +29,9 @@ public sealed class CarWheel : Component
     }
 }
 
+/// <summary>Marks the object below which the traffic's nodes lie.</summary>
+public sealed class VehiclesSpawner : Component;
+
 /// <summary>A zone that shows a door button while a player's car stands in it.</summary>
 public sealed class CarStop : Component
 {

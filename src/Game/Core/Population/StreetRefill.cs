@@ -7,8 +7,8 @@ namespace Saltport.Game.Core.Population;
 public sealed class StreetRefill : Component
 {
     const float Interval = 0.2f, NearestDistance = 14, NearestBehind = 6, UnnoticedDistance = 52, PictureMargin = 0.12f;
-    const float ElbowRoom = 3, HeadHeight = 1.7f;
-    const int Tries = 4;
+    const float ElbowRoom = 3, HeadHeight = 1.7f, MiddleDistance = 25;
+    const int Tries = 30;
 
     /// <summary>Those placed behind buildings seldom come into sight, so the player's own street is preferred.</summary>
     const float BackStreetChance = 0.12f;
@@ -49,8 +49,11 @@ public sealed class StreetRefill : Component
     void Refill()
     {
         if (!IsLive || Camera.Main is not { } camera) return;
+
+        // An officer culled while the count of people stands at 0 would otherwise hold his place under the cap for good.
+        World.currentPoliceNPC = Math.Min(World.currentPoliceNPC, Nodes.CountOut(Beats));
         if (World.fs.AwaitsPolice) PlaceOne(Beats, camera);
-        if (World.currentPedestrians < World.maxPedestrians * ShareOfCap) PlaceOne(Spots, camera);
+        if (Nodes.CountOut(Spots) < World.maxPedestrians * ShareOfCap) PlaceOne(Spots, camera);
     }
 
     void PlaceOne(Nodes[] nodes, Camera camera)
@@ -65,8 +68,19 @@ public sealed class StreetRefill : Component
             Nodes node = Chance.Pick(inView);
             if (!IsUnwatched(node.Position, camera) || (IsHidden(node.Position, camera, 1) && Chance.Value > BackStreetChance)) continue;
             if (Casts.Overlap(node.Position, ElbowRoom, bystanders, LayerMask.Of(Layers.Npc), triggers: true)) continue;
-            World.ShootAlternate(node);
+            World.ShootAlternate(node)?.PreviousNode = FarthestNeighbour(node, camera.Position + camera.Owner.Forward * MiddleDistance);
             return;
         }
+    }
+
+    // Nobody goes back to the node he came from, so this sends him into the picture and not out of it.
+    static SceneObject? FarthestNeighbour(Nodes node, Vector3 middle)
+    {
+        SceneObject? farthest = null;
+        foreach (SceneObject next in node.connect_Nodes)
+        {
+            if (farthest is null || Vector3.Distance(next.Position, middle) > Vector3.Distance(farthest.Position, middle)) farthest = next;
+        }
+        return farthest;
     }
 }

@@ -18,8 +18,9 @@ public sealed class TrafficRefill : Component
 
     void Refill()
     {
-        if (!IsLive || World.currentTrafficCars >= World.maxTrafficCars || Camera.Main is not { } camera) return;
-        bool isQuiet = World.currentTrafficCars < World.maxTrafficCars / 2 && Chance.Range(0, 2) == 0;
+        int driving = Math.Max(World.currentTrafficCars, Nodes.CountOut(Spots));
+        if (!IsLive || driving >= World.maxTrafficCars || Camera.Main is not { } camera) return;
+        bool isQuiet = driving < World.maxTrafficCars / 2 && Chance.Range(0, 2) == 0;
         near.Clear();
         foreach (Nodes spot in Spots)
         {

@@ -34,10 +34,10 @@ public sealed class WorldManager : Component
 
     public override int WakeOrder => -10;
 
-    /// <summary>Places a pedestrian or an officer of the node's pool.</summary>
-    public void ShootAlternate(Nodes node)
+    /// <summary>Places a pedestrian or an officer of the node's pool, if it can, and returns him.</summary>
+    public OptimizedPedestrians? ShootAlternate(Nodes node)
     {
-        if (currentPedestrians >= maxPedestrians || node.GetPooledNPC() is not { } walker) return;
+        if (currentPedestrians >= maxPedestrians || node.GetPooledNPC() is not { } walker) return null;
         EnemyAI_Alternate brain = walker.eai;
         (walker.Position, walker.ParentNode, walker.wm, brain.gameManager) = (node.Position, node.Owner, this, gm);
         if (node.isStaticSpawn)
@@ -50,6 +50,7 @@ public sealed class WorldManager : Component
         walker.EnablePedestrianVision();
         if (brain.NPCType == EnemyAI_Alternate.NpcType.Police) currentPoliceNPC++;
         currentPedestrians++;
+        return walker;
     }
 
     /// <summary>Places a car of the node's pool: as traffic if <paramref name="val"/> is true, else parked.</summary>
