@@ -77,6 +77,7 @@ public sealed class CrowdTests
         using var game = Harness.Play.FreeRoam(at: yard).EmptyTheStreets();
         var walker = Townsfolk.PassersBy[0].Copy(yard.At(0, 3), yard.Rotation).Need<OptimizedPedestrians>();
         (walker.eai.aicardetector!.Owner.Name, walker.eai.NPCState) = (name, EnemyAI_Alternate.NPC_STATE.Patrolling);
+        walker.isSM_Specific = true;
         walker.EnablePedestrianVision();
         CarScript[] cars = [Cars.Park(CarModel.Van, yard.Moved(0.2f, 5.4f).Turned(90)), Cars.Park(CarModel.Van, yard.Moved(-0.2f, 5.4f).Turned(90))];
         game.Seconds(0.6f);
