@@ -1,3 +1,5 @@
+using System.Text.RegularExpressions;
+
 namespace Saltport.Harness.RandomPlay;
 
 public sealed class BrokenPromise(string what) : Exception(what);
@@ -94,13 +96,14 @@ sealed class Promises(Play game)
         game.Car is { isDead: false, rg: { Drag: > 1 } or { IsKinematic: true } } ? "the car is held"
         : !Ui.ExitCarDoor_UI.Active && !game.World.Fares.Rides._Txt_TimerPassenger.Owner.Active ? "he cannot get out" : null;
 
-    static void Survey()
+    void Survey()
     {
         foreach (SceneObject each in Scene.ActiveObjects())
         {
             if (!float.IsFinite(each.Position.LengthSquared() + each.Rotation.LengthSquared() + each.LocalScale.LengthSquared()))
                 throw new BrokenPromise($"The pose of {each} is no number.");
         }
+        if (game.Texts.Find(text => Regex.IsMatch(text, @"\d,\d|NaN|∞|[İı]")) is { } garbled) throw new BrokenPromise($"A text reads \"{garbled}\".");
         UiSystem.Draw((int)App.WindowSize.X, (int)App.WindowSize.Y);
     }
 

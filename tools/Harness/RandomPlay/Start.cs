@@ -74,7 +74,7 @@ sealed record Start(string Name, Func<int, Dice, Play> Open, Errand Errand, floa
         game.Hold(Key.W, 3);
     }), SteadySeconds: 0);
 
-    static float Cash(Dice dice) => dice.Pick(0, 25, 160, 5000);
+    static float Cash(Dice dice) => dice.Pick(0, 25, 162.5f, 5000);
 
     /// <summary>Free roam with any purse, arsenal and state of health, and now and then with enemies close by.</summary>
     static Play Roaming(int seed, Dice dice, Func<Play, Place> prepare)
