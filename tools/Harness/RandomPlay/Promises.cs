@@ -60,6 +60,8 @@ sealed class Promises(Play game)
         if (!game.CanClick("Pause") || !game.CanClick("Map")) return "the pause or map button is out of reach";
         if (game.Buttons.Find(button => !IsControl(button)) is { } stray) return $"{stray.Owner} is shown";
         if (!Gm.minimapCam.Active || !Gm.minimapCam.Need<GUIManager>().Enabled) return "the minimap is off";
+        if (!Ui.PointOfObjPanel.Active) return "the objective is hidden";
+        if (Ui.typeConvo.IsPlaying) return "the typewriter rattles on";
 
         bool isAfloat = game.World.Craft.Ridden is not null, isOnFoot = !Gm.inCar && !isAfloat;
         if ((Ui.InGameUI.Active, Ui.vehicleControls.Active, Ui.jetskiControls.Active) != (isOnFoot, Gm.inCar, isAfloat))
@@ -88,6 +90,8 @@ sealed class Promises(Play game)
         _ when game.Player.Need<Body>().IsKinematic => "his body is frozen",
         _ when game.Player.Parent is not null => "he hangs on a vehicle",
         _ when Ui.ExitCarDoor_UI.ActiveInScene => "he is offered to get out",
+        _ when Gm.wm.RadioSource.IsPlaying => "the car's radio plays on",
+        _ when Gm.viewType == GameManager.ViewType.FPS && !Gm.Controller.strafing => "he turns away from the first-person view",
         _ when !Ui.CameraMove.Active => "he cannot look around",
         _ => null,
     };
