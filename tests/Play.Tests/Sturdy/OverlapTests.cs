@@ -31,6 +31,17 @@ public sealed class OverlapTests
     }
 
     [Fact]
+    public void AVideoThatOutlastsAWinLeavesTimeStopped()
+    {
+        using Play game = Play.FreeRoam();
+        game.Game.LevelComplete_Direct(1);
+        game.Game.Controller.CustomDamage(95);
+        game.Click("Watch");
+        game.Seconds(LocalPublisher.VideoSeconds + 1);
+        Assert.Equal((0, true), (Time.Scale, game.CanClick("Continue")));
+    }
+
+    [Fact]
     public void GettingOutWhileRollingIntoAStationLeavesHimOnFoot()
     {
         using Play game = Play.AtDriveIn(fuel: true, cash: 100);

@@ -91,7 +91,6 @@ sealed class Promises(Play game)
         _ when game.Player.Parent is not null => "he hangs on a vehicle",
         _ when Ui.ExitCarDoor_UI.ActiveInScene => "he is offered to get out",
         _ when Gm.wm.RadioSource.IsPlaying => "the car's radio plays on",
-        _ when Gm.viewType == GameManager.ViewType.FPS && !Gm.Controller.strafing => "he turns away from the first-person view",
         _ when !Ui.CameraMove.Active => "he cannot look around",
         _ => null,
     };

@@ -50,6 +50,12 @@ public sealed partial class UIController
         typeConvo.Stop();
     }
 
+    // A video that was running as the level ended gives back the time scale that it found.
+    protected override void OnLateFrame()
+    {
+        if (LevelCompletePanel.Active || LevelFailedPanel.Active) Time.Scale = 0;
+    }
+
     void PutHudAway()
     {
         gm.MuteView(true);
