@@ -13,3 +13,4 @@ global using Saltport.Content.Outdoors;
 global using Saltport.Content.Missions.Vocabulary;
 global using Saltport.Content.Interiors;
 global using Saltport.Content.Shops;
+global using Saltport.Content.Menu;

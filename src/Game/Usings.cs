@@ -21,3 +21,6 @@ global using Saltport.Game.Characters.Player;
 global using Saltport.Game.Characters.Weapons;
 global using Saltport.Game.Characters.WeaponHud;
 global using Saltport.Game.Core.Sky;
+global using Saltport.Game.Screens.Consent;
+global using Saltport.Game.Screens.Popups;
+global using Saltport.Game.Screens.Tracking;

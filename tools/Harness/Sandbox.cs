@@ -76,6 +76,10 @@ public partial class Sandbox : IDisposable
         }
     }
 
+    /// <summary>Runs frames until something that happens beside them, such as a download, has come about. Nothing is timed.</summary>
+    public void Await(Func<bool> condition, [System.Runtime.CompilerServices.CallerArgumentExpression(nameof(condition))] string what = "") =>
+        Until(() => condition() || SpinWait.SpinUntil(condition, 2), withinSeconds: 300, what);
+
     /// <summary>Presses a key or mouse button for one frame, and runs the frame of its release too.</summary>
     public void Tap(Key key) => Hold(key, FrameSeconds);
 

@@ -3,7 +3,7 @@ namespace Saltport.Content.Missions;
 /// <summary>Every mission of the game.</summary>
 public static class Campaign
 {
-    static readonly string[] Hints =
+    public static readonly string[] Hints =
     [
         "The star on the map is your next job; flags are odd jobs on the side.",
         "Hold Shift to sprint, and Alt to free the pointer.",

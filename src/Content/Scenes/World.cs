@@ -47,6 +47,7 @@ public sealed partial class World
             new() { resourceName = GameManager.ResourceType.LockPicks },
         ];
         Publisher.Install();
+        Overlays.Install();
 
         Game.playerObject = new("Player") { Tag = Tags.Player, Layer = Layers.Player };
         Player.SetPose(Places.Start.Position, Places.Start.Rotation);
@@ -60,6 +61,7 @@ public sealed partial class World
         Game.car_Cam = PlayCamera("Car camera", active: false);
 
         Hud = new(Game);
+        Overlays.AskForRatingAfter(Hud.ContinueAfterWin);
         Audio = managers.Add(new AudioMgr { a_bg = [Soundscape.CityMusic], a_soundFx = Hud.Effects });
         Audio.a_soundFx.AddRange([.. Soundscape.Ambience, .. Game.audioManager]);
     }

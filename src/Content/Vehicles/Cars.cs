@@ -84,7 +84,6 @@ public static partial class Cars
         AddLamps(car, model);
         AddSounds(car, model);
         AddDamage(car, model, bodywork);
-        foreach (SoundSource source in root.AllBelow<SoundSource>()) source.Mute = !AudioSettings.EffectsOn;
         return car;
     }
 

@@ -13,6 +13,9 @@ public sealed class Mixer : Service
     Vector3 ears, earsRight = Vector3.UnitX;
     bool hasDevice;
 
+    /// <summary>Silences every source that is not music, whenever it was made.</summary>
+    public bool MutesEffects { get; set; }
+
     internal List<SoundListener> Listeners { get; } = [];
 
     /// <summary>Fills a buffer of interleaved left and right samples at <see cref="SoundClip.SampleRate"/>. Any thread may call it.</summary>
@@ -66,6 +69,7 @@ public sealed class Mixer : Service
 
     Vector2 Placement(SoundSource source)
     {
+        if (MutesEffects && !source.IsMusic) return Vector2.Zero;
         if (!source.Spatial) return Vector2.One;
         Vector3 offset = source.Position - ears;
         float distance = offset.Length();

@@ -7,6 +7,9 @@ public sealed class SoundSource : Component
     public float Volume = 1, Pitch = 1;
     public bool Loop, Mute, PlayWhenEnabled;
 
+    /// <summary>Music is heard even while <see cref="Mixer.MutesEffects"/> is set.</summary>
+    public bool IsMusic;
+
     /// <summary>Whether it is placed in stereo and fades with distance; otherwise it is heard everywhere alike.</summary>
     public bool Spatial;
 

@@ -1,3 +1,5 @@
+using System.Collections.Immutable;
+
 namespace Saltport.Engine.Graphics;
 
 public enum Blend
@@ -73,4 +75,9 @@ public sealed class Material
 
     /// <summary>A material of its own with the same look.</summary>
     public Material Copy() => (Material)MemberwiseClone();
+
+    /// <summary>Values by name, for which no shader here has a field.</summary>
+    public ImmutableDictionary<string, float> Numbers { get; private set; } = [];
+
+    public void SetNumber(string name, float value) => Numbers = Numbers.SetItem(name, value);
 }

@@ -13,7 +13,10 @@ public static class Time
     static float frameDelta;
 
     /// <summary>How fast game time runs; 0 stops it. It outlives a scene load.</summary>
-    public static float Scale { get; set => field = value > 0 ? value : 0; } = 1;
+    public static float Scale { get => IsHeld ? 0 : field; set => field = value > 0 ? value : 0; } = 1;
+
+    /// <summary>While set, the scale reads 0. Afterwards it is whatever it was last set to, even if that happened meanwhile.</summary>
+    public static bool IsHeld { get; set; }
 
     /// <summary>Game seconds in this frame; inside a physics step, the step.</summary>
     public static float Delta => InStep ? Step : frameDelta;
@@ -37,7 +40,8 @@ public static class Time
 
     internal static bool HasReallyReached(double moment) => RealClock + Slack >= moment;
 
-    internal static void Reset() => (GameClock, RealClock, owed, frameDelta, RealDelta, Frame, InStep, Scale) = (0, 0, 0, 0, 0, 0, false, 1);
+    internal static void Reset() =>
+        (GameClock, RealClock, owed, frameDelta, RealDelta, Frame, InStep, Scale, IsHeld) = (0, 0, 0, 0, 0, 0, false, 1, false);
 
     internal static void Advance(float realSeconds)
     {

@@ -31,6 +31,19 @@ public static class Keys
     public const string WornShoes = "CDC_Shoes";
     public const string PurchasedAnything = "isPurchasedAnyThingYet";
 
+    public const string ConsentAnswered = "showConsent";
+    public const string ConsentGiven = "setConsent";
+    public const string ComingFromOtherScene = "Coming_From_OtherScene";
+    public const string ShowRateUs = "isShowRateUs";
+    public const string PlayedLevelsCount = "PlayedLevelsCount";
+    public const string Screenshot = "Screenshot";
+
+    public const string ActualScreenWidth = "ActualScreenWidth";
+    public const string ActualScreenHeight = "ActualScreenHeigth";
+    public const string TextureQuality = "TextureQuality";
+    public const string Shadows = "ShadowOnOff";
+    public const string ShadowResolution = "ShadowRes";
+    public const string ReflectionQuality = "ReflectionQuality";
     public const string Antialiasing = "Antialiasing";
     public const string Music = "sound_bg";
     public const string SoundEffects = "sound_fx";

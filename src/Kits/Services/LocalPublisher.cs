@@ -38,6 +38,8 @@ public sealed class LocalPublisher : Component, IPublisher
         BannerStrip.Active = true;
     }
 
+    public void HideBanner() => BannerStrip.Active = false;
+
     public void ShowRewardedVideo(string tag)
     {
         if (!VideoScreen.Active) Run(PlayVideo(tag));

@@ -7,9 +7,13 @@ public interface IPublisher
 
     void ShowBanner();
 
+    void HideBanner();
+
     /// <summary>Hands the tag back through <see cref="Middleware.Reward"/> once the video was watched to its end.</summary>
     void ShowRewardedVideo(string tag);
 }
+
+public enum PublisherPage { Privacy, CustomerService, MoreGames }
 
 /// <summary>The run's link to the publisher: who shows the adverts, and who pays for each reward tag.</summary>
 public sealed class Middleware
@@ -20,6 +24,9 @@ public sealed class Middleware
 
     public IPublisher? Publisher { get; set; }
 
+    /// <summary>The publisher's pages, hidden until they are opened.</summary>
+    public Dictionary<PublisherPage, SceneObject> Pages { get; } = [];
+
     /// <summary>Raised with the tag of a watched video, just before it is paid.</summary>
     public event Action<string>? Watched;
 
@@ -28,6 +35,8 @@ public sealed class Middleware
     {
         if (tag.Length > 0) handlers.TryAdd(tag, handler);
     }
+
+    public void Open(PublisherPage page) => Pages.GetValueOrDefault(page).OrNone()?.Active = true;
 
     public void Reward(string tag)
     {

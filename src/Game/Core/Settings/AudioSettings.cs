@@ -72,7 +72,12 @@ public sealed class AudioMgr : Component
 
     protected override void OnStart()
     {
-        foreach (SoundSource music in a_bg) music.Mute = !AudioSettings.MusicOn;
+        foreach (SoundSource music in a_bg) (music.Mute, music.IsMusic) = (!AudioSettings.MusicOn, true);
         foreach (SoundSource effect in a_soundFx) effect.Mute = !AudioSettings.EffectsOn;
+
+        // No list can hold the sources of things that are spawned later.
+        Runtime.Get<Mixer>().MutesEffects = !AudioSettings.EffectsOn;
     }
+
+    protected override void OnDestroyed() => Runtime.Get<Mixer>().MutesEffects = false;
 }

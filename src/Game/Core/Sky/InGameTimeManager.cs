@@ -46,7 +46,8 @@ public sealed partial class InGameTimeManager : Component
     public void Initialize()
     {
         (SunLight, MoonLight, Rotation) = (GM.Sky_SunLight, GM.Sky_MoonLight, GM.Sky_Pivot);
-        CurrentCycleTime = Maths.Wrap(Preferences.GetFloat(Keys.CurrentTime, FirstCycleTime), DayCycleLength);
+        float stored = Preferences.GetFloat(Keys.CurrentTime, FirstCycleTime);
+        CurrentCycleTime = stored >= 0 && stored < DayCycleLength ? stored : FirstCycleTime;
         float eighth = DayCycleLength / 8, quarter = DayCycleLength / 4;
         DawnTime = 0;
         DayTime = DawnTime + eighth;

@@ -32,7 +32,11 @@ public abstract class DressedModel : Component
     /// <summary>Dresses the model as the save says.</summary>
     public void GetCurrentDressCode()
     {
-        foreach (ClothType slot in Slots) Show(slot, Preferences.GetInt(WornKey(slot)));
+        foreach (ClothType slot in Slots)
+        {
+            int worn = Preferences.GetInt(WornKey(slot));
+            Show(slot, (uint)worn < Items(slot).Length ? worn : 0);
+        }
     }
 
     protected void Show(ClothType slot, int item)

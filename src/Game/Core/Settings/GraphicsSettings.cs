@@ -1,0 +1,98 @@
+namespace Saltport.Game.Core.Settings;
+
+/// <summary>The graphics options: applies them, stores them, and has the menu mark them.</summary>
+public sealed class GraphicsSettings : Component
+{
+    public const int LowHeight = 576, MidHeight = 720, HighHeight = 1080;
+
+    static readonly int[] Heights = [LowHeight, MidHeight, HighHeight];
+    static readonly ShadowResolution[] ShadowSizes = [ShadowResolution.Medium, ShadowResolution.High, ShadowResolution.VeryHigh];
+
+    public required MainMenuController mc;
+    public int shadowOnOff, textureQuality, shadowResolution, antialiasing, reflectionQuality;
+
+    /// <summary>Like the engine's own options, the last choice stays in force when a new game wipes the store.</summary>
+    public static int ChosenAntialiasing { get; private set; }
+
+    /// <summary>Stores the screen's size once per installation, before anything lowers it.</summary>
+    public static void RememberActualScreen()
+    {
+        if (Preferences.Has(Keys.ActualScreenWidth)) return;
+        Preferences.SetInt(Keys.ActualScreenWidth, Screen.Width);
+        Preferences.SetInt(Keys.ActualScreenHeight, Screen.Height);
+    }
+
+    /// <summary>The width follows the shape of the window.</summary>
+    public static void SetScreenResolutionZ(int newHeight)
+    {
+        Screen.SetResolution(newHeight);
+        Log.Info($"({Screen.Width}, {Screen.Height})");
+    }
+
+    public void SetAllGraphicSettings()
+    {
+        SetTextureQuality(textureQuality);
+        SetShadows(shadowOnOff);
+        SetShadowResolution(shadowResolution);
+        SetAA(antialiasing);
+        ScreenResolution(0);
+    }
+
+    public void SetTextureQuality(int val)
+    {
+        (Quality.Current.TextureLimit, Quality.Current.Anisotropic) = (val, val == 0);
+        Preferences.SetInt(Keys.TextureQuality, textureQuality = val);
+        mc.SetTextureQuality(val);
+    }
+
+    public void SetShadows(int val)
+    {
+        if (val is not (0 or 1)) return;
+        Quality.Current.Shadows = val == 1;
+        Preferences.SetInt(Keys.Shadows, shadowOnOff = val);
+        mc.SetShadowsOnOff(val);
+    }
+
+    public void SetShadowResolution(int val)
+    {
+        if ((uint)val >= ShadowSizes.Length) return;
+        Quality.Current.ShadowResolution = ShadowSizes[val];
+        Preferences.SetInt(Keys.ShadowResolution, shadowResolution = val);
+        mc.SetShadowsQuality(val);
+    }
+
+    public void SetAA(int val)
+    {
+        Preferences.SetInt(Keys.Antialiasing, ChosenAntialiasing = antialiasing = val);
+        mc.SetAA(val);
+    }
+
+    public void SetReflectionsResolution(int val)
+    {
+        Preferences.SetInt(Keys.ReflectionQuality, reflectionQuality = val);
+        mc.SetReflectionQuality(val);
+    }
+
+    public void ScreenResolution(int val)
+    {
+        Log.Info("setting resolution");
+        if ((uint)val >= Heights.Length) return;
+        SetScreenResolutionZ(Heights[val]);
+        mc.SetScreenResolution(val);
+    }
+
+    protected override void OnWake()
+    {
+        RememberActualScreen();
+        textureQuality = Stored(Keys.TextureQuality, highest: 2);
+        shadowOnOff = Stored(Keys.Shadows, highest: 1);
+        shadowResolution = Stored(Keys.ShadowResolution, highest: 2);
+        antialiasing = Stored(Keys.Antialiasing, highest: 1);
+        reflectionQuality = Stored(Keys.ReflectionQuality, highest: 2, usual: 1);
+        SetAllGraphicSettings();
+        mc.SetReflectionQuality(reflectionQuality);
+    }
+
+    static int Stored(string key, int highest, int usual = 0) =>
+        Preferences.GetInt(key, usual) is var value and >= 0 && value <= highest ? value : usual;
+}
