@@ -45,6 +45,28 @@ public sealed class ProgramTests(VirtualDisplay display) : IClassFixture<Virtual
     }
 
     [WindowFact]
+    public void A_player_goes_from_the_splash_into_the_city_takes_a_screenshot_and_leaves()
+    {
+        using var game = new RunningGame(["--data-dir", data], "DISPLAY=" + display.Name);
+        bool Pressing(string key, bool until)
+        {
+            if (!until) display.Send("mousemove 640 8 key " + key);
+            return until;
+        }
+
+        // Enter says Yes to the consent dialog and then presses New Game; only the city holds the reward manager that logs this.
+        game.Until(() => game.Said.Contains("Initailizing"), "showed the menu");
+        game.Until(() => Pressing("Return", until: game.Said.Contains("AD相关")), "reached the city");
+        Assert.Contains("Consent: Yes pressed", game.Said);
+        display.Send("key k");
+        game.Until(() => game.Said.Contains("Screenshot1.png"), "saved a screenshot");
+        game.Until(() => Pressing("Escape sleep 0.5 key Return", until: game.HasEnded), "ended");
+        Assert.Equal(0, game.ExitCode());
+        Assert.DoesNotContain("Fault:", game.Said);
+        Assert.True(File.Exists(Path.Combine(data, "Screenshot1.png")));
+    }
+
+    [WindowFact]
     public void A_fatal_error_is_written_down_in_the_data_folder()
     {
         display.UseInThisProcess();

@@ -38,6 +38,8 @@ sealed class RunningGame : IDisposable
         }
     }
 
+    public bool HasEnded => process.HasExited;
+
     public void Until(Func<bool> condition, string what)
     {
         for (var clock = Stopwatch.StartNew(); !condition(); Thread.Sleep(50))

@@ -3,10 +3,10 @@ namespace Saltport.Content.Menu;
 /// <summary>What lies behind the menu: the ferry at its berth at dusk, seen by a camera that can be dragged around it.</summary>
 static class HarbourView
 {
-    const float Distance = 43, Pitch = 4, Yaw = 128;
+    const float Distance = 47, Pitch = -5, Yaw = 124;
     const int Gulls = 7;
 
-    static readonly Vector3 Centre = new(-311, 9.5f, 103);
+    static readonly Vector3 Centre = new(-311, 8.2f, 102);
 
     static readonly Mesh GullBody = new MeshBuilder().Paint(Palette.White).Sphere(default, new Vector3(0.13f, 0.12f, 0.42f), 5, 3).ToMesh("Gull");
     static readonly Mesh GullWing = new MeshBuilder().Paint(Palette.White)
@@ -34,15 +34,12 @@ static class HarbourView
         for (int i = 0; i < Gulls; i++) Gull(i);
 
         SceneObject target = new("View centre") { Position = Centre };
-        target.Add(new CameraShake { bigRadius = 2.4f, bigSpeed = 0.06f, smallRadius = 0.2f, smallSpeed = 0.3f });
+        target.Add(new CameraShake { bigRadius = 1.8f, bigSpeed = 0.06f, smallRadius = 0.2f, smallSpeed = 0.3f });
         SceneObject camera = new("Menu camera") { Tag = Tags.MainCamera };
         camera.Add(new Camera { FieldOfView = 48, Mask = World.Seen });
         camera.Add(new Antialiasing());
         camera.Add(new SoundListener());
-        camera.Add(new CameraController
-        {
-            target = target, targetDistance = Distance, targetAngles = new(Pitch, Yaw), targetAnglesYRange = new(Pitch, 60),
-        }).SkipEasing();
+        camera.Add(new CameraController { target = target, targetDistance = Distance, targetAngles = new(Pitch, Yaw) }).SkipEasing();
     }
 
     static void Dusk()
@@ -51,10 +48,10 @@ static class HarbourView
         (light.Sky, light.Skyline, light.SkylineLights) = (SkyArt.Dusk(), SkylineArt.Texture, Colour.White * 0.7f);
         (light.SkyLight, light.GroundLight) = (new(0.52f, 0.52f, 0.72f), new(0.62f, 0.5f, 0.56f));
         (light.Lightmaps, light.LightmapArea, light.LightmapStrength) = ([new(LampPools.Evening, null)], LampPools.Area, 0.5f);
-        light.Fog = new() { Colour = Colour.Hex(0xF5A384), Start = 40, End = 190 };
+        light.Fog = new() { Colour = Colour.Hex(0xF5A384), Start = 55, End = 230 };
         light.Sun = new SceneObject("Sun") { Angles = new(9, 62, 0) }
             .Add(new Light { Kind = LightKind.Directional, Colour = Colour.Hex(0xFFA060), Intensity = 0.55f, CastsShadows = true });
-        light.Moon = new SceneObject("Moon") { Angles = new(13, Yaw + 196, 0) }
+        light.Moon = new SceneObject("Moon") { Angles = new(17, Yaw + 186, 0) }
             .Add(new Light { Kind = LightKind.Directional, Colour = Palette.Lamplight, Intensity = 0.17f });
 
         // The material is shared with the world, which sets it again for its own hour.

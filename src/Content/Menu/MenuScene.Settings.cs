@@ -49,7 +49,8 @@ public sealed partial class MenuScene
         menu.shadowResolution =
             Option(page, "Shadow detail", "How crisp their edges are", graphics.SetShadowResolution, "Medium", "High", "Very high");
         menu.AA_OnOff = Option(page, "Anti-aliasing", "Smooths jagged edges in the city", graphics.SetAA, "Off", "On");
-        menu.reflectionResolution = Option(page, "Reflections", "On cars and water", graphics.SetReflectionsResolution, "Low", "Medium", "High");
+        menu.reflectionResolution = Option(page, "Reflections", "Remembered only: the picture stays the same",
+            graphics.SetReflectionsResolution, "Low", "Medium", "High");
     }
 
     static void BuildAudio(UiStack page, SoundSource music)

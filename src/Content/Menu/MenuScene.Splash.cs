@@ -17,7 +17,8 @@ public sealed partial class MenuScene
         UiRect foot = screen.Group("Progress").At(Anchor.Bottom, 0, 96).Sized(600, 44);
         Picture bar = foot.Bar(Tints.Accent, track => track.At(Anchor.Bottom).Sized(600, 10), fill: 0);
         Label percent = foot.Text("", TextStyle.Overlay, Anchor.Left).At(Anchor.TopLeft).Sized(300, 28);
-        foot.Icon(Icons.Spinner, 22, Tints.Accent).At(Anchor.TopRight, 0, -3).Owner.Add(new RotateLoading { speed = -400 });
+        foot.Group("Spinner").At(Anchor.TopRight, 0, -3).Sized(22, 22).Icon(Icons.Spinner, 22, Tints.Accent)
+            .Owner.Add(new RotateLoading { speed = -400 });
         Label hint = screen.Text(Campaign.Hints[1], TextStyle.Body, colour: Tints.Muted).At(Anchor.Bottom, 0, 34).Sized(860, 52);
         hint.Owner.Add(new hintLoading { hints = Campaign.Hints, hint_text = hint.Owner });
 
@@ -65,7 +66,7 @@ public sealed partial class MenuScene
         words.Text("Saltport, its people and its businesses are invented. The game shows fighting, gunfire and reckless driving; "
             + "none of it is to be tried ashore.", TextStyle.Body with { Size = 23 });
         words.Divider();
-        words.Text("Storms bring flashes of lightning. Your progress is saved by itself.", TextStyle.Note with { Size = 19 });
+        words.Text("Storms bring flashes of lightning. Your progress is saved automatically.", TextStyle.Note with { Size = 19 });
         return page.Owner;
     }
 }

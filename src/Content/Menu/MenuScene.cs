@@ -131,7 +131,7 @@ public sealed partial class MenuScene
             dialog = dialog.Root, PrivacyLink = ServiceSettings.Current.PublisherOf(App.PackageId)?.PrivacyPage ?? "",
         });
         dialog.Body.Text("Saltport shows adverts for the city's own businesses and keeps a log of play on this computer. "
-            + "May its advert and progress services use what you play?");
+            + "May it use your progress for adverts and statistics?");
         dialog.Body.Text("The game is the same either way, and the log is never sent anywhere.", TextStyle.Note);
         dialog.Body.Row(40).Fixed(Anchor.Centre).GlassButton("Privacy policy", consent.openPrivacyPolicy, Icons.Info).Sized(0, 40);
         dialog.Buttons.Button("Decline", consent.Decline);

@@ -67,7 +67,7 @@ public static class Overlays
         Page(PublisherPage.Privacy, "Privacy policy", Icons.Shield,
             $"Your saved game and a log of play ({LocalAnalytics.FileName}: screens opened, missions played) are files in the game's data folder. "
             + "They are never sent anywhere, and you may delete them.",
-            "The adverts are for the city's invented businesses and come with the game.",
+            "The adverts come with the game and show invented businesses.",
             promotes
                 ? "The menu fetches icons of other games from a promotion server, and may report which were shown or clicked."
                 : "This copy of the game makes no network requests.");

@@ -57,7 +57,7 @@ public static class Publisher
         {
             if (!AudioSettings.EffectsOn) return;
             jingle.Play();
-            hushed = World.Current.Soundscape.CityMusic is { IsPlaying: true } music ? music : null;
+            hushed = Scene.Find<AudioMgr>()?.a_bg.Find(music => music.IsPlaying);
             hushed?.Pause();
         });
         publisher.VideoEnded.Add(() => hushed.OrNone()?.Resume());

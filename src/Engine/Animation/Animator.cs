@@ -49,6 +49,9 @@ public sealed partial class Animator : Component
 
     public StateInfo State(int layer = 0) => layers[layer].Info;
 
+    /// <summary>How long one cycle of a layer's current state takes.</summary>
+    public float CycleSeconds(int layer) => layers[layer].Rate > 0 ? 1 / layers[layer].Rate : 0;
+
     public bool IsIn(string state, int layer = 0)
     {
         if (State(layer).Is(state)) return true;

@@ -26,6 +26,7 @@ sealed class LayerPlayer
     }
 
     public StateInfo Info => new(Current.State, Current.Time);
+    public float Rate => Current.Rate;
     Playback Current => playbacks[count - 1];
 
     public Vector3 Velocity

@@ -4,7 +4,7 @@ namespace Saltport.Game.Core.Diagnostics.Samples;
 public sealed class PlayAnimationScript : Component
 {
     const string EmptyState = "Null";
-    const float FadeSeconds = 0.1f;
+    const float FadeShare = 0.1f;
 
     public bool ExecuteOnEnable;
 
@@ -20,7 +20,7 @@ public sealed class PlayAnimationScript : Component
     {
         if ((animator = Owner.Get<Animator>() ?? animator) is null) return;
         for (int layer = 0; layer < names.Length; layer++)
-            animator.CrossFade(names[layer] is "" ? EmptyState : names[layer], FadeSeconds, layer);
+            animator.CrossFade(names[layer] is "" ? EmptyState : names[layer], FadeShare * animator.CycleSeconds(layer), layer);
     }
 
     protected override void OnEnabled()

@@ -1,0 +1,150 @@
+using Saltport.Content;
+
+namespace Saltport.Play.Tests.Screens;
+
+using Play = Harness.Play;
+
+public sealed class MenuTests
+{
+    static Play WithProgress()
+    {
+        Play game = new();
+        Keys.Set(Keys.Level1CompletedOnce);
+        Keys.Set(Keys.MainStoryMissionCompleted + 1);
+        Preferences.SetFloat(GameManager.ResourceType.Cash, 320);
+        return game;
+    }
+
+    [Fact]
+    public void AFirstStartGoesThroughTheSplashAndConsentIntoTheFirstMission()
+    {
+        using Play game = new();
+        App.WindowSize = new(2400, 1080);
+        game.Open(GameScenes.First);
+        game.Seconds(8);
+        Assert.True(game.Shows("A work of fiction"));
+        Assert.Equal((2400, 1080), (Preferences.GetInt(Keys.ActualScreenWidth), Preferences.GetInt(Keys.ActualScreenHeight)));
+        Assert.Equal(new Vector2(1280, 576), Screen.Size);
+
+        game.Seconds(6);
+        Assert.Null(Scene.Find("FadePanel"));
+        Assert.Equal(0, Time.Scale);
+        game.Click("Yes");
+        game.Seconds(1);
+        Assert.False(game.CanClick("Continue"));
+
+        MainMenuController menu = Scene.Find<MainMenuController>()!;
+        game.Tap(Key.Enter);
+        Assert.True(game.Shows("加载 0%"));
+        Assert.False(game.Shows("Gull & Lantern"));
+        game.Until(() => menu.loadingVal > 0.4f);
+        Assert.True(game.Shows($"加载 {menu.loadingVal * 100:0}%"));
+        game.Until(() => SceneLoader.Running.BuildIndex == BuildIndex.OpenWorld);
+        game.Seconds(1);
+        Assert.Equal(1, GameManager.currentActiveLevel);
+        Assert.False(menu.bgMusic.IsPlaying);
+    }
+
+    [Fact]
+    public void ContinueKeepsTheGameAndANewGameErasesItOnlyAfterItsWarning()
+    {
+        using Play game = WithProgress().ToMenu();
+        game.Click("New Game");
+        game.Click("Keep my game");
+        game.EnterWorld("Continue");
+        game.PassOpening();
+        Assert.Equal(320, game.Game.Cash);
+
+        game.Tap(Key.P);
+        game.Click("Main menu");
+        game.Until(() => game.CanClick("New Game"), withinSeconds: 3);
+        Assert.True(game.Shows("320$"));
+        Assert.Equal(1, Time.Scale);
+        Assert.Single(Scene.FindAll<SC_Manager>());
+
+        game.Click("New Game");
+        game.EnterWorld("Erase and start");
+        Assert.Equal((GameManager.StartingCash, 1), (game.Game.Cash, GameManager.currentActiveLevel));
+    }
+
+    [Fact]
+    public void GraphicsChoicesOutliveARestartAndHoldInTheWorldEvenOfANewGame()
+    {
+        using Play game = new();
+        Preferences.SetInt(Keys.TextureQuality, 99);
+        Preferences.SetInt(Keys.ShadowResolution, -1);
+        game.ToMenu().Click("Settings");
+        Assert.Equal((0, ShadowResolution.Medium), (Quality.Current.TextureLimit, Quality.Current.ShadowResolution));
+        string[] choices = ["Textures: Half", "Shadows: On", "Shadow detail: Very high", "Anti-aliasing: On", "Reflections: High"];
+        foreach (string choice in choices) game.Click(choice);
+
+        game.Restart();
+        game.ToMenu().Click("Settings");
+        game.Click("Resolution: 720");
+        Assert.DoesNotContain(choices, game.CanClick);
+        game.Tap(Key.Backspace);
+        game.EnterWorld("New Game");
+        Quality quality = Quality.Current;
+        Assert.Equal((1, false, true, ShadowResolution.VeryHigh, 720),
+            (quality.TextureLimit, quality.Anisotropic, quality.Shadows, quality.ShadowResolution, Screen.Height));
+        Assert.True(game.Game.player_Cam.Need<Antialiasing>().Enabled);
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void TheEffectsSwitchAlsoReachesWhatIsSpawnedLater(bool on)
+    {
+        using Play game = WithProgress().ToMenu();
+        game.Click("Settings");
+        game.Click("Audio");
+        game.Click("Music: Off");
+        if (!on) game.Click("Sound effects: Off");
+        game.Click("Back");
+        game.EnterWorld("Continue");
+        game.PassOpening();
+
+        SoundClip tone = Sounds.Cash;
+        new SceneObject("Latecomer").Add(new SoundSource { Clip = tone, Loop = true }).Play();
+        float[] samples = new float[2048];
+        bool Heard()
+        {
+            Runtime.Get<Mixer>().Render(samples);
+            return samples.Any(sample => sample != 0);
+        }
+
+        Heard();
+        Assert.NotEmpty(tone.Samples);
+        game.Frames(2);
+        Heard();
+        Assert.Equal(on, Heard());
+    }
+
+    [Fact]
+    public void ADragTurnsTheHarbourViewUnlessItBeginsOnAButton()
+    {
+        using Play game = new Play().ToMenu();
+        CameraController view = Scene.Find<CameraController>()!;
+        Vector2 before = view.targetAngles;
+        game.Drag(game.FindButton("Settings")!.Rect().ScreenCentre, new(900, 100));
+        Assert.Equal(before, view.targetAngles);
+
+        game.Drag(new(700, 700), new(900, -2000));
+        game.Seconds(3);
+        Assert.Equal(60, view.CurrentAngles.X, 0.1f);
+        Assert.True(view.CurrentAngles.Y > before.Y + 20);
+        Assert.Equal(view.targetDistance, Vector3.Distance(view.Position, view.target!.Position), 0.1f);
+    }
+
+    [Fact]
+    public void StoredValuesOutOfRangeFallBackInTheWorld()
+    {
+        using Play game = Play.FreeRoam(save: () =>
+        {
+            Preferences.SetInt(Keys.WornShirt, 77);
+            Preferences.SetFloat(Keys.CurrentTime, -500);
+        });
+        Assert.True(game.World.Kavrin.Outfit.Shirts[0].Active);
+        Assert.InRange(game.World.Sky.Cycle.CurrentCycleTime, 30, 45);
+    }
+}
