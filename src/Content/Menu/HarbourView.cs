@@ -55,7 +55,7 @@ static class HarbourView
             .Add(new Light { Kind = LightKind.Directional, Colour = Palette.Lamplight, Intensity = 0.17f });
 
         // The material is shared with the world, which sets it again for its own hour.
-        Scene.Current.StartUp.Add(() => CityMaterials.Walls.Emission = Colour.White * 0.8f);
+        Scene.Current.StartUp.Add(() => CityMaterials.Walls.Emission = Palette.Lamplight);
     }
 
     static void Gull(int index)

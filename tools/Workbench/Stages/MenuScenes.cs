@@ -50,6 +50,20 @@ static class MenuScenes
         return game;
     }
 
+    [Tour("settings-highest", "Resolution: 1080,Shadows: On,Shadow detail: Very high,Anti-aliasing: On")]
+    [Tour("settings-lowest", "Textures: Quarter")]
+    static Sandbox InTheWorld(string choices)
+    {
+        Play game = new();
+        Keys.Set(Keys.Level1CompletedOnce);
+        Preferences.SetFloat(Keys.CurrentTime, DayAndNight.TimeAt(10));
+        game.ToMenu();
+        foreach (string button in $"Settings,{choices},Back".Split(',')) game.Click(button);
+        game.EnterWorld("Continue");
+        game.PassOpening();
+        return game;
+    }
+
     [Tour("exit-popup")]
     static Sandbox Exit()
     {
