@@ -39,7 +39,7 @@ public sealed class AdvertRequestTests : IPublisher
 
     void IPublisher.ShowBanner() => asked.Add("banner");
 
-    public void HideBanner() { }
+    void IPublisher.HideBanner() { }
 
     void IPublisher.ShowRewardedVideo(string tag) => asked.Add(tag);
 }

@@ -56,11 +56,13 @@ static class MenuScenes
     {
         Play game = new();
         Keys.Set(Keys.Level1CompletedOnce);
-        Preferences.SetFloat(Keys.CurrentTime, DayAndNight.TimeAt(10));
+        Preferences.SetFloat(Keys.CurrentTime, DayAndNight.TimeAt(15));
         game.ToMenu();
         foreach (string button in $"Settings,{choices},Back".Split(',')) game.Click(button);
         game.EnterWorld("Continue");
+        game.HoldWeather();
         game.PassOpening();
+        game.Seconds(3);
         return game;
     }
 
