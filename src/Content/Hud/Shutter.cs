@@ -24,10 +24,9 @@ public sealed class Shutter
         }
 
         UiRect face = root.Group("Face");
-        face.Icon(Icons.Anchor, 64, Tints.Accent).At(Anchor.Centre, 0, 88);
-        face.Text("Saltport", TextStyle.Banner).Sized(600, 110);
+        Logo.Add(face, 470).At(Anchor.Centre, 0, 50);
         Hint = face.Text("", TextStyle.Body, colour: Tints.Muted).At(Anchor.Bottom, 0, 30).Sized(720, 60);
-        Spinner = face.Icon(Icons.Spinner, 30, Tints.Muted).At(Anchor.Centre, 0, -90).Owner;
+        Spinner = face.Icon(Icons.Spinner, 30, Tints.Muted).At(Anchor.Centre, 0, -100).Owner;
         Spinner.Add(new RotationTween { To = new(0, 0, -360), Easing = Easing.Linear, Repeat = Repeat.Loop, RealTime = true });
         parts.Add(face.Owner.Add(new PanelTween { Duration = 0.3f, Easing = Easing.In }));
 
