@@ -1,3 +1,5 @@
+using System.Runtime.InteropServices;
+using Saltport.Content.Theme;
 using Saltport.Desktop;
 
 namespace Saltport.Window.Tests;
@@ -5,6 +7,27 @@ namespace Saltport.Window.Tests;
 public sealed class ProgramTests(VirtualDisplay display) : IClassFixture<VirtualDisplay>
 {
     readonly string data = Path.Combine(display.Folder, Path.GetRandomFileName());
+
+    [WindowFact]
+    public void The_real_program_shows_its_menu_plays_its_music_and_obeys_a_real_mouse_and_keyboard()
+    {
+        var (consent, leave) = FindTheYesButtons();
+        string sound = data + ".raw";
+        using var game = new RunningGame(["--data-dir", data], "DISPLAY=" + display.Name, "SDL_AUDIO_DRIVER=disk",
+            "SDL_AUDIO_DISK_OUTPUT_FILE=" + sound);
+
+        game.Until(() => IsAccent(consent), "asked for consent");
+        display.Send($"mousemove {consent.X} {consent.Y} click 1 sleep 0.1 mousemove 2 2");
+        game.Until(() => !IsAccent(consent) && !IsAccent(leave), "took the click");
+        game.Until(() => MemoryMarshal.Cast<byte, float>(File.ReadAllBytes(sound)).ContainsAnyExceptInRange(-0.02f, 0.02f), "played music");
+        display.Send("key Escape");
+        game.Until(() => IsAccent(leave), "took the key");
+        display.Send("key Return");
+
+        Assert.Equal(0, game.ExitCode());
+        Assert.DoesNotContain("Fault", game.Said);
+        Assert.True(File.Exists(Path.Combine(data, "preferences.json")));
+    }
 
     [Theory]
     [InlineData("--help", 0, "--data-dir")]
@@ -73,5 +96,27 @@ public sealed class ProgramTests(VirtualDisplay display) : IClassFixture<Virtual
         var broken = new SceneRecipe("Broken", () => throw new InvalidOperationException("The scene is broken."));
         Assert.Equal(1, Launcher.Run(data, fullscreen: false, new Dictionary<int, SceneRecipe> { [0] = broken }, firstScene: 0));
         Assert.Contains("The scene is broken.", File.ReadAllText(Path.Combine(data, "crash.log")));
+    }
+
+    bool IsAccent((int X, int Y) point) => Vector3.Distance(display.Look()(point.X, point.Y).Rgb, Tints.Accent.Rgb) < 0.15f;
+
+    /// <summary>A rehearsal without a window finds a point on each button, clear of its lettering and counted from the top left.</summary>
+    static ((int X, int Y) Consent, (int X, int Y) Leave) FindTheYesButtons()
+    {
+        const int AboveLettering = 17;
+        using var rehearsal = new Play();
+        rehearsal.ToMenu(consent: null);
+        var consent = OnYes();
+        rehearsal.Click("Yes");
+        rehearsal.Seconds(1);
+        rehearsal.Tap(Key.Escape);
+        rehearsal.Seconds(1);
+        return (consent, OnYes());
+
+        (int, int) OnYes()
+        {
+            var middle = rehearsal.FindButton("Yes")!.Owner.Need<UiRect>().ScreenCentre;
+            return ((int)middle.X, VirtualDisplay.Height - (int)middle.Y - AboveLettering);
+        }
     }
 }
