@@ -1,5 +1,3 @@
-using System.Runtime.InteropServices;
-
 namespace Saltport.Desktop;
 
 /// <summary>The machine cannot show the game. The message is one sentence for the player.</summary>
@@ -16,7 +14,7 @@ public sealed unsafe class GameWindow : IDisposable
 
     public GameWindow(bool fullscreen = false, bool hidden = false)
     {
-        KeepHeapFromShrinking();
+        NativeHeap.KeepFromShrinking();
         SDL_SetHint(SDL_HINT_APP_NAME, App.ProductName);
         SDL_SetHint(SDL_HINT_TOUCH_MOUSE_EVENTS, "0");
         SDL_SetHint(SDL_HINT_MOUSE_FOCUS_CLICKTHROUGH, "1");
@@ -87,19 +85,5 @@ public sealed unsafe class GameWindow : IDisposable
         {
             Log.Error($"The screenshot could not be saved: {failure.Message}");
         }
-    }
-
-    /// <summary>
-    /// The software renderer frees and takes back megabytes every frame; letting glibc return them to the system doubles its
-    /// time.
-    /// </summary>
-    static void KeepHeapFromShrinking()
-    {
-        const int TrimThreshold = -1, TopPad = -2, MapThreshold = -3, Mebibyte = 1 << 20;
-        if (!NativeLibrary.TryLoad("libc.so.6", out nint library) || !NativeLibrary.TryGetExport(library, "mallopt", out nint address)) return;
-        var setOption = (delegate* unmanaged<int, int, int>)address;
-        setOption(TrimThreshold, 256 * Mebibyte);
-        setOption(TopPad, 64 * Mebibyte);
-        setOption(MapThreshold, 32 * Mebibyte);
     }
 }

@@ -51,6 +51,7 @@ public static class Launcher
         using var interrupt = PosixSignalRegistration.Create(PosixSignal.SIGINT, QuitInGoodOrder);
         using var terminate = PosixSignalRegistration.Create(PosixSignal.SIGTERM, QuitInGoodOrder);
         var events = new WindowEvents(window);
+        var chores = new Housekeeping(window.Renderer);
         Action draw = window.Show;
         long last = Stopwatch.GetTimestamp();
         while (!App.QuitRequested)
@@ -59,8 +60,8 @@ public static class Launcher
             events.Pump();
             Runtime.Frame((float)Stopwatch.GetElapsedTime(last, now).TotalSeconds, draw);
             last = now;
-            SoundClip.WarmUp();
             if (Time.Frame == 1) Log.Info(RunningLine);
+            chores.AfterFrame();
 
             // With vertical sync the swap has waited already; the highest rate only guards against a driver that ignores it.
             int rate = window.HasVerticalSync || App.FrameCap <= 0 ? UncappedRate : App.FrameCap;

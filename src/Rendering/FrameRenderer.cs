@@ -10,6 +10,7 @@ public sealed class FrameRenderer
     readonly ViewDrawer views;
     readonly Presenter presenter;
     readonly UiDrawer ui;
+    readonly Rehearsal rehearsal;
     Target? picture, multisampled;
     Scene? preparedScene;
 
@@ -18,11 +19,13 @@ public sealed class FrameRenderer
     {
         card = new(gl = GL.GetApi(findFunction));
         (views, presenter, ui) = (new(card), new(card), new(card));
+        rehearsal = new(card, presenter);
     }
 
     public string CardName => gl.GetStringS(StringName.Renderer);
     public string Version => gl.GetStringS(StringName.Version);
     public bool IsSoftware => card.IsSoftware;
+    public bool HasRehearsed => rehearsal.IsOver;
 
     /// <summary>What the last frame drew, in all its views and the UI.</summary>
     public int Triangles => card.Triangles;
@@ -49,6 +52,15 @@ public sealed class FrameRenderer
         using var raster = image.PeekPixels();
         using var png = raster.Encode(new SKPngEncoderOptions(SKPngEncoderFilterFlags.Sub, zLibLevel: 3))!;
         File.WriteAllBytes(path, png.AsSpan());
+    }
+
+    /// <summary>Between two frames: has the driver compile one more of the shaders that play will need, until it has them all.</summary>
+    public void Rehearse() => rehearsal.PlayNext();
+
+    /// <summary>Between two frames: puts the textures of a new scene on the card now, instead of when each is first seen.</summary>
+    public void LoadTextures()
+    {
+        foreach (var texture in Textures.PaintAhead(preparedScene = Scene.Current)) card.Bind(Unit.Texture, texture);
     }
 
     /// <summary>Waits until the card has drawn everything, for timing.</summary>

@@ -2,8 +2,8 @@ namespace Saltport.Rendering;
 
 static class Textures
 {
-    /// <summary>Starts painting a new scene's textures on other threads, so that few are still owed when first drawn.</summary>
-    public static void PaintAhead(Scene scene)
+    /// <summary>Starts painting a scene's textures on other threads, so that few are still owed when first drawn, and lists them.</summary>
+    public static List<Texture> PaintAhead(Scene scene)
     {
         var lighting = scene.Settings<Lighting>();
         IEnumerable<Texture?> all =
@@ -15,7 +15,8 @@ static class Textures
                    renderer.Material?.Water?.Shore }
                select texture,
         ];
-        foreach (var texture in all.Distinct())
-            if (texture is { IsPainted: false } and not RenderTexture) Task.Run(() => texture.Pixels);
+        List<Texture> owed = [.. all.OfType<Texture>().Distinct().Where(texture => texture is { IsPainted: false } and not RenderTexture)];
+        foreach (var texture in owed) Task.Run(() => texture.IsPainted ? null : texture.Pixels);
+        return owed;
     }
 }

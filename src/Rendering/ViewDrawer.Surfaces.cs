@@ -74,7 +74,8 @@ sealed partial class ViewDrawer
 
     void Use(ShaderKind kind, Features features, in DrawConstants draw)
     {
-        var variant = card.Shaders.Use(kind, view.Fog.Mode == FogMode.Linear ? features : features | Features.CurvedFog);
+        bool curved = view.Fog is { Mode: not FogMode.Linear, Density: > 0 };
+        var variant = card.Shaders.Use(kind, curved ? features | Features.CurvedFog : features);
         if (variant.ViewStamp != viewStamp) card.Shaders.Set(Uniform.View, constants);
         variant.ViewStamp = viewStamp;
         card.Shaders.Set(Uniform.Draw, draw);

@@ -14,17 +14,20 @@ public sealed partial class Play(int seed = 1, DeviceFacts? device = null) : San
     /// The open world with the first mission behind the player and the opening over. <paramref name="save"/> may store more in the
     /// preferences before the world loads.
     /// </summary>
-    public static Play FreeRoam(float cash = GameManager.StartingCash, Place? at = null, Action? save = null, int seed = 1, DeviceFacts? device = null)
+    public static Play FreeRoam(float cash = GameManager.StartingCash, Place? at = null, Action? save = null, int seed = 1, DeviceFacts? device = null) =>
+        new Play(seed, device).Roam(cash, at, save);
+
+    /// <summary>Goes from whatever is running to what <see cref="FreeRoam"/> gives.</summary>
+    public Play Roam(float cash = GameManager.StartingCash, Place? at = null, Action? save = null)
     {
-        Play game = new(seed, device);
         Keys.Set(Keys.Level1CompletedOnce);
         Keys.Set(Keys.MainStoryMissionCompleted + 1);
         Preferences.SetFloat(GameManager.ResourceType.Cash, cash);
         save?.Invoke();
-        game.Open(BuildIndex.OpenWorld);
-        if (at is { } place) game.Player.SetPose(place.Position, place.Rotation);
-        game.PassOpening();
-        return game;
+        Open(BuildIndex.OpenWorld);
+        if (at is { } place) Player.SetPose(place.Position, place.Rotation);
+        PassOpening();
+        return this;
     }
 
     /// <summary>Waits for the shutter to open, and closes the panel that greets the player.</summary>

@@ -14,6 +14,8 @@ static class Studio
 
     static GameWindow Window => field ??= new(hidden: Folder is not null);
 
+    static Housekeeping Chores => field ??= new(Window.Renderer);
+
     /// <summary>Where the tour's pictures go.</summary>
     public static string? Folder { get; set; }
 
@@ -25,6 +27,29 @@ static class Studio
         game.Frames();
         game.Draw = null;
         Console.WriteLine($"{path}  {Window.Renderer.Triangles} triangles, {Window.Renderer.Draws} draws");
+    }
+
+    /// <summary>Shows the frame and does the chores, as the program does.</summary>
+    public static void Show()
+    {
+        Window.Show();
+        Chores.AfterFrame();
+    }
+
+    /// <summary>Changes scene as the program does, until the new one's first frame is on the screen.</summary>
+    public static void Visit(Sandbox game, int scene)
+    {
+        var (chores, draw) = (Chores, game.Draw);
+        game.Open(scene);
+        chores.AfterFrame();
+        Measure(game, frames: 1, warmUp: 0);
+        game.Draw = draw;
+    }
+
+    /// <summary>Waits for what the program gets done while its splash is showing.</summary>
+    public static void WarmUp()
+    {
+        for (; !Chores.IsWarm; Thread.Sleep(1)) Chores.AfterFrame();
     }
 
     /// <summary>Times whole frames, from input to the picture on the screen, after some to warm up.</summary>

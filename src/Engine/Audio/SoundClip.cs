@@ -7,6 +7,8 @@ public sealed class SoundClip
 {
     public const int SampleRate = 44100;
 
+    const int MostScratchBytes = 48 << 20;
+
     static readonly ConcurrentQueue<SoundClip> Cold = [];
     static Task warming = Task.CompletedTask;
 
@@ -20,6 +22,8 @@ public sealed class SoundClip
         samples = new(() => Array.ConvertAll(synthesise(), static sample => (short)(Maths.Clamp(sample, -1, 1) * short.MaxValue)));
         Cold.Enqueue(this);
     }
+
+    public static bool AllAreMade => Cold.IsEmpty && warming.IsCompleted;
 
     public string Name { get; }
     public float Seconds { get; }
@@ -48,8 +52,16 @@ public sealed class SoundClip
 
     static void MakeColdClips()
     {
+        long collectedAt = GC.GetTotalAllocatedBytes();
         List<SoundClip> clips = [];
         while (Cold.TryDequeue(out SoundClip? clip)) clips.Add(clip);
-        foreach (SoundClip clip in clips.OrderBy(each => each.Seconds)) _ = clip.Samples;
+        foreach (SoundClip clip in clips.OrderBy(each => each.Seconds))
+        {
+            _ = clip.Samples;
+            // A song leaves ten times its weight in scratch buffers, and the collector would let those of several pile up.
+            if (GC.GetTotalAllocatedBytes() - collectedAt < MostScratchBytes) continue;
+            GC.Collect(GC.MaxGeneration, GCCollectionMode.Forced, blocking: false);
+            collectedAt = GC.GetTotalAllocatedBytes();
+        }
     }
 }

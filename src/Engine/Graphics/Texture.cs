@@ -6,19 +6,13 @@ namespace Saltport.Engine.Graphics;
 /// <summary>A picture that is painted the first time somebody needs its pixels, which without a window is never.</summary>
 public class Texture
 {
-    readonly Lazy<byte[]> pixels;
+    readonly Action<byte[]>? fill;
+    readonly Lock painting = new();
+    byte[]? pixels;
 
     /// <param name="fill">Writes <see cref="Pixels"/>, which start transparent. It may run on any thread.</param>
-    public Texture(string name, int width, int height, Action<byte[]>? fill = null)
-    {
-        (Name, Width, Height) = (name, width, height);
-        pixels = new(() =>
-        {
-            var bytes = new byte[width * height * 4];
-            fill?.Invoke(bytes);
-            return bytes;
-        });
-    }
+    public Texture(string name, int width, int height, Action<byte[]>? fill = null) =>
+        (Name, Width, Height, this.fill) = (name, width, height, fill);
 
     public static Texture White { get; } = new("White", 1, 1, bytes => Array.Fill(bytes, byte.MaxValue));
 
@@ -40,15 +34,35 @@ public class Texture
     public bool MipMapped { get; set; } = true;
 
     /// <summary>Red, green, blue and alpha bytes with the alpha multiplied in, top row first.</summary>
-    public byte[] Pixels => pixels.Value;
+    public byte[] Pixels
+    {
+        get
+        {
+            lock (painting)
+            {
+                if (pixels is not null) return pixels;
+                var bytes = new byte[Width * Height * 4];
+                fill?.Invoke(bytes);
+                IsPainted = true;
+                return pixels = bytes;
+            }
+        }
+    }
 
-    public bool IsPainted => pixels.IsValueCreated;
+    /// <summary>Whether it ever has been, even if it has let go of its pixels since.</summary>
+    public bool IsPainted { get; private set; }
 
     /// <summary>Counts the edits, so that the renderer knows when to upload again.</summary>
     public int Version { get; private set; }
 
     /// <summary>Announces an edit of <see cref="Pixels"/>.</summary>
     public void Touch() => Version++;
+
+    /// <summary>For the renderer, once it has its own copy: frees the pixels if they can be painted again.</summary>
+    public void LetGo()
+    {
+        if (fill is not null && Version == 0) pixels = null;
+    }
 
     /// <summary>A texture drawn on a canvas, in pixels from the top left.</summary>
     public static Texture Painted(string name, int width, int height, Action<SKCanvas> paint, bool repeats = true) =>

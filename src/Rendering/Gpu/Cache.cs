@@ -1,39 +1,28 @@
+using System.Runtime.CompilerServices;
+
 namespace Saltport.Rendering.Gpu;
 
-/// <summary>Something on the graphics card.</summary>
-abstract class Resource : IDisposable
+/// <summary>Keeps the card's copy of each engine object for as long as the object lives, without keeping it alive.</summary>
+sealed class Cache<TKey, TResource>(Func<TKey, TResource> create) where TKey : class where TResource : class, IDisposable
 {
-    public int LastSweep;
-
-    public abstract void Dispose();
-}
-
-/// <summary>Keeps the card's copy of each engine object, and lets go of those that have not been drawn for a while.</summary>
-sealed class Cache<TKey, TResource>(Func<TKey, TResource> create) where TKey : class where TResource : Resource
-{
-    const int SweepsKept = 3;
-
-    readonly Dictionary<TKey, TResource> resources = new(1024, ReferenceEqualityComparer.Instance);
-    int sweep;
+    readonly ConditionalWeakTable<TKey, TResource> resources = [];
+    readonly List<(WeakReference Owner, TResource Resource)> made = [];
 
     public TResource this[TKey key]
     {
         get
         {
-            if (!resources.TryGetValue(key, out var resource)) resources[key] = resource = create(key);
-            resource.LastSweep = sweep;
+            if (resources.TryGetValue(key, out var resource)) return resource;
+            resources.Add(key, resource = create(key));
+            made.Add((new(key), resource));
             return resource;
         }
     }
 
-    public void Sweep()
+    public void Sweep() => made.RemoveAll(static each =>
     {
-        sweep++;
-        foreach (var (key, resource) in resources)
-        {
-            if (sweep - resource.LastSweep <= SweepsKept) continue;
-            resource.Dispose();
-            resources.Remove(key);
-        }
-    }
+        if (each.Owner.IsAlive) return false;
+        each.Resource.Dispose();
+        return true;
+    });
 }

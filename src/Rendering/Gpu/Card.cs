@@ -3,10 +3,8 @@ namespace Saltport.Rendering.Gpu;
 /// <summary>The OpenGL context with everything that has been put on it, and the count of what a frame drew.</summary>
 sealed class Card
 {
-    const int FramesPerSweep = 1200;
-
     readonly Cache<Texture, Image> images;
-    int frame;
+    int collections;
 
     public readonly GL Gl;
     public readonly Shaders Shaders;
@@ -35,7 +33,8 @@ sealed class Card
     public void BeginFrame()
     {
         (Triangles, Draws) = (0, 0);
-        if (++frame % FramesPerSweep != 0) return;
+        if (collections == GC.CollectionCount(0)) return;   // only a collection ends an object's life
+        collections = GC.CollectionCount(0);
         images.Sweep();
         Meshes.Sweep();
         Targets.Sweep();

@@ -1,7 +1,7 @@
 namespace Saltport.Rendering.Gpu;
 
 /// <summary>A painted texture on the card, kept up with its edits and with the quality settings.</summary>
-sealed class Image(GL gl, bool software) : Resource
+sealed class Image(GL gl, bool software) : IDisposable
 {
     const float Anisotropy = 8;
     const TextureTarget Flat = TextureTarget.Texture2D;
@@ -25,7 +25,7 @@ sealed class Image(GL gl, bool software) : Resource
         else gl.TexParameter(Flat, TextureParameterName.TextureMaxAnisotropy, settings.Anisotropic ? Anisotropy : 1);
     }
 
-    public override void Dispose() => gl.DeleteTexture(handle);
+    public void Dispose() => gl.DeleteTexture(handle);
 
     /// <summary>Sets how the bound texture is read.</summary>
     public static void SetSampling(GL gl, TextureTarget target, GLEnum minify, bool repeats)
@@ -43,6 +43,7 @@ sealed class Image(GL gl, bool software) : Resource
         gl.TexParameter(Flat, TextureParameterName.TextureBaseLevel, 0);
         gl.TexImage2D<byte>(Flat, 0, InternalFormat.Rgba8, (uint)texture.Width, (uint)texture.Height, 0, PixelFormat.Rgba,
             PixelType.UnsignedByte, texture.Pixels);
+        texture.LetGo();
         var mipFilter = software ? GLEnum.LinearMipmapNearest : GLEnum.LinearMipmapLinear;
         SetSampling(gl, Flat, texture.MipMapped ? mipFilter : GLEnum.Linear, texture.Repeats);
         if (texture.MipMapped) gl.GenerateMipmap(Flat);

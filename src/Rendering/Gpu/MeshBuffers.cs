@@ -3,7 +3,7 @@ using System.Runtime.InteropServices;
 namespace Saltport.Rendering.Gpu;
 
 /// <summary>A vertex array with its two buffers. The attribute numbers are those of the shaders.</summary>
-sealed unsafe class MeshBuffers : Resource
+sealed unsafe class MeshBuffers : IDisposable
 {
     [StructLayout(LayoutKind.Sequential)]
     readonly record struct Vertex(Vector3 Position, Vector2 Uv, uint Colour, Vector3 Normal, byte Glow, byte Share, byte First, byte Second);
@@ -65,7 +65,7 @@ sealed unsafe class MeshBuffers : Resource
         gl.DrawElements(PrimitiveType.Triangles, (uint)count, DrawElementsType.UnsignedInt, (void*)(firstIndex * sizeof(int)));
     }
 
-    public override void Dispose()
+    public void Dispose()
     {
         gl.DeleteVertexArray(array);
         gl.DeleteBuffer(vertices);

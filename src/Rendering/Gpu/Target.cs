@@ -3,7 +3,7 @@ namespace Saltport.Rendering.Gpu;
 enum TargetKind { Colour, ColourAndDepth, Multisampled, Cube, ShadowMap }
 
 /// <summary>A picture on the card that can be drawn into.</summary>
-sealed unsafe class Target : Resource
+sealed unsafe class Target : IDisposable
 {
     const uint Samples = 4;
     const FramebufferTarget Both = FramebufferTarget.Framebuffer;
@@ -58,7 +58,7 @@ sealed unsafe class Target : Resource
         gl.BlitFramebuffer(0, 0, Width, Height, 0, 0, other.Width, other.Height, ClearBufferMask.ColorBufferBit, BlitFramebufferFilter.Linear);
     }
 
-    public override void Dispose()
+    public void Dispose()
     {
         gl.DeleteFramebuffer(Framebuffer);
         gl.DeleteTexture(Texture);

@@ -6,7 +6,9 @@ namespace Saltport.Workbench.Stages;
 /// <summary>The figures that the game must keep to, at the default settings.</summary>
 static class Budgets
 {
-    const int DefaultHeight = 576, Launches = 3;
+    public const int DefaultHeight = 576;
+
+    const int Launches = 3;
 
     /// <summary>Of all the streets, looking either way, this one sends the most triangles.</summary>
     static readonly Place DensestStreet = new(-75.5f, 74.5f, 84);
@@ -22,18 +24,18 @@ static class Budgets
         Studio.Report("street_draws", figures.Draws);
     }
 
-    /// <summary>Each until the world's first frame is on the screen, with the window open already as it is in the menu.</summary>
+    /// <summary>Each until the world's first frame is on the screen, coming from the menu as a player does.</summary>
     [Bench("world")]
     static void Loading()
     {
         using var game = new Play();
         Screen.SetResolution(DefaultHeight);
-        Studio.Measure(game, frames: 1, warmUp: 0);
+        Studio.Visit(game, BuildIndex.Menu);
+        Studio.WarmUp();
         foreach (string figure in (string[])["world_load_ms", "world_reload_ms"])
         {
             long start = Stopwatch.GetTimestamp();
-            game.Open(BuildIndex.OpenWorld);
-            Studio.Measure(game, frames: 1, warmUp: 0);
+            Studio.Visit(game, BuildIndex.OpenWorld);
             Studio.Report(figure, Stopwatch.GetElapsedTime(start).TotalMilliseconds);
         }
     }

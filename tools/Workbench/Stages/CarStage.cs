@@ -4,7 +4,7 @@ namespace Saltport.Workbench;
 static class CarStage
 {
     /// <summary>In the eastbound lane of Harbour Avenue.</summary>
-    static readonly Place Avenue = new(-150, 80 - StreetPlan.LaneOffset, 90);
+    public static readonly Place Avenue = new(-150, 80 - StreetPlan.LaneOffset, 90);
 
     [Tour("cars-lineup", 150f)]
     [Tour("cars-lineup-rear", 30f)]
@@ -84,12 +84,16 @@ static class CarStage
         const int WarmUp = 300;
         using Play game = Beside(CarModel.Saloon, 13, out CarScript car).Board(car);
         List<double> times = [];
+        List<(int People, int Cars)> counts = [];
+        List<Nodes> nodes = Scene.FindAll<Nodes>().FindAll(node => node is { AllowSpawn: true, isStaticSpawn: false });
         int triangles = 0, draws = 0;
         game.DriveTo(new Vector3(280, 0, 78), speed: 10, until: () =>
         {
+            FillStreets(game, nodes);
             // The keys stay as they are through the timed frame.
             FrameFigures frame = Studio.Measure(game, frames: 1, warmUp: 0);
             times.Add(frame.MedianMs);
+            counts.Add((game.Game.wm.currentPedestrians, game.Game.wm.currentTrafficCars));
             (triangles, draws) = (Math.Max(triangles, frame.Triangles), Math.Max(draws, frame.Draws));
             return car.Position.X > 150;
         });
@@ -98,6 +102,21 @@ static class CarStage
         Studio.Report("drive_frame_p99_ms", sorted[sorted.Length * 99 / 100]);
         Studio.Report("drive_triangles", triangles);
         Studio.Report("drive_draws", draws);
+        Studio.Report("drive_people", counts.Skip(WarmUp).Average(count => count.People));
+        Studio.Report("drive_cars", counts.Skip(WarmUp).Average(count => count.Cars));
+    }
+
+    /// <summary>Left to themselves the streets stay below their caps. This places one more of each kind around the road ahead.</summary>
+    static void FillStreets(Play game, List<Nodes> nodes)
+    {
+        const float Ahead = 25, Reach = 50, Clearance = 12;
+        var (world, car) = (game.Game.wm, game.Car);
+        Nodes[] near = [.. nodes.Where(node => Vector3.Distance(node.Position, car.Position + car.Owner.Forward * Ahead) < Reach)];
+        Nodes[] pavements = Array.FindAll(near, node => node.nodeType == Nodes.NodeType.Pedestrian);
+        Nodes[] lanes = Array.FindAll(near, node => node is { nodeType: Nodes.NodeType.Traffic, isOccupied: false }
+            && !Casts.Overlap(node.Position, Clearance, [], LayerMask.Of(Layers.Traffic)));
+        if (world.currentPedestrians < world.maxPedestrians && pavements.Length > 0) world.ShootAlternate(Chance.Pick(pavements));
+        if (world.currentTrafficCars < world.maxTrafficCars && lanes.Length > 0) world.ShootV(Chance.Pick(lanes).Owner, true);
     }
 
     static Play Beside(CarModel model, float hour, out CarScript car)

@@ -97,7 +97,7 @@ static class StreetLife
         const int WarmUp = 1800, Frames = 1200;
         using var game = Play.FreeRoam(at: Places.Plaza).EmptyTheStreets();
         var world = game.Game.wm;
-        (world.maxPedestrians, world.MaxPoliceNPCSpawn, world.maxTrafficCars) = (walkers + officers, officers, 0);
+        (world.maxPedestrians, world.MaxPoliceNPCSpawn) = (walkers + officers, officers);
         var nodes = Scene.FindAll<Nodes>().Where(node => node is { nodeType: Nodes.NodeType.Pedestrian, isStaticSpawn: false })
             .OrderBy(node => Vector3.Distance(node.Position, game.Player.Position)).ToArray();
         for (int i = 0; world.currentPedestrians < walkers; i++) world.ShootAlternate(nodes[i % nodes.Length]);

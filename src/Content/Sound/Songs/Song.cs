@@ -15,6 +15,7 @@ sealed class Song
     const int LowestChordKey = 55;
     const float HallSeconds = 1.7f;
     const float RingOutSeconds = 3;
+    const float SilenceSeconds = 0.2f;
 
     readonly Synth synth;
     readonly double stepSeconds;
@@ -28,7 +29,7 @@ sealed class Song
         this.synth = synth;
         this.swing = swing;
         stepSeconds = (double)seconds / (bars * Notation.StepsPerBar);
-        channels = [.. Enumerable.Range(0, channelCount).Select(_ => new Wave(seconds + RingOutSeconds))];
+        channels = [.. Enumerable.Range(0, channelCount).Select(_ => new Wave(seconds + RingOutSeconds + HallSeconds + SilenceSeconds))];
         hall = new Wave(seconds + RingOutSeconds);
     }
 

@@ -43,8 +43,11 @@ static class Mastering
     static Wave Fold(Wave wave, float seconds)
     {
         int count = Wave.Count(seconds);
-        // The added silence lets the filter ring out, so that its tail is folded over too.
-        float[] samples = wave.Resize(Math.Max(wave.Samples.Length, count) + Wave.Count(0.2)).High(28).Samples;
+        // The added silence lets the filter ring out, so that its tail is folded over too. A song brings its own, to save a large copy.
+        int silence = Wave.Count(0.15);
+        if (wave.Samples.Length < count + silence || wave.Samples.AsSpan(^silence).ContainsAnyExcept(0))
+            wave.Resize(Math.Max(wave.Samples.Length, count) + silence);
+        float[] samples = wave.High(28).Samples;
         for (int i = count; i < samples.Length; i++) samples[i % count] += samples[i];
         return wave.Resize(count);
     }

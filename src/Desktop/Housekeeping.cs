@@ -1,0 +1,50 @@
+using System.Reflection;
+using System.Runtime.CompilerServices;
+
+namespace Saltport.Desktop;
+
+/// <summary>The chores between two frames, which get costs out of the way while the player cannot feel them.</summary>
+public sealed class Housekeeping(FrameRenderer renderer)
+{
+    const BindingFlags Declared =
+        BindingFlags.DeclaredOnly | BindingFlags.Instance | BindingFlags.Static | BindingFlags.Public | BindingFlags.NonPublic;
+
+    readonly WeakReference<Scene> tidied = new(SceneLoader.Running);
+    Task? compiling;
+
+    /// <summary>Whether all that can be prepared has been.</summary>
+    public bool IsWarm => SoundClip.AllAreMade && renderer.HasRehearsed && compiling is { IsCompleted: true };
+
+    public void AfterFrame()
+    {
+        SoundClip.WarmUp();
+        compiling ??= Task.Factory.StartNew(CompileAhead, TaskCreationOptions.LongRunning);
+        renderer.Rehearse();
+        if (tidied.TryGetTarget(out Scene? scene) && scene == SceneLoader.Running) return;
+
+        // One scene has just replaced another, behind a shutter. Collecting the old one now leaves no reason to do so during play.
+        tidied.SetTarget(SceneLoader.Running);
+        renderer.LoadTextures();
+        GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
+        NativeHeap.Trim();
+    }
+
+    /// <summary>A plain build compiles each method at its first call, which would be in the middle of the first fight. This runs none.</summary>
+    static void CompileAhead()
+    {
+        var methods =
+            from assembly in (Assembly[])[typeof(Scene).Assembly, .. ((string[])["Content", "Game", "Kits"]).Select(Floor)]
+            from type in assembly.GetTypes()
+            where !type.ContainsGenericParameters && !type.IsSubclassOf(typeof(Delegate))
+            from method in (MethodBase[])[.. type.GetMethods(Declared), .. type.GetConstructors(Declared)]
+            where method is { IsAbstract: false, ContainsGenericParameters: false }
+            select method.MethodHandle;
+        foreach (RuntimeMethodHandle method in methods)
+        {
+            method.GetFunctionPointer();   // without this, a virtual method is passed over
+            RuntimeHelpers.PrepareMethod(method);
+        }
+    }
+
+    static Assembly Floor(string name) => Assembly.Load($"{nameof(Saltport)}.{name}");
+}
