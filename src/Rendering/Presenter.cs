@@ -4,7 +4,7 @@ namespace Saltport.Rendering;
 sealed class Presenter(Card card)
 {
     const int BlurHeight = 216;
-    const float LeastBlur = 0.05f, TexelsPerBlurSize = 0.5f;
+    const float LeastBlur = 0.05f, TexelsPerBlurSize = 0.22f;
 
     readonly GL gl = card.Gl;
     readonly uint noVertices = card.Gl.GenVertexArray();

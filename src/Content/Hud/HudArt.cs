@@ -21,13 +21,13 @@ static class HudArt
     });
 
     /// <summary>White on a dark outline, so that it shows against a wall and against the sky.</summary>
-    public static readonly Sprite Crosshair = new("Crosshair", 34, 34, canvas =>
+    public static readonly Sprite Crosshair = new("Crosshair", 48, 48, canvas =>
     {
-        foreach ((Colour colour, float line) in new[] { (Tints.Night.WithAlpha(0.55f), 4f), (Colour.White, 2f) })
+        foreach ((Colour colour, float line) in new[] { (Tints.Night.WithAlpha(0.85f), 6f), (Colour.White, 3f) })
         {
-            canvas.Disc(17, 17, line / 2 + 0.5f, colour);
+            canvas.Disc(24, 24, line / 2 + 0.5f, colour);
             foreach ((int x, int y) in new[] { (1, 0), (-1, 0), (0, 1), (0, -1) })
-                canvas.Line(17 + 8 * x, 17 + 8 * y, 17 + 14 * x, 17 + 14 * y, colour, line);
+                canvas.Line(24 + 11 * x, 24 + 11 * y, 24 + 20 * x, 24 + 20 * y, colour, line);
         }
     });
 }

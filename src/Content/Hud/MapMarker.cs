@@ -10,7 +10,11 @@ public sealed class MapMarker
 
     public static readonly MapMarker Story = new("Story mission", Icons.Star, Tints.Accent, Tints.OnAccent, size: 1.1f, order: 4);
     public static readonly MapMarker SideMission = new("Side mission", Icons.Flag, Tints.Info, Tints.OnAccent, order: 3);
-    public static readonly MapMarker Objective = new("Objective", Icons.Pin, Tints.Accent, Tints.OnAccent, size: 1.1f, order: 5);
+    public static readonly MapMarker Objective = new("Objective", Icons.Pin, Tints.Accent, Tints.OnAccent, size: 1, order: 5);
+
+    /// <summary>One of several things to deal with, which stand too close together for a badge each.</summary>
+    public static readonly MapMarker Target = new("Target", null, Tints.Accent, default, size: 0.55f, order: 5);
+
     public static readonly MapMarker Enemy = new("Enemy", null, Tints.Danger, default, size: 0.5f, order: 2);
     public static readonly MapMarker Friend = new("Friend", Icons.Person, Tints.Good, Tints.OnAccent, size: 0.85f, order: 2);
     public static readonly MapMarker Police = new("Police", null, Palette.NeonBlue, default, size: 0.5f, order: 2);

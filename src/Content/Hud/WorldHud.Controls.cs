@@ -15,7 +15,7 @@ public sealed partial class WorldHud
     public UiRect Driving { get; private set; } = null!;
     public UiRect JetSki { get; private set; } = null!;
 
-    /// <summary>On foot, 300 by 230 in the bottom right corner: attack buttons and ammunition.</summary>
+    /// <summary>On foot, 300 by 260 in the bottom right corner: attack buttons and ammunition.</summary>
     public UiRect Actions { get; private set; } = null!;
 
     /// <summary>On foot, 480 by 200 at the right edge between the minimap and the actions: the weapon trays and the wheel.</summary>
@@ -54,9 +54,9 @@ public sealed partial class WorldHud
         BuildSystemButtons();
         BuildMovement();
         BuildCrosshair();
-        Actions = OnFoot.Group("Actions").At(Anchor.BottomRight, -Margin, Margin).Sized(300, 230);
-        Trays = OnFoot.Group("Trays").At(Anchor.BottomRight, 0, 264).Sized(480, 200);
-        Notices = Controls.Column(8, "Notices").At(Anchor.Top, 0, -84).Sized(280, 0);
+        Actions = OnFoot.Group("Actions").At(Anchor.BottomRight, -Margin, Margin).Sized(300, 260);
+        Trays = OnFoot.Group("Trays").At(Anchor.BottomRight, 0, 290).Sized(480, 200);
+        Notices = Controls.Column(8, "Notices").At(Anchor.Top, 0, -72).Sized(280, 0);
         ui.blockedAreaText = Notices.Row(PromptHeight, 10, "BlockedArea").OnGlass(18, shape: Shapes.Pill).Entering().Hidden().With(notice =>
         {
             notice.Icon(Icons.Warning, 22, Tints.Accent);
@@ -65,6 +65,7 @@ public sealed partial class WorldHud
 
         footPrompts = OnFoot.Column(8, "Prompts").At(Anchor.Bottom, 0, 104).Sized(280, 0);
         ridePrompts = Controls.Column(8, "RidePrompts").At(Anchor.Bottom, 0, Margin + 4).Sized(280, 0);
+        ridePrompts.Owner.Add(new GivesWayToPanels { Group = ridePrompts.Owner.Add(new UiGroup()) });
         ui.EnterCarDoor_UI = ContextButton("Get in", Icons.Wheel).Quiet().Owner;
         ui.ExitCarDoor_UI = ContextButton("Get out", Icons.Exit, inVehicle: true).Quiet().Owner;
     }
@@ -96,7 +97,7 @@ public sealed partial class WorldHud
 
     void BuildCrosshair()
     {
-        UiRect crosshair = OnFoot.Group("CrossHair").Sized(34, 34).Hidden();
+        UiRect crosshair = OnFoot.Group("CrossHair").Sized(48, 48).Hidden();
         crosshair.Image(HudArt.Crosshair);
         ui.CrossHair = crosshair.Owner;
     }

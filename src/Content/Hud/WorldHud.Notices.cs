@@ -9,6 +9,9 @@ public sealed partial class WorldHud
     /// <summary>The line under its title.</summary>
     public Label OpeningText { get; private set; } = null!;
 
+    /// <summary>The list of keys on it, hidden unless the player is new.</summary>
+    public SceneObject OpeningKeys { get; private set; } = null!;
+
     void BuildNotices(UiRect layer)
     {
         BuildOpening(layer);
@@ -20,10 +23,12 @@ public sealed partial class WorldHud
 
     void BuildOpening(UiRect layer)
     {
-        Opening = new(layer, "Tutorial_Intro_Panel", "The city is yours", width: 560);
+        Opening = new(layer, "Tutorial_Intro_Panel", "The city is yours", Icons.Star, width: 560);
         OpeningText = Opening.Body.Text("Follow the star on the map for the next job, or just look around.", colour: Tints.Muted);
-        Opening.Body.Divider();
-        UiStack sheet = Opening.Body.Row(111, 20).With(row => (row.Stretches, row.Padding) = (true, new(16, 0)));
+        UiStack keys = Opening.Body.Column(name: "Keys").With(column => column.Stretches = true).Hidden();
+        OpeningKeys = keys.Owner;
+        keys.Divider();
+        UiStack sheet = keys.Row(111, 20).With(row => (row.Stretches, row.Padding) = (true, new(16, 0)));
         foreach (ControlsSheet.Line[] lines in ControlsSheet.Moving.Chunk(4))
             sheet.Column(5).Growing().Fixed(Anchor.TopLeft).ListKeys(null, lines);
         Opening.Buttons.MainButton("OK", Opening.Hide).Clicked.Add(gm.ConversationComplete);

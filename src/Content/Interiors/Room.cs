@@ -5,10 +5,13 @@ public sealed class Room
 {
     const float RowZ = 600, Spacing = 200;
     const float ArrivalDepth = 3.2f, StreetArrival = 2.6f, WallThickness = 1;
-    const float CameraDistance = 4.2f, CameraMargin = 0.45f, MinimapReach = 16;
+    const float CameraDistance = 4.6f, CameraMargin = 0.3f, CameraField = 60, MinimapReach = 11;
 
     /// <summary>People sit as low as in a car, so on a bench they are raised by this.</summary>
     const float SeatLift = 0.2f;
+
+    /// <summary>The walls keep the camera close, so it looks over his shoulder, or he would hide the counter.</summary>
+    static readonly Vector3 CameraLift = new(0.45f, 0.4f, 0);
 
     static readonly Colour Beyond = Colour.Hex(0x15131A);
     static readonly MapMarker WayOut = new("Way out", Icons.Exit, Tints.Text, Tints.Night, size: 0.7f);
@@ -117,14 +120,14 @@ public sealed class Room
     {
         if (contents is null) Furnish();
         Contents.Active = true;
-        SetCameras(Bounds.Grown(-CameraMargin), CameraDistance, MinimapReach);
+        SetCameras(indoors: true);
         Entered.Fire();
     }
 
     void Leave()
     {
         Contents.Active = false;
-        SetCameras(null, PlayerCameras.Distance, HudMaps.MinimapReach);
+        SetCameras(indoors: false);
         Left.Fire();
     }
 
@@ -137,11 +140,14 @@ public sealed class Room
         plan.Populate(this);
     }
 
-    void SetCameras(Bounds? room, float distance, float minimapReach)
+    void SetCameras(bool indoors)
     {
-        world.Hud.Maps.MinimapCamera.OrthographicSize = minimapReach;
+        world.Hud.Maps.MinimapCamera.OrthographicSize = indoors ? MinimapReach : HudMaps.MinimapReach;
+        world.Kavrin.OrbitCamera.FieldOfView = indoors ? CameraField : PlayerCameras.OrbitField;
         vTopDownController controller = world.Kavrin.Controller;
-        (controller.CameraRoom, controller.CurrentDistance, controller.targetDistance) = (room, distance, distance);
+        controller.CameraRoom = indoors ? Bounds.Grown(-CameraMargin) : null;
+        controller.CurrentDistance = controller.targetDistance = indoors ? CameraDistance : PlayerCameras.Distance;
+        controller.cameraPivot!.Lift = indoors ? CameraLift : default;
     }
 }
 

@@ -39,7 +39,7 @@ static class Driftwood
         foreach (Place spot in new[] { grove.Moved(2, -1), grove.Moved(-7, 2), grove.Moved(9, 4) })
         {
             ResourceCollectionItem tree = Props.Tree(plot.Set, spot);
-            SceneObject mark = build.Mark(World.Spot("Tree mark", spot.Moved(0, -0.7f), plot.Set));
+            SceneObject mark = build.MarkOneOfMany(World.Spot("Tree mark", spot.Moved(0, -0.7f), plot.Set));
             tree.OnCompletionEvents.Add(() => mark.Destroy());
             tree.OnCompletionEvents.Add(() => plot.Game.IncrementObjective(Trees, 1));
         }

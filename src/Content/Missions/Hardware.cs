@@ -24,6 +24,7 @@ static class Hardware
         Props.AmmoPickUp(plot.Set, lot.Moved(5, -6.5f));
         foreach ((float right, float ahead) in new[] { (9.5f, -4f), (10.5f, -3.4f), (3f, -1.5f), (-2f, -2.5f) }) Props.Breakable(plot.Set, lot.Moved(right, ahead), hits: 4);
         Cars.Park(CarModel.Van, lot.Moved(-10, -4).Turned(25), plot.Set, Palette.Iron, locked: true);
+        Cars.Park(CarModel.Saloon, lot.Moved(7.5f, 5.5f).Turned(-65), plot.Set, Palette.Ink, locked: true);
 
         Stage buy = plot.Buy("Buy a pistol at the gun shop", plot.World.Shops.Guns, WeaponKind.Pistol);
         buy.OnFinish(() => plot.Mission.Giver?.Active = false);

@@ -35,7 +35,7 @@ static class HeavyLifting
         foreach (float right in new[] { -5.5f, 0.5f, 6.5f })
         {
             Place spot = Yard.Moved(right, -3).Turned(180);
-            SceneObject mark = smash.Mark(World.Spot("Stall mark", spot, plot.Set), height: 2.9f);
+            SceneObject mark = smash.MarkOneOfMany(World.Spot("Stall mark", spot, plot.Set), height: 2.9f);
             PropHealth stall = Props.Breakable(plot.Set, spot, BreakableKind.Stall);
             stall.AfterDestroyed.Add(() => mark.Destroy());
             stall.AfterDestroyed.Add(() => plot.Game.IncrementObjective(Stalls, 1));
@@ -46,7 +46,7 @@ static class HeavyLifting
         for (int i = 0; i < Crates; i++)
         {
             SceneObject crate = Props.Crate(carry.Set, Yard.Moved(7 - i * 1.8f, 2.5f));
-            Beacon.Badge(crate, MapMarker.Objective, height: 0.5f, size: 0.3f);
+            Beacon.Badge(crate, MapMarker.Objective, height: 0.6f, size: 0.3f);
             carry.Finished.Add(() => crate.Destroy(afterSeconds: 0.6f));
         }
         carry.Finished.Add(Van(plot));

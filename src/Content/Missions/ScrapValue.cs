@@ -39,7 +39,7 @@ static class ScrapValue
         foreach ((CarModel model, Place place) in new[] { (CarModel.Saloon, yard.Moved(-10, -3).Turned(20)), (CarModel.Van, yard.Moved(0, -4).Turned(80)), (CarModel.Saloon, yard.Moved(10, -2).Turned(-25)) })
         {
             CarScript car = Cars.Park(model, place, plot.Set, Palette.Ink, locked: true).Flagged(Wrecks);
-            SceneObject mark = wreck.Mark(car.Owner, height: 2.8f);
+            SceneObject mark = wreck.MarkOneOfMany(car.Owner, height: 2.8f);
             car.AfterDestroyed.Add(() => mark.Destroy());
         }
     }

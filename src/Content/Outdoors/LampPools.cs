@@ -22,9 +22,10 @@ public static class LampPools
             foreach (var lamp in KerbPlan.Lamps)
                 Pool(canvas, lamp.Light, lamp.IsLantern ? 13 : 17, Warm(Warm(lamp.Colour)).Lighter(0.12f) * 0.92f);
             foreach (var door in Places.Doors) Pool(canvas, door.At(0, 1), 8, Warm(Palette.Lamplight) * shopGlow);
-            foreach (var yard in (Place[])[Places.FuelStation, Places.GarageBay, Places.CrateYard, Places.ScrapYard, Places.BackLot,
-                Places.Islet])
-                Pool(canvas, yard.Position, 18, Palette.White * 0.4f);
+            foreach (var yard in (Place[])[Places.FuelStation, Places.GarageBay, Places.Quayside, Places.Grove, Places.ParkLawn])
+                Pool(canvas, yard.Position, 20, Palette.White * 0.4f);
+            foreach (var floodlit in (Place[])[Places.CrateYard, Places.ScrapYard, Places.BackLot])
+                Pool(canvas, floodlit.Position, 30, Warm(Palette.Lamplight).Lighter(0.5f) * 0.62f);
         }, repeats: false);
         texture.MipMapped = false;
         return texture;

@@ -5,7 +5,7 @@ namespace Saltport.Content.Outdoors;
 /// <summary>The ten weathers, which fall around the camera, and the lightning.</summary>
 public static class Weathers
 {
-    const float FadeSeconds = 4;
+    const float FadeSeconds = 4, ClearOfLens = 5.5f;
 
     static readonly Texture Drop = Texture.Computed("Raindrop", 8, 16, (u, v) =>
         new(1, 1, 1, float.SinPi(u) * float.SinPi(v)), repeats: false);
@@ -58,6 +58,7 @@ public static class Weathers
         // What falls starts overhead; what blows fills the air about the camera.
         var weather = sky.Child(kind.ToString(), Vector3.UnitY * (particles.Direction.Y < 0 ? 4 : 1));
         (particles.Looping, particles.Emitting, particles.MaxParticles) = (true, false, 3000);
+        particles.FadesWithin = ClearOfLens;
         particles.GroundAt = static point => MathF.Max(Shore.HeightAt(point.X, point.Z), Shore.SeaLevel);
         if (particles.Splashes is { } splashes) weather.Child("Splashes").Add(splashes);
         weather.Add(particles);

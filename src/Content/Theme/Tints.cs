@@ -15,10 +15,10 @@ public static class Tints
     public static readonly Colour Night = Colour.Hex(0x0D121B);
 
     /// <summary>Dialogs and menus.</summary>
-    public static readonly Colour Panel = Colour.Hex(0x141B27, 0.94f);
+    public static readonly Colour Panel = Colour.Hex(0x141B27, 0.98f);
 
     /// <summary>The lighter panels that lie over the world during play.</summary>
-    public static readonly Colour Glass = Colour.Hex(0x101722, 0.74f);
+    public static readonly Colour Glass = Colour.Hex(0x101722, 0.86f);
 
     /// <summary>What a dialog dims the world with.</summary>
     public static readonly Colour Dim = Night.WithAlpha(0.5f);

@@ -24,7 +24,7 @@ public sealed class Fares
         {
             gm = gm, ExitCarButton = world.Ui.ExitCarDoor_UI, ProstCamera = World.PlayCamera("Drop camera", active: false),
             RideHaveMoney = true, AmountToDropThisPasanger = Pay, TimeToDrop = UsualSeconds,
-            _Txt_TimerPassenger = hud.Notices.Text("", TextStyle.Overlay with { Size = 26 }).Named("Ride timer").Sized(280, 36).Hidden(),
+            _Txt_TimerPassenger = RideTimer(hud),
         });
 
         Dialog offer = hud.Dialog("Ride offer", "Going my way?", Icons.Person);
@@ -83,6 +83,13 @@ public sealed class Fares
         Place middle = StreetPlan.Stretches.Where(each => !each.Road.RunsNorth).Select(each => each.Middle)
             .MinBy(each => Vector3.Distance(each.Position, new(x, 0, z)));
         return new(middle.Position.X, middle.Position.Z + side * (middle.Width / 2 + 0.3f), side > 0 ? 180 : 0);
+    }
+
+    static Label RideTimer(WorldHud hud)
+    {
+        Picture plate = hud.Controls.Image(Shapes.Pill, Tints.Glass, "Ride timer").At(Anchor.Top, 0, -Layout.Margin).Sized(250, 42);
+        plate.Enabled = false;
+        return plate.Text("", TextStyle.Heading).Hidden().With(time => time.Owner.Add(new Backed { Plate = plate }));
     }
 
     SceneObject DropArea(Place place)

@@ -165,7 +165,7 @@ public sealed class Armoury
             OrbitMarker = Marker(kavrin.OrbitCamera, CrosshairDegreesUp),
             EyeMarker = Marker(kavrin.EyeCamera, 0),
             Crosshair = crosshair.Owner.GetBelow<Picture>()!,
-            HitTick = crosshair.Icon(WeaponControls.HitTick, 44).Rect(),
+            HitTick = crosshair.Icon(WeaponControls.HitTick, 58).Rect(),
             OverTarget = Tints.Accent,
         });
 

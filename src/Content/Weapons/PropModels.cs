@@ -55,20 +55,24 @@ static class PropModels
 
     static Mesh Stall => field ??= Make(nameof(Stall), m =>
     {
-        m.Paint(Palette.Wood).Block(Vector3.Zero, new(1.6f, 0.85f, 0.7f));
-        m.Paint(Palette.Wood.Lighter(0.25f)).Box(new(0, 0.88f, 0), new(1.75f, 0.06f, 0.85f));
-        m.BothSides(() => m.Paint(Palette.Bark).Block(new(0.8f, 0, -0.3f), new(0.07f, 2.15f, 0.07f)));
-        Colour[] wares = [Palette.Red, Palette.Orange, Palette.Grass];
-        for (int i = 0; i < 6; i++)
+        const int Planks = 8;
+        m.Paint(Palette.Wood.Lighter(0.25f)).Box(new(0, 0.88f, 0), new(2.1f, 0.06f, 0.9f));
+        m.BothSides(() => m.Paint(Palette.Bark).Block(new(0.98f, 0, -0.36f), new(0.07f, 2.4f, 0.07f))
+            .Block(new(0.98f, 0, 0.36f), new(0.07f, 2.1f, 0.07f)));
+        Colour[] wares = [Palette.Wine, Palette.Green, Palette.Orange, Palette.Teal];
+        for (int i = 0; i < Planks; i++)
         {
-            float x = (i - 2.5f) * 0.3f;
-            using (m.At(new(x, 2.08f, 0.05f), pitch: 14))
+            float x = (i - 3.5f) * 0.24f;
+            m.Paint(Palette.Wood.Lighter(i % 3 * 0.09f)).Block(new(x, 0, 0), new(0.225f, 0.85f, 0.72f), Faces.Sides);
+            m.Paint(i % 2 == 0 ? Palette.Accent : Palette.White).Prism(new(x * 1.12f, 2.1f, 0), new(0.27f, 0.95f), new(0.27f, 0.1f), 0.36f, new(0, -0.4f))
+                .Box(new(x * 1.12f, 2.02f, 0.46f), new(0.27f, 0.18f, 0.03f));
+            foreach (float z in (float[])[-0.2f, 0.18f])
             {
-                m.Paint(i % 2 == 0 ? Palette.Accent : Palette.White).Box(Vector3.Zero, new(0.3f, 0.04f, 0.95f));
+                m.Paint(wares[i / 2].Lighter(0.1f)).Lathe(new(x * 0.95f, 0.91f, z), [new(0.07f, 0), new(0.07f, 0.22f), new(0.025f, 0.3f), new(0.025f, 0.4f)], 5);
             }
-            m.Paint(wares[i / 2]).Sphere(new(x * 0.85f, 1, i % 2 * 0.2f - 0.05f), 0.12f, 6, 4);
-            m.Paint(Palette.Bark).Panel(new(x * 0.9f, 0.43f, 0.352f), 0.012f, 0.8f);
         }
+        m.Paint(Palette.Red).Box(new(0, 0.55f, 0), new(1.94f, 0.3f, 0.75f), Faces.Sides);
+        m.Paint(Palette.White).Box(new(0, 0.55f, 0), new(1.95f, 0.07f, 0.76f), Faces.Sides);
     });
 
     static Mesh Sign => field ??= Make(nameof(Sign), m =>

@@ -5,8 +5,13 @@ public enum BreakableKind { Barrel, Stall, Sign }
 /// <summary>The things that a mission places for the player to carry, smash, fell, pick up or be stopped by.</summary>
 public static class Props
 {
+    const float ShadowSpread = 0.9f;
+
     /// <summary>A crate's middle from its origin, which is the point that he holds under his chin.</summary>
-    static readonly Vector3 CrateMiddle = new(0, -0.28f, 0.2f);
+    static readonly Vector3 CrateMiddle = new(0, -0.1f, 0.28f);
+
+    /// <summary>Wider than his shoulders, so that it shows from behind.</summary>
+    static readonly Vector3 CrateSize = new(0.92f, 0.56f, 0.52f);
 
     /// <summary>Rounds for every gun that he owns. It floats about its origin, so copy it half a metre above the ground.</summary>
     public static readonly Template Ammunition = new("Ammunition", box =>
@@ -31,10 +36,12 @@ public static class Props
     /// <summary>A crate that he can carry. Its collider is off while he does, so a zone hears of it when it is put down.</summary>
     public static SceneObject Crate(SceneObject? parent, Place place) => Build(SpecialAttackZoneScript.CarryMark + "Crate", parent, place, crate =>
     {
-        crate.Position = place.At(0, -CrateMiddle.Z, PropModels.CrateSide / 2 - CrateMiddle.Y);
+        crate.Position = place.At(0, -CrateMiddle.Z, CrateSize.Y / 2 - CrateMiddle.Y);
         crate.Add(new Body { Mass = 40, Drag = 0.5f, AngularDrag = 2 });
-        crate.Add(new BoxCollider { Size = new(PropModels.CrateSide), Centre = CrateMiddle });
-        Show(crate.Child("Model", CrateMiddle), PropModels.Crate).Need<MeshRenderer>().CanBeCutAway = false;
+        crate.Add(new BoxCollider { Size = CrateSize, Centre = CrateMiddle });
+        SceneObject model = Show(crate.Child("Model", CrateMiddle), PropModels.Crate);
+        (model.LocalScale, model.Need<MeshRenderer>().CanBeCutAway) = (CrateSize / PropModels.CrateSide, false);
+        model.Add(new BlobShadow { Size = new(CrateSize.X + ShadowSpread / 2, CrateSize.Z + ShadowSpread / 2) });
     });
 
     /// <summary>Any blow or bullet damages it, and the last of so many breaks it; see <see cref="PropHealth.AfterDestroyed"/>.</summary>
@@ -45,6 +52,7 @@ public static class Props
     public static ResourceCollectionItem Tree(SceneObject? parent, Place place, int blows = 3) => Build("Tree", parent, place, tree =>
     {
         Show(tree, PropModels.Tree).Tag = Tags.Tree;
+        tree.Add(new BlobShadow { Size = new(3), Darkness = 0.3f });
         tree.Add(new CapsuleCollider
         {
             Radius = 0.24f, Height = PropModels.TreeHeight, Centre = new(0, PropModels.TreeHeight / 2, 0), Surface = Surface.Grippy,
@@ -68,6 +76,7 @@ public static class Props
     {
         Mesh mesh = PropModels.Of(kind);
         Show(prop, mesh).Tag = Tags.Breakable;
+        prop.Add(new BlobShadow { Size = new(mesh.Bounds.Size.X + ShadowSpread, mesh.Bounds.Size.Z + ShadowSpread) });
         BoxCollider solid = prop.Add(new BoxCollider { Size = mesh.Bounds.Size, Centre = mesh.Bounds.Centre });
         SoundSource speaker = Vfx.Speaker(prop);
         Vector3 upright = prop.LocalAngles, middle = Vector3.UnitY * 0.8f;

@@ -6,13 +6,13 @@ namespace Saltport.Content.Weapons;
 static class WeaponControls
 {
     const float MainSize = 88, ThrowSize = 60, SmallSize = 44, RingGap = 20;
-    const float WheelSize = 108, WheelIconSize = 30;
+    const float WheelSize = 142, WheelSeatSize = 45, WheelIconSize = 39;
     const float SlotSize = 58, SlotSpacing = 64, TrayHeight = 74, HandleSize = 46;
     const int Slots = 6;
 
     /// <summary>The middles of the controls, from the bottom right corner of their region.</summary>
-    static readonly Vector2 MainSpot = new(-52, 62), ThrowSpot = new(-160, 50), WheelSpot = new(-52, 178);
-    static readonly Vector2 NearSpot = new(-138, 134), FarSpot = new(-192, 134);
+    static readonly Vector2 MainSpot = new(-52, 62), ThrowSpot = new(-160, 50), WheelSpot = new(-60, 192);
+    static readonly Vector2 NearSpot = new(-148, 132), FarSpot = new(-202, 132);
 
     static readonly WeaponKind[] OnWheel =
         [WeaponKind.Fists, WeaponKind.Bat, WeaponKind.Pistol, WeaponKind.Grenade, WeaponKind.Rifle, WeaponKind.Launcher];
@@ -102,10 +102,9 @@ static class WeaponControls
 
     static void BuildWheel(World world, TrayTender tender)
     {
-        Picture area = Place(world.Hud.Actions.Image(Shapes.Disc, Tints.Glass, MQuickSwipe.SwipeArea).Sized(WheelSize, WheelSize), WheelSpot);
+        Picture area = Place(world.Hud.Actions.Image(Shapes.Disc, Tints.Glass.WithAlpha(0.3f), MQuickSwipe.SwipeArea)
+            .Sized(WheelSize, WheelSize), WheelSpot);
         area.TakesPointer = true;
-        area.Image(Shapes.Ring(0.016f), Colour.White.WithAlpha(0.3f));
-        area.Image(Shapes.Ring(0.05f), Tints.Accent, "Chosen").Sized(WheelIconSize + 8, WheelIconSize + 8).At(Anchor.Top, 0, -1);
         area.KeyCap(Key.MouseMiddle);
         UiRect wheel = world.Ui.weaponWheel = area.Group("Wheel");
         Picture[] icons = new Picture[OnWheel.Length];
@@ -113,15 +112,17 @@ static class WeaponControls
         {
             UiRect spoke = wheel.Group("Spoke");
             spoke.Owner.LocalAngles = new(0, 0, step * weaponSelector_UI.StepDegrees);
-            icons[step] = spoke.Icon(WeaponIcons.Of(OnWheel[step]), WheelIconSize).At(Anchor.Top, 0, -5);
+            icons[step] = spoke.Image(Shapes.Disc, Tints.Glass, "Seat").Sized(WheelSeatSize, WheelSeatSize).At(Anchor.Top, 0, -1)
+                .Icon(WeaponIcons.Of(OnWheel[step]), WheelIconSize);
         }
+        area.Image(Shapes.Ring(0.055f), Tints.Accent, "Chosen").Sized(WheelSeatSize + 4, WheelSeatSize + 4).At(Anchor.Top, 0, 1);
 
         // Beside the manager, which is never hidden: the wheel counts the weapons as the world starts.
         world.Hud.Effects.Add(tender.Owner.Add(new SoundSource { Clip = Sounds.WheelTurn }));
         world.Ui.WeaponSelector = tender.Owner.Add(new weaponSelector_UI { weaponwheel = wheel, player = world.Kavrin.Script });
         WheelTender keeper = tender.Owner.Add(new WheelTender
         {
-            Wheel = world.Ui.WeaponSelector, Trays = tender, Icons = icons, Locked = Colour.Black.WithAlpha(0.3f),
+            Wheel = world.Ui.WeaponSelector, Trays = tender, Icons = icons, Locked = Colour.Grey.WithAlpha(0.3f),
         });
         world.Hud.Gestures.WheelArea = area.Rect();
         area.Owner.Add(new MQuickSwipe

@@ -38,6 +38,8 @@ public sealed partial class ParticleEmitter
             float half = particle.Size * float.Lerp(1, Growth, life * (2 - life)) / 2;
             var colour = EndColour is { } end ? Colour.Lerp(StartColour, end, life) : StartColour;
             float fade = MathF.Min(FadeIn > 0 ? life / FadeIn : 1, FadeOut > 0 ? (1 - life) / FadeOut : 1);
+            if (FadesWithin > 0) fade = MathF.Min(fade, 2 * Vector3.Distance(particle.Position, quads.Eye) / FadesWithin - 1);
+            if (fade < 0) continue;
             colour = new(colour.R, colour.G, colour.B, colour.A * MathF.Min(fade, 1));
             if (Stretch > 0)
             {

@@ -67,6 +67,9 @@ public sealed partial class ParticleEmitter : QuadRenderer
     /// <summary>Above 0, a particle is a streak as long as the way it flies in this many seconds.</summary>
     public float Stretch;
 
+    /// <summary>Particles nearer to the camera than this fade, and are gone at half of it: a drop on the lens would fill the view.</summary>
+    public float FadesWithin;
+
     /// <summary>Lays particles level, like ripples and stains.</summary>
     public bool Flat;
 

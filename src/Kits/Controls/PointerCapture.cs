@@ -22,6 +22,14 @@ public sealed class PointerCapture : Service
     }
 }
 
+/// <summary>Makes a group unseen while any panel is open: for a prompt that could not be pressed through it.</summary>
+public sealed class GivesWayToPanels : Component
+{
+    public required UiGroup Group;
+
+    protected override void OnLateFrame() => Group.Alpha = PointerCapture.Shared.OpenPanels > 0 ? 0 : 1;
+}
+
 /// <summary>Keeps the pointer free while its object is shown. Every panel with buttons has one.</summary>
 public sealed class FreesPointer : Component
 {

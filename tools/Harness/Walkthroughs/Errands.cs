@@ -47,7 +47,7 @@ sealed class WalkingWounded() : Walkthrough(2, isSide: true)
 
     public override void Win(Play game)
     {
-        game.WalkTo(Places.Hospital.Moved(0, 5)).LookTowards(Places.Hospital.Position).HighPoint();
+        game.WalkTo(Places.Hospital.Moved(-2.5f, 4)).Face(Places.Hospital.At(-1, 0)).HighPoint();
         game.VisitHospital();
     }
 }

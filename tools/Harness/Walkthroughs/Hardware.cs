@@ -13,7 +13,9 @@ sealed class Hardware() : Walkthrough(7)
     {
         MeetDorin(game);
         game.Kill(game.NearestEnemy()!);
+        game.Seconds(1.5f);
         game.AimAt(game.NearestEnemy()!.Owner);
+        game.Tap(Key.MouseLeft);
         game.HighPoint();
         game.KillAll();
     }

@@ -12,7 +12,12 @@ sealed class HeavyLifting() : Walkthrough(4)
         foreach (PropHealth stall in game.Plot.Set.AllBelow<PropHealth>())
         {
             float before = smashed.currentValue;
+            if (before == 1) game.WalkTo(stall.Position + new Vector3(0.6f, 0, -3));
+            game.Attack(stall.Owner, until: () => stall.propHealth <= 0);
+            if (before == 1) game.LookTowards(Places.CrateYard.At(-10, 3));
             game.Attack(stall.Owner, until: () => smashed.currentValue > before);
+            game.Seconds(0.1f);
+            if (before == 1) game.HighPoint();
         }
 
         game.Seconds(1.5f);
@@ -21,8 +26,7 @@ sealed class HeavyLifting() : Walkthrough(4)
         {
             game.WalkTo(crate, within: 0.1f, until: () => game.Game.player.saz.currentTarget_Dynamic == crate).Tap(Key.E);
             game.WalkTo(carry.Targets[0].PointToWorld(new(6, 0, (index - 1) * 0.8f)));
-            if (index == 1) game.HighPoint();
-            game.WalkTo(carry.Targets[0].PointToWorld(new(1.2f, 0, (index - 1) * 0.8f))).Tap(Key.E);
+            game.WalkTo(carry.Targets[0].PointToWorld(new(1.2f, 0, (index - 1) * 1.05f))).Tap(Key.E);
             game.Seconds(1);
         }
         game.Until(() => carry.IsFinished);

@@ -13,7 +13,9 @@ sealed class LastTide() : Walkthrough(12)
         Land(game);
         game.WalkTo(Places.IsletLanding.Moved(2, 1)).Equip(WeaponKind.Pistol);
         game.KillAll();
-        game.FollowMarker().HearOut().AimAt(game.NearestEnemy()!.Owner);
+        game.FollowMarker().HearOut().Seconds(1);
+        game.AimAt(game.NearestEnemy()!.Owner);
+        game.Tap(Key.MouseLeft);
         game.HighPoint();
         game.KillAll();
         game.Click("OK", withinSeconds: 40);

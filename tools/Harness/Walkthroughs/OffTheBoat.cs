@@ -15,6 +15,8 @@ sealed class OffTheBoat() : Walkthrough(1)
         MeetDorin(game);
         List<EnemyAI_Alternate> collectors = game.Plot.Set.AllBelow<EnemyAI_Alternate>();
         game.Attack(collectors[0].Owner, until: () => collectors[0].hm.health < collectors[0].hm.maxHealth / 2);
+        game.LookTowards(game.Player.PointToWorld(new(4, 0, 1))).Tap(Key.MouseLeft);
+        game.Seconds(0.25f);
         game.HighPoint();
         collectors.ForEach(collector => game.Kill(collector));
     }

@@ -49,7 +49,9 @@ static class MissionScreens
         game.Click("Next");
         game.Seconds(3);
         Studio.Snap(game, "conversation-answer");
-        game.HearOut().Seconds(5);
+        while (game.CanClick("Next")) game.Click("Next");
+        game.Click("OK");
+        game.Seconds(5);
         return game;
     }
 

@@ -25,9 +25,9 @@ sealed record Shop(string Name, Goods Goods, Colour Colour, Lettering Lettering 
     [
         new("THE RUSTY HOOK", Goods.Bottles, Palette.Pine, Lettering.Serif, false),
         new("FRESH CATCH", Goods.Fish, Palette.Blue),
-        new("SHIP CHANDLER", Goods.Tools, Palette.Navy, Lettering.Serif, false),
+        new("SHIP CHANDLER", Goods.Tackle, Palette.Navy, Lettering.Serif, false),
         new("Dockers' Canteen", Goods.Tables, Palette.Wine, Lettering.Script),
-        new("NETS & TACKLE", Goods.Tools, Palette.Teal, HasAwning: false),
+        new("NETS & TACKLE", Goods.Tackle, Palette.Teal, HasAwning: false),
         new("PAWN & LOAN", Goods.Books, Palette.Iron, HasAwning: false),
         new("OYSTER HOUSE", Goods.Fish, Palette.Teal, Lettering.Serif),
     ];

@@ -54,8 +54,34 @@ static class Docks
         w.Sacks(new(-222, 106.8f));
         w.Barrels(new(-199, 106.8f));
         w.Barrels(new(-213, 106.8f));
+        CrateYard(w);
         using var _ = w.At(Places.LoadingBay);
         foreach (var x in (ReadOnlySpan<float>)[-3.5f, 3.5f]) Streets.Stripe(w, x, 0, 0.2f, 12, Palette.Yellow, 0);
+    }
+
+    static void CrateYard(Works w)
+    {
+        w.Cases(new(-218.5f, 106.4f, 4));
+        w.Cases(new(-223.4f, 102, 85));
+        w.Pallets(new(-215.4f, 106.5f), 6);
+        w.Pallets(new(-223.6f, 99), 3);
+        w.Sacks(new(-220.6f, 103.6f, 20));
+        w.Barrels(new(-223.5f, 93, 40));
+        w.RopeCoil(new(-217, 0, 103.8f));
+        w.Gull(new(-219.2f, 2.3f, 106.4f));
+        foreach (var x in (ReadOnlySpan<float>)[-221.5f, -213, -207.5f])
+        {
+            if (x != -213) w.Floodlight(new(x, 92.2f, x < -213 ? 30 : -30));
+            w.Festoon(new(x < -210 ? -221.5f : -207.5f, 4.8f, 92.2f), new(x, 5, 107.9f));
+        }
+
+        w.Bunting(new(-221.5f, 4.4f, 92.2f), new(-207.5f, 4.4f, 92.2f));
+        using var _ = w.At(-211.8f, 101);
+        foreach (var side in (ReadOnlySpan<float>)[-1, 1])
+        {
+            Streets.Stripe(w, 0, side * 1.2f, 6.4f, 0.15f, Palette.Yellow, 0);
+            Streets.Stripe(w, side * 3.2f, 0, 0.15f, 2.5f, Palette.Yellow, 0);
+        }
     }
 
     static void Cannery(Works w, Area plot, Terrace lofts)
@@ -104,8 +130,13 @@ static class Docks
             .Panel(new(0, Opening + 1.2f, 0.33f), 12, 1.72f);
         w.Main.Paint(Signs.Badge(Trade.Spanner, Palette.Navy)).Panel(new(0, Height + 1.8f, 0.05f), 2.6f, 2.6f);
         w.Main.Paint(Palette.White, 1).Box(new(0, Opening - 0.06f, -Depth / 2), new(0.4f, 0.1f, 7));
-        w.Main.Paint(ShopWindows.Of(Goods.Tools)).Panel(new(0, 1.7f, 0.05f - Depth), 2.8f, 3.4f)
-            .Panel(new(-Half - Wing / 2, 1.7f, 0.05f), 2.8f, 3.4f);
+        w.Main.Paint(Fittings.RollerDoor).Panel(new(-Half - Wing / 2, 2, 0.05f), 4.6f, 4);
+        w.Workbench(new(0, -Depth));
+        w.Workbench(new(-Half, -5.5f, 90));
+        w.Workbench(new(Half, -4, -90));
+        w.Tyres(new(-2.7f, 0, 0.6f - Depth), 5);
+        w.Barrels(new(2.6f, 0.7f - Depth));
+        w.Stain(Stains.Oil, new(0.4f, -4, 30, 4, 4), 0.4f);
         w.Main.Paint(Fittings.RollerDoor).Panel(new(Half + Wing / 2, 2, 0.05f), 4.6f, 4);
         foreach (var x in (ReadOnlySpan<float>)[-3.1f, 3.1f]) Streets.Stripe(w, x, 0, 0.2f, 20, Palette.Yellow, 0);
         for (var i = 0; i < 4; i++) w.Tyres(new(-12.6f - i % 2, 0, 1 + i * 0.9f), 2 + i % 3);
@@ -127,6 +158,7 @@ static class Docks
         w.Skip(new(-156, 166.5f));
         w.Barrels(new(-118, 166.5f));
         w.Cases(new(-123, 166.5f));
+        Courtside(w, lot);
         foreach (var yaw in (ReadOnlySpan<float>)[90, 270])
         {
             using var _ = w.At(lot.Position, yaw);
@@ -136,11 +168,36 @@ static class Docks
                 Streets.Stripe(w, x, z, width, length, Palette.White, 0);
             }
 
+            w.Pave(Paving.Grit, Palette.Terracotta, [.. Area.Sides.Select(Area.Around(lot.At(yaw == 90 ? -10.75f : 10.75f, 0), 5.5f, 5).Edge)
+                .Select(edge => edge.At(edge.Width / 2, 0, 2 * Works.Layer))]);
             w.Main.Paint(Palette.Iron).Tube([new(0, 0, 15.6f), new(0, 2.9f, 15.6f), new(0, 3.4f, 14.2f)], 0.1f, 4).Paint(Palette.White)
                 .Box(new(0, 3.5f, 14.1f), new(1.8f, 1.1f, 0.08f));
             w.Main.Paint(Palette.Orange).Cylinder(new(0, 2.7f, 13.8f), 0.15f, 0.4f, 6, 0.26f);
             w.Solid(new(0, 0, 15.6f), new(0.25f, 3, 0.25f), "Post");
         }
+    }
+
+    static void Courtside(Works w, Place lot)
+    {
+        w.PaveDisc(Paving.Grit, lot.Position, 2.3f, Palette.White, 2);
+        w.PaveDisc(Paving.Grit, lot.Position, 2.15f, Palette.Terracotta, 3);
+        foreach (var side in (ReadOnlySpan<float>)[-1, 1])
+        {
+            w.Floodlight(lot.Moved(side * 15.5f, 8.6f).Turned(180 + side * 55));
+            w.Floodlight(lot.Moved(side * 15.5f, -9.2f).Turned(side * -55));
+            w.Festoon(lot.At(side * 15.5f, 8.6f, 5.8f), lot.At(side * -15.5f, -9.2f, 5.8f));
+            w.Bench(lot.Moved(side * 2.2f, -9.4f));
+            w.Bench(lot.Moved(side * 18.5f, 4).Turned(side * -90));
+            w.Tree(lot.At(side * 19.5f, -4), 0.9f);
+        }
+
+        w.Bunting(lot.At(-15.5f, 8.6f, 5.2f), lot.At(15.5f, 8.6f, 5.2f));
+        w.Skip(lot.Moved(13, 10.4f));
+        w.Pallets(lot.Moved(-13.5f, 10.2f), 5);
+        w.Barrels(lot.Moved(-17, 9.8f));
+        w.Pallets(lot.Moved(9, -12), 7);
+        w.Tyres(lot.At(7, -12.4f), 4);
+        w.Sacks(lot.Moved(-7, -12.2f));
     }
 
     // Flat enough to walk and drive over.
@@ -182,6 +239,20 @@ static class Docks
         for (var i = 0; i < 5; i++) w.Tyres(new(plot.East - 2 - i % 2, 0, -14 + i * 1.1f), 2 + w.Dice.Below(4));
         w.Containers(new(-193, plot.North - 2.2f, 90), 1);
         w.Barrels(new(-198, plot.North - 2));
+        foreach (var (x, z, radius) in (ReadOnlySpan<(float, float, float)>)[(-218, -11.5f, 3.8f), (-199.5f, -13, 2.8f), (-191, -11.5f, 3.4f),
+            (-220.5f, 2, 2.4f), (-219.5f, 11, 2.8f)])
+        {
+            w.ScrapHeap(new(x, 0, z), radius);
+        }
+
+        w.Bales(new(-210.5f, -12.5f, 8));
+        w.Bales(new(-188.5f, -5.5f, 75));
+        w.Wrecks(new(-191, 5.5f, 30), 2);
+        w.Tyres(new(-210, 0, 3.5f), 3);
+        w.Tyres(new(-210.8f, 0, 3), 2);
+        w.Barrels(new(-199.5f, 2.5f, 25));
+        w.Floodlight(new(-205.5f, -13.5f));
+        w.Floodlight(new(-213, 13.5f, 150));
         using var _ = w.At(-184.5f, 10.5f, 235);
         w.Main.Paint(Palette.Iron).BothSides(() => w.Main.BevelledBox(new(1.2f, 0.45f, 0), new(0.8f, 0.9f, 4.2f), 0.3f));
         w.Main.Paint(Palette.Orange).BevelledBox(new(0, 1.9f, -0.3f), new(2.8f, 2, 3.6f), 0.2f)

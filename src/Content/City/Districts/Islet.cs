@@ -28,6 +28,42 @@ static class Islet
         w.StoneWall(new(142, 0, -148), new(149, 0, -148), 1.3f, Palette.Stone, Palette.Stone);
         w.Cases(new(158, -175, 10));
         w.Barrels(new(161.5f, -174.5f));
+        Forecourt(w);
+    }
+
+    /// <summary>The keeper's paved round, his garden, and the stepping stones from the landing.</summary>
+    static void Forecourt(Works w)
+    {
+        const int Stones = 17;
+        var door = Places.LighthouseDoor;
+        w.CompassRose(door.At(0, 5), 5.2f, 2);
+        for (var i = 0; i < Stones; i++)
+        {
+            var along = i / (Stones - 1f);
+            var stone = Vector3.Lerp(door.At(0.5f, 11.2f), Places.IsletLanding.At(0, 3), along) - Vector3.UnitX * (2.5f * float.SinPi(along));
+            w.PaveDisc(Paving.Concrete, stone, w.Dice.Range(0.42f, 0.56f), Palette.Stone * w.Dice.Range(0.9f, 1.05f), 2);
+        }
+
+        foreach (var side in (ReadOnlySpan<float>)[-1, 1])
+        {
+            w.Flagpole(door.At(side * 6.2f, 6), side < 0 ? Palette.Red : Palette.Navy);
+            w.Festoon(door.At(side * 6.2f, 6, 4.6f), door.At(side * 1.4f, -1.2f, 6));
+            w.Bush(door.At(side * 3.6f, -1), 0.9f, Plants.Blossom);
+        }
+
+        w.Bench(door.Moved(-6, 2.5f).Turned(60));
+        w.Luggage(door.Moved(2.6f, 1.4f).Turned(20));
+        w.LifeRing(door.Moved(-1.9f, -1.2f).Turned(-30));
+        w.FlowerBed(new Area(137, -172.5f, 141, -171.3f), Palette.Red);
+        w.RowingBoat(new(137.5f, -152.5f, 50), Palette.Blue);
+        w.Sacks(new(163.6f, -168, 80));
+        w.Pallets(new(136.2f, -164.5f), 4);
+        w.RopeCoil(new(160, 0, -172));
+        w.Gull(new(145, 1.4f, -148));
+        foreach (var (x, z) in (ReadOnlySpan<(float, float)>)[(133, -170), (132.8f, -156), (167.3f, -159), (167, -172), (140.5f, -147.5f)])
+        {
+            w.Bush(new(x, 0, z), w.Dice.Range(0.9f, 1.3f), Palette.Yellow);
+        }
     }
 
     static void Lighthouse(Works w, Place place)

@@ -17,7 +17,7 @@ static class OldTown
             w.PlasterHouse(lot, styles.Deal(), w.Dice.Pick(1, 2, 2, 2, 3), w.Dice.Chance(0.68f) ? shops.Deal() : null),
             Business(Places.Diner, 19, 0, new("Dolly's Diner", Goods.Tables, Palette.Red, Lettering.Script, Trade: Trade.Cup)),
             Business(Places.ClothesShop, 14, 4, new("Fine Threads", Goods.Clothes, Palette.Plum, Lettering.Script, Trade: Trade.Shirt)),
-            Business(Places.LockPickCounter, 9, 1, new("LOCKS & KEYS", Goods.Tools, Palette.Pine, Lettering.Serif, Trade: Trade.Key)));
+            Business(Places.LockPickCounter, 9, 1, new("LOCKS & KEYS", Goods.Keys, Palette.Pine, Lettering.Serif, Trade: Trade.Key)));
         var square = StreetPlan.BlockAt(Places.ClockSquare.Position);
         foreach (var block in StreetPlan.Blocks.Where(block => block.District == District.OldTown && block != square))
         {

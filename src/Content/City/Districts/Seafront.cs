@@ -18,6 +18,7 @@ static class Seafront
         foreach (var block in StreetPlan.Blocks.Where(block => block.District == District.Seafront)) hotels.Around(block.Plot);
         Promenade(w);
         Beach(w);
+        Clearing(w);
         PleasurePier(w);
         Marina(w);
         Dunes(w);
@@ -41,6 +42,23 @@ static class Seafront
         {
             w.Fence(new(from, 0, walk.South + 0.2f), new(to, 0, walk.South + 0.2f), Palette.White);
         }
+    }
+
+    /// <summary>A woodsman's corner. The firs that he has marked belong to a mission.</summary>
+    static void Clearing(Works w)
+    {
+        var grove = Places.Grove;
+        w.Reseed(grove.Position);
+        w.Logs(grove.Moved(11, -6.5f).Turned(70));
+        w.Logs(grove.Moved(-11, -5).Turned(20));
+        w.Stump(grove.At(8, -6));
+        foreach (var (right, ahead) in (ReadOnlySpan<(float, float)>)[(5, -3), (-2, 4), (-4, -4), (-10, 5), (12, 0), (4, 6), (-12, -1)])
+        {
+            w.Stump(grove.At(right, ahead));
+        }
+
+        w.Bush(grove.At(14, -4), 1.1f, Palette.Yellow);
+        w.Bush(grove.At(-14, 2), 1.2f, Palette.Yellow);
     }
 
     static void Beach(Works w)

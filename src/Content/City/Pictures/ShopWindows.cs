@@ -12,10 +12,11 @@ enum Goods
     Tables,
     Guns,
     Cars,
-    Tools,
+    Keys,
     Flowers,
     Office,
     Fish,
+    Tackle,
 }
 
 /// <summary>Shop windows with their displays, 280 by 340, and the glass door that goes between them.</summary>
@@ -120,7 +121,22 @@ static class ShopWindows
             case Goods.Books:
                 Shelves(14, (x, y) => canvas.Box(x - 6, y, 12, -dice.Range(34, 52), dice.Pick<Colour>(Wares).Darker(0.12f)));
                 break;
-            case Goods.Tools:
+            case Goods.Tackle:
+                Shelves(58, (x, y) =>
+                {
+                    if (dice.Chance(0.5f))
+                    {
+                        canvas.Frame(x - 18, y - 42, 36, 36, Palette.White, 11, 18);
+                        foreach (var side in (ReadOnlySpan<float>)[-18, 18]) canvas.Box(x + side - 6, y - 30, 12, 12, Palette.Red);
+                        return;
+                    }
+
+                    canvas.Line(x, y - 52, x, y - 20, Palette.Iron, 4);
+                    canvas.Disc(x, y - 18, 17, dice.Pick(Palette.Orange, Palette.Yellow, Palette.Teal));
+                    canvas.Box(x - 17, y - 21, 34, 6, Palette.White);
+                });
+                break;
+            case Goods.Keys:
                 Shelves(40, (x, y) =>
                 {
                     var metal = dice.Pick(Palette.Yellow, Palette.Silver);

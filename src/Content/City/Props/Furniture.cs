@@ -158,13 +158,14 @@ static class Furniture
             .Lathe(foot, [new(radius, 0), new(radius + 0.08f, 0.6f), new(radius - 0.3f, 0.6f), new(radius - 0.3f, 0.4f)], 12, false);
         w.Main.Lathe(foot, [new(0.6f, 0.4f), new(0.25f, 0.9f), new(0.25f, 1.5f), new(1.25f, 1.85f), new(0.15f, 1.9f), new(0.15f, 2.5f),
             new(0.6f, 2.75f), new(0, 2.8f)], 8, false);
-        w.Main.Paint(Palette.Water.Lighter(0.15f), 0.35f).Cylinder(foot, radius - 0.25f, 0.45f, 12);
+        w.Main.Paint(Palette.Water.Darker(0.12f), 0.3f).Cylinder(foot, radius - 0.25f, 0.45f, 12);
         w.Main.Paint(Palette.Water.Lighter(0.7f), 0.5f).Lathe(foot, [new(0.04f, 2.8f), new(0.16f, 3.4f), new(0, 3.55f)], 5, false);
-        for (var i = 0; i < 8; i++)
+        for (var i = 0; i < 12; i++)
         {
-            using var _ = w.At(foot, i * 45);
-            w.Fine.Paint(Palette.Water.Lighter(0.7f), 0.5f)
-                .Tube([new(0, 1.85f, 1.15f), new(0, 1.6f, 1.42f), new(0, 0.45f, 1.6f)], 0.05f, 3, caps: false);
+            using var _ = w.At(foot, i * 30);
+            w.Fine.Paint(Palette.Powder, 0.4f)
+                .Tube([new(0, 1.85f, 1.2f), new(0, 1.72f, 1.38f), new(0, 1.25f, 1.53f), new(0, 0.45f, 1.62f)], 0.035f, 3, 0.012f, false);
+            w.Fine.Paint(Palette.Powder.Lighter(0.4f), 0.4f).Cone(new(0, 0.45f, 1.62f), 0.2f + i % 3 * 0.04f, 0.05f, 6);
         }
 
         w.Round(foot, radius, 0.9f, "Fountain");

@@ -19,7 +19,7 @@ public sealed partial class Plot
         stage.Count(name, enemies.Length, Icons.Fist, label: "Down");
         foreach (EnemyAI_Alternate enemy in enemies)
         {
-            SceneObject mark = stage.Mark(enemy.Owner, height: 2.55f);
+            SceneObject mark = stage.MarkOneOfMany(enemy.Owner, height: 2.55f);
             enemy.ThisKilled.Add(() => mark.Destroy());
             enemy.ThisKilled.Add(() => Game.IncrementObjective(name, 1));
         }

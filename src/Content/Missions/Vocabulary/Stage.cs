@@ -48,12 +48,10 @@ public sealed class Stage
     }
 
     /// <summary>A badge over a thing or a person, also on both maps. Destroy what this returns to take the mark off early.</summary>
-    public SceneObject Mark(SceneObject target, float height = 2.3f)
-    {
-        SceneObject holder = WhileRunning(target.Child("Goal"));
-        Beacon.Badge(holder, MapMarker.Objective, height, size: 0.45f);
-        return Track(holder);
-    }
+    public SceneObject Mark(SceneObject target, float height = 2.3f) => Track(Badge(target, height));
+
+    /// <summary>The same for one of a group, which the maps show as a dot.</summary>
+    public SceneObject MarkOneOfMany(SceneObject target, float height = 2.3f) => Track(Badge(target, height), MapMarker.Target);
 
     /// <summary>On both maps only, for something that has a sign of its own in the world.</summary>
     public SceneObject Point(SceneObject target) => Track(WhileRunning(target.Child("Goal")));
@@ -131,10 +129,13 @@ public sealed class Stage
         Begun.Fire();
     }
 
-    SceneObject Track(SceneObject target)
+    SceneObject Badge(SceneObject target, float height) =>
+        Beacon.Badge(WhileRunning(target.Child("Goal")), MapMarker.Objective, height, size: 0.45f).Parent!;
+
+    SceneObject Track(SceneObject target, MapMarker? marker = null)
     {
         Targets.Add(target);
-        plot.World.Hud.Maps.Track(MapMarker.Objective, target);
+        plot.World.Hud.Maps.Track(marker ?? MapMarker.Objective, target);
         return target;
     }
 }

@@ -60,6 +60,7 @@ public sealed class Story
         if (gm.RunningMission is { } running)
         {
             World.Hud.OpeningText.Text = running.LevelDescription[0];
+            World.Hud.OpeningKeys.Active = running == gm.mainStoryMissions[0];
             return;
         }
         LevelManager? next = gm.allMissions.Find(level => level.levelStatus == LevelManager.LevelStatus.New);

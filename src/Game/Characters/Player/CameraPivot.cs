@@ -12,6 +12,9 @@ public sealed class CameraPivot : Component
     /// <summary>From his feet: to the camera's right, up, and along the camera's line of sight.</summary>
     public Vector3 Roaming = new(0, 1.4f, 0), Aiming = new(0.75f, 1.05f, 2.9f);
 
+    /// <summary>Added to <see cref="Roaming"/> where the room is tight.</summary>
+    public Vector3 Lift;
+
     float aim, aimSpeed, shake;
 
     /// <summary>Shakes the view by about this much, for a moment.</summary>
@@ -23,7 +26,7 @@ public sealed class CameraPivot : Component
     public void Place(SceneObject camera, bool aiming)
     {
         aim = Maths.Spring(aim, aiming ? 1 : 0, ref aimSpeed, SettleSeconds, Time.Delta);
-        Vector3 offset = Vector3.Lerp(Roaming, Aiming, aim);
+        Vector3 offset = Vector3.Lerp(Roaming + Lift, Aiming, aim);
         offset += new Vector3(Wobble(0.5f), Wobble(7.5f), 0) * shake;
         shake = Maths.Lerp(shake, 0, Maths.Ease(ShakeDecay, Time.Delta));
         Vector3 feet = Owner.Parent!.Position;
