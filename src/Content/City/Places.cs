@@ -15,9 +15,9 @@ public static class Places
     public static readonly Place FerryGangway = new(-320, 88, 180);
     public static readonly Place Quayside = new(-277, 80, 90, 20, 20);
     public static readonly Place WarehouseDoor = new(-206, 108 - Doorstep, 180);
-    public static readonly Place CrateYard = new(-217, 98.5f, 0, 18, 13);
+    public static readonly Place CrateYard = new(-217, 98.5f, 0, 11, 8);
     public static readonly Place LoadingBay = new(-192, 101, 180, 7, 12);
-    public static readonly Place ScrapYard = new(-205, -1, 0, 30, 20);
+    public static readonly Place ScrapYard = new(-205, -1, 0, 24, 14);
     public static readonly Place ScrapYardGate = new(-205, 18.5f, 0, 8, 3);
     public static readonly Place GarageBay = new(-140, 53, 0, 6, 8);
 
@@ -25,7 +25,7 @@ public static class Places
     public static readonly Place GarageDoor = new(-140, 58, 0);
 
     public static readonly Place ContainerYard = new(-270, 150, 0, 18, 26);
-    public static readonly Place BackLot = new(-136, 154, 180, 30, 18);
+    public static readonly Place BackLot = new(-136, 154, 180, 28, 16);
 
     // Old Town
     public static readonly Place ClockSquare = new(-45, 99, 0, 16, 14);
@@ -75,9 +75,9 @@ public static class Places
     public static readonly Place Marina = new(188, -46, 180, 8, 6);
     public static readonly Place JetSkiMooring = Afloat(194.5f, -58, 180);
     public static readonly Place BoatMooring = Afloat(180.5f, -59, 180);
-    public static readonly Place Grove = new(262, -58, 180, 30, 18);
+    public static readonly Place Grove = new(262, -58, 180, 18, 18);
     public static readonly Place RaftMooring = Afloat(250, -106, 240);
-    public static readonly Place Islet = new(150, -161, 0, 26, 22);
+    public static readonly Place Islet = new(150, -161, 0, 22, 18);
     public static readonly Place IsletLanding = new(163, -146, 215);
     public static readonly Place LighthouseDoor = Door(150, -178, Compass.North);
 

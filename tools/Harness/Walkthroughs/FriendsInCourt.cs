@@ -9,8 +9,10 @@ sealed class FriendsInCourt() : Walkthrough(10)
         game.HearOut();
         Vector3 start = game.Player.Position;
         game.WalkTo(Places.Lawyer, until: () => Vector3.Distance(game.Player.Position, start) > 12);
-        game.LookTowards(start).HighPoint();
+        game.LookTowards(start).Seconds(0.6f);
         Input.Feed.Press(Key.Shift);
+        game.Hold(Key.S, 0.45f);
+        game.HighPoint();
         game.WalkTo(Places.Lawyer, until: () => game.Game.fs.InConversation);
         Input.Feed.Release(Key.Shift);
         game.Tap(Key.Enter);

@@ -16,7 +16,7 @@ sealed class HeavyLifting() : Walkthrough(4)
             game.Attack(stall.Owner, until: () => stall.propHealth <= 0);
             if (before == 1) game.LookTowards(Places.CrateYard.At(-10, 3));
             game.Attack(stall.Owner, until: () => smashed.currentValue > before);
-            game.Seconds(0.1f);
+            game.Seconds(0.25f);
             if (before == 1) game.HighPoint();
         }
 

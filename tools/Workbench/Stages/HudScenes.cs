@@ -16,6 +16,20 @@ static class HudScenes
         return game;
     }
 
+    /// <summary>The fullest HUD, in the narrowest, the usual and the widest window.</summary>
+    [Tour("hud-800", 800, 600), Tour("hud-1920", 1920, 1080), Tour("hud-2560", 2560, 1080)]
+    static Sandbox InWindow(int width, int height)
+    {
+        Play game = Play.FreeRoam(at: Places.ClockSquare, save: () => Play.Own(Enum.GetValues<WeaponKind>()));
+        App.WindowSize = new(width, height);
+        game.HoldWeather();
+        game.Equip(WeaponKind.Grenade);
+        game.Equip(WeaponKind.Rifle);
+        game.Tap(Key.Digit2);
+        game.Seconds(1);
+        return game;
+    }
+
     [Tour("wasted")]
     static Sandbox Wasted()
     {

@@ -35,11 +35,13 @@ static class StreetLife
     [Tour("police-chase")]
     static Sandbox Chase()
     {
-        var game = Play.At(Afternoon, HighStreet).LookTowards(HighStreet.At(3, 30));
+        var square = Places.Plaza.Moved(0, -3);
+        var game = Play.At(Afternoon, square).LookTowards(square.At(0, 30));
         game.Game.wm.MaxPoliceNPCSpawn += 4;
         game.Game.fs.IncreaseHeatLevel(2);
-        for (int i = 0; i < 4; i++) game.Stand([Townsfolk.Police[i % 3]], HighStreet.Moved(1 + i * 1.8f, 5 + i * i * 1.8f));
-        game.Seconds(1.4f);
+        for (int i = 0; i < 4; i++) game.Stand([Townsfolk.Police[i % 3]], square.Moved(i * 3 - 4.5f, 6 + i % 2 * 2));
+        game.Seconds(1.2f);
+        game.Hold(Key.S, 0.5f);
         return game;
     }
 

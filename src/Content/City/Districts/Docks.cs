@@ -62,10 +62,10 @@ static class Docks
     static void CrateYard(Works w)
     {
         w.Cases(new(-218.5f, 106.4f, 4));
-        w.Cases(new(-223.4f, 102, 85));
+        w.Cases(new(-223.7f, 102, 85));
         w.Pallets(new(-215.4f, 106.5f), 6);
         w.Pallets(new(-223.6f, 99), 3);
-        w.Sacks(new(-220.6f, 103.6f, 20));
+        w.Sacks(new(-220.6f, 103.9f, 20));
         w.Barrels(new(-223.5f, 93, 40));
         w.RopeCoil(new(-217, 0, 103.8f));
         w.Gull(new(-219.2f, 2.3f, 106.4f));
@@ -239,7 +239,7 @@ static class Docks
         for (var i = 0; i < 5; i++) w.Tyres(new(plot.East - 2 - i % 2, 0, -14 + i * 1.1f), 2 + w.Dice.Below(4));
         w.Containers(new(-193, plot.North - 2.2f, 90), 1);
         w.Barrels(new(-198, plot.North - 2));
-        foreach (var (x, z, radius) in (ReadOnlySpan<(float, float, float)>)[(-218, -11.5f, 3.8f), (-199.5f, -13, 2.8f), (-191, -11.5f, 3.4f),
+        foreach (var (x, z, radius) in (ReadOnlySpan<(float, float, float)>)[(-218, -12, 3.8f), (-199.5f, -13, 2.8f), (-191, -11.5f, 3.4f),
             (-220.5f, 2, 2.4f), (-219.5f, 11, 2.8f)])
         {
             w.ScrapHeap(new(x, 0, z), radius);
@@ -247,10 +247,10 @@ static class Docks
 
         w.Bales(new(-210.5f, -12.5f, 8));
         w.Bales(new(-188.5f, -5.5f, 75));
-        w.Wrecks(new(-191, 5.5f, 30), 2);
-        w.Tyres(new(-210, 0, 3.5f), 3);
-        w.Tyres(new(-210.8f, 0, 3), 2);
-        w.Barrels(new(-199.5f, 2.5f, 25));
+        w.Wrecks(new(-189.6f, 3.8f, 30), 2);
+        w.Tyres(new(-210, 0, 7.5f), 3);
+        w.Tyres(new(-210.8f, 0, 7), 2);
+        w.Barrels(new(-199.5f, 7.6f, 25));
         w.Floodlight(new(-205.5f, -13.5f));
         w.Floodlight(new(-213, 13.5f, 150));
         using var _ = w.At(-184.5f, 10.5f, 235);

@@ -55,7 +55,7 @@ static class Islet
         w.Luggage(door.Moved(2.6f, 1.4f).Turned(20));
         w.LifeRing(door.Moved(-1.9f, -1.2f).Turned(-30));
         w.FlowerBed(new Area(137, -172.5f, 141, -171.3f), Palette.Red);
-        w.RowingBoat(new(137.5f, -152.5f, 50), Palette.Blue);
+        w.RowingBoat(new(136, -152, 50), Palette.Blue);
         w.Sacks(new(163.6f, -168, 80));
         w.Pallets(new(136.2f, -164.5f), 4);
         w.RopeCoil(new(160, 0, -172));

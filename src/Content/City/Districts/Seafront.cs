@@ -49,8 +49,8 @@ static class Seafront
     {
         var grove = Places.Grove;
         w.Reseed(grove.Position);
-        w.Logs(grove.Moved(11, -6.5f).Turned(70));
-        w.Logs(grove.Moved(-11, -5).Turned(20));
+        w.Logs(grove.Moved(11.5f, -6.5f).Turned(70));
+        w.Logs(grove.Moved(-11.5f, -5).Turned(20));
         w.Stump(grove.At(8, -6));
         foreach (var (right, ahead) in (ReadOnlySpan<(float, float)>)[(5, -3), (-2, 4), (-4, -4), (-10, 5), (12, 0), (4, 6), (-12, -1)])
         {
