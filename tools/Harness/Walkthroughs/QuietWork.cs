@@ -23,7 +23,7 @@ sealed class QuietWork() : Walkthrough(8)
 
         SceneObject steward = game.Plot.Set.Find(Cast.Lawyer.Name)!;
         game.WalkTo(BackCorner).WalkTo(FrontCorner).Until(() => steward.Forward.X < -0.9f && steward.Position.X is > 262 and < 267, withinSeconds: 60);
-        game.WalkTo(FrontCorner - new Vector3(4, 0, 1)).LookTowards(new(200, 0, 165)).HighPoint();
+        game.WalkTo(FrontCorner - new Vector3(5.6f, 0, 0.5f)).LookTowards(new(200, 0, 161)).HighPoint();
         game.FollowMarker().WalkTo(FrontCorner).WalkTo(BackCorner).WalkTo(SideWalk).FollowMarker();
     }
 
