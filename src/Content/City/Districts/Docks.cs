@@ -62,7 +62,7 @@ static class Docks
     static void CrateYard(Works w)
     {
         w.Cases(new(-218.5f, 106.4f, 4));
-        w.Cases(new(-223.7f, 102, 85));
+        w.Cases(new(-223.9f, 102, 90));
         w.Pallets(new(-215.4f, 106.5f), 6);
         w.Pallets(new(-223.6f, 99), 3);
         w.Sacks(new(-220.6f, 103.9f, 20));
