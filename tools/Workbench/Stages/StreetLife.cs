@@ -39,10 +39,10 @@ static class StreetLife
         var game = Play.At(Afternoon, square).LookTowards(square.At(0, 30));
         game.Game.wm.MaxPoliceNPCSpawn += 4;
         game.Game.fs.IncreaseHeatLevel(2);
-        OptimizedPedestrians[] officers =
+        EnemyAI_Alternate[] officers =
             [.. Enumerable.Range(0, 4).Select(i => game.Stand([Townsfolk.Police[i % 3]], square.Moved(i * 3 - 4.5f, 7 + i % 2 * 2).Turned(180)))];
         game.Seconds(0.3f);
-        foreach (OptimizedPedestrians officer in officers) officer.eai.PlayerDetected();
+        foreach (EnemyAI_Alternate officer in officers) officer.PlayerDetected();
         game.Seconds(1.3f);
         game.Hold(Key.S, 0.5f);
         return game;
