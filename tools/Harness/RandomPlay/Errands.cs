@@ -5,6 +5,8 @@ sealed record Errand(string Name, Action<Play> Do);
 /// <summary>Something worth doing from wherever the random player is.</summary>
 static class Errands
 {
+    public static Errand LookAround { get; } = new("look around", game => game.Seconds(3));
+
     public static Errand Choose(Play game, Dice dice)
     {
         if (game.Game.RunningMission is not null && dice.Chance(0.5f)) return new("follow the marker", FollowMarker);

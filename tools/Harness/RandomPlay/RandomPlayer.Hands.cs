@@ -101,7 +101,7 @@ public sealed partial class RandomPlayer
     /// <summary>Wherever a gunman could reach him, without waiting for one to.</summary>
     void TakeABullet()
     {
-        if (!Promises.InWorld || Time.Scale == 0 || game.RoomAround is not null || game.Ui.CutSceneUI_Holder.Active) return;
+        if (!Promises.InWorld || Time.Delta == 0 || Time.Scale == 0 || game.RoomAround is not null || game.Ui.CutSceneUI_Holder.Active) return;
         Note("is shot");
         if (game.Player.ActiveInScene) game.Game.Controller.CustomDamage(dice.Pick(8, 31, 92));
         else if (game.Game.inCar) game.Car.CarDamageHit(dice.Pick(5, 60));

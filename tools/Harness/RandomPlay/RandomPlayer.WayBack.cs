@@ -17,10 +17,6 @@ public sealed partial class RandomPlayer
 
     void FindTheWayBack()
     {
-        Note("calms down");
-        later.Clear();
-        Input.Feed.Focus(false);
-        Input.Feed.Focus(true);
         float began = Time.RealNow, heldUpAt = began;
         while (Time.RealNow < heldUpAt + FreeSeconds)
         {

@@ -1,4 +1,5 @@
 using System.Globalization;
+using Saltport.Content;
 
 namespace Saltport.Harness.RandomPlay;
 
@@ -60,7 +61,8 @@ public sealed partial class RandomPlayer(int seed)
             {
                 Attempt(() =>
                 {
-                    Errand errand = isFirst || start.Repeats && dice.Chance(0.7f) ? start.Errand : Errands.Choose(game, dice);
+                    Errand errand = !Promises.InWorld ? Errands.LookAround
+                        : isFirst || start.Repeats && dice.Chance(0.7f) ? start.Errand : Errands.Choose(game, dice);
                     Note($"sets out to {errand.Name}");
                     errand.Do(game);
                 });
@@ -70,9 +72,27 @@ public sealed partial class RandomPlayer(int seed)
                 Attempt(() => game.Seconds(dice.Range(0.1f, 1)));
             }
             restlessFrom = errandEnds = float.MaxValue;
-            if (App.QuitRequested) return;
+            CalmDown();
+            if (App.QuitRequested) StartAgain();
             FindTheWayBack();
         }
+    }
+
+    void CalmDown()
+    {
+        Note("calms down");
+        later.Clear();
+        Input.Feed.Focus(false);
+        Input.Feed.Focus(true);
+        Attempt(() => game.Frames(5));
+    }
+
+    void StartAgain()
+    {
+        Note("has quit, and starts the game again");
+        hailEnds = 0;
+        game.Restart();
+        game.Open(GameScenes.First);
     }
 
     /// <summary>An errand may come to nothing in any way, since his own hands work against it. Only the game may not throw.</summary>

@@ -1,3 +1,4 @@
+using Saltport.Content;
 using Saltport.Harness.Walkthroughs;
 
 namespace Saltport.Harness.RandomPlay;
@@ -18,6 +19,8 @@ sealed record Start(string Name, Func<int, Dice, Play> Open, Errand Errand, floa
 
     public static IReadOnlyList<Start> All { get; } =
     [
+        new("at the splash", AtTheSplash, Errands.LookAround, Repeats: false),
+        new("in the menu", InTheMenu, Errands.LookAround, Repeats: false),
         new("on foot", (seed, dice) => Roaming(seed, dice, _ => dice.Pick(Places.Doors).Moved(0, 3)), new("take a car", Errands.TakeACar)),
         new("by a car", (seed, dice) => Roaming(seed, dice, game =>
         {
@@ -45,6 +48,20 @@ sealed record Start(string Name, Func<int, Dice, Play> Open, Errand Errand, floa
         }), SteadySeconds: 30),
         .. Walkthrough.All.Select(InMission),
     ];
+
+    static Play AtTheSplash(int seed, Dice dice)
+    {
+        Play game = new(seed);
+        game.Open(GameScenes.First);
+        return game;
+    }
+
+    static Play InTheMenu(int seed, Dice dice)
+    {
+        Play game = Play.FreeRoam(Cash(dice), seed: seed);
+        game.Restart();
+        return game.ToMenu();
+    }
 
     static Start InMission(Walkthrough mission) => new(mission.Name, (seed, _) => mission.Reach(seed: seed),
         new("win it", game => mission.Win(mission.Start(game))), SteadySeconds: 110, Repeats: false);
