@@ -1,5 +1,4 @@
 using System.Diagnostics;
-using System.Runtime.InteropServices;
 using System.Text;
 using Saltport.Desktop;
 
@@ -8,8 +7,6 @@ namespace Saltport.Window.Tests;
 /// <summary>The real program in a process of its own, with everything that it prints.</summary>
 sealed class RunningGame : IDisposable
 {
-    const int Terminate = 15;
-
     /// <summary>Only there so that a hang ends; nothing is timed.</summary>
     static readonly TimeSpan Patience = TimeSpan.FromMinutes(3);
 
@@ -49,9 +46,6 @@ sealed class RunningGame : IDisposable
             Assert.True(clock.Elapsed < Patience && (!process.HasExited || condition()), $"Never {what}. The game said: {Said}");
     }
 
-    /// <summary>As closing its window does.</summary>
-    public void AskToEnd() => _ = kill(process.Id, Terminate);
-
     public int ExitCode()
     {
         Until(() => process.HasExited, "ended");
@@ -65,9 +59,6 @@ sealed class RunningGame : IDisposable
         process.WaitForExit();
         process.Dispose();
     }
-
-    [DllImport("libc")]
-    static extern int kill(int id, int signal);
 
     void Note(object sender, DataReceivedEventArgs line)
     {

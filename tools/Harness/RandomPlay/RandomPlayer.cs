@@ -27,6 +27,7 @@ public sealed partial class RandomPlayer(int seed)
     public IReadOnlyList<string> Diary => diary;
 
     public float GameSeconds { get; private set; }
+    public string StartName => start.Name;
 
     public override string ToString() => $"seed {seed} ({start.Name})";
 
