@@ -19,14 +19,14 @@ static class OffTheBoat
         Place quay = Places.Quayside;
         Animator dorin = Extras.Stand(plot.Set, Dorin.Look, quay.Moved(0, 4.2f).Turned(180));
 
-        NpcPlan Collector(int look, Pastime pastime) => new(Cast.Gang[look]) { Sight = Sight.Blind, Pastime = pastime, Health = 60, Strength = 0.8f };
+        NpcPlan Collector(int look, Pastime pastime) => new(Cast.Gang[look]) { Sight = Sight.Blind, Pastime = pastime, Strength = 0.8f };
         EnemyAI_Alternate first = plot.Enemy(quay.Moved(-7, 7).Turned(120), Collector(0, Pastime.Talking));
         EnemyAI_Alternate second = plot.Enemy(quay.Moved(-5.6f, 6.2f).Turned(-60), Collector(1, Pastime.Listening));
         (plot.Level.allKilledComplete, plot.Level.levelEnemies) = (true, 2);
 
         plot.GoTo("Walk to the marker", Places.Start.Moved(0, 7)).Tip("Move", Key.W, Key.A, Key.S, Key.D);
         plot.GoTo("Look for the next marker, and go there", Places.Start.Moved(5.5f, 13)).Tip("Look around", ControlsSheet.Mouse);
-        plot.GoTo("Run to the end of the pier", quay.Moved(0, -7)).Tip("Hold to sprint", Key.Shift).OnFinish(() => dorin.Act(Roles.Greet));
+        plot.GoTo("Run to the end of the pier", quay.Moved(0, -7), radius: 4).Tip("Hold to sprint", Key.Shift).OnFinish(() => dorin.Act(Roles.Greet));
         plot.Talk("Meet Dorin on the quay", quay.Moved(0, 1.5f),
             Dorin.Says("Kavrin! Six years, and you still walk as if the deck were moving."),
             Kavrin.Says("It was, until a minute ago. You wrote that there is work."),

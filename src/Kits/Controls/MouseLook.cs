@@ -8,8 +8,8 @@ public sealed class MouseLook : PointerTarget
 {
     public const float DegreesPerPixel = 0.15f;
 
-    /// <summary>After a flick this many frames of turning at the full rate may still be owed.</summary>
-    const float MostOwed = 4;
+    /// <summary>A flick outruns the full rate; up to this many frames of it, a whole turn, are made good afterwards.</summary>
+    const float MostOwed = 36;
 
     readonly Pointer drag = new() { Id = Pointer.MouseId };
     Vector2 owed;

@@ -47,7 +47,7 @@ public sealed class StoryScreens
         foreach (Button button in new[] { no, next, yes, ok }.Concat(answers.Owner.AllBelow<Button>())) button.Sized(150, Widgets.ButtonHeight).Rect().Grows = false;
 
         Lesson = world.Hud.Dialog("Lesson", "", Icons.Info, width: 540);
-        Typewriter(Lesson.Body, TextStyle.Body, Anchor.Top).Sized(0, 84);
+        Typewriter(Lesson.Body.Group("Page").Sized(0, 78), TextStyle.Body, Anchor.Top);
         Lesson.Buttons.MainButton(TriggerActionScript_Old.OkName, Lesson.Hide).Clicked.Add(gm.ConversationComplete);
     }
 
