@@ -24,7 +24,6 @@ public static class Places
     /// <summary>The middle of the bay's opening, which is 7 wide and 4.6 high.</summary>
     public static readonly Place GarageDoor = new(-140, 58, 0);
 
-    public static readonly Place ContainerYard = new(-270, 150, 0, 18, 26);
     public static readonly Place BackLot = new(-136, 154, 180, 28, 16);
 
     // Old Town
@@ -60,14 +59,6 @@ public static class Places
     public static readonly Place VillaSideGate = new(233.3f, 168, 270);
     public static readonly Place VillaDoor = Door(262, 162, Compass.South);
     public static readonly Place VillaCourt = new(262, 154, 180, 20, 8);
-
-    /// <summary>Clear walks between the villa's hedges, each a closed round for a guard.</summary>
-    public static readonly Vector3[][] VillaRounds =
-    [
-        [new(238, 0, 133), new(238, 0, 151), new(258, 0, 151), new(258, 0, 133)],
-        [new(266, 0, 133), new(266, 0, 151), new(287, 0, 151), new(287, 0, 133)],
-        [new(244, 0, 157), new(244, 0, 177), new(280, 0, 177), new(280, 0, 157)],
-    ];
 
     // Seafront
     public static readonly Place Promenade = new(10, -44, 270, 4, 20);

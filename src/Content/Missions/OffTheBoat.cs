@@ -17,7 +17,7 @@ static class OffTheBoat
     static void Describe(Plot plot)
     {
         Place quay = Places.Quayside;
-        Animator dorin = Extras.Stand(plot.Set, Dorin.Look, quay.Moved(0, 4.2f).Turned(180));
+        Animator dorin = Extras.Stand(plot.Set, Dorin.Look, quay.Moved(1.5f, 3.4f).Turned(205));
 
         NpcPlan Collector(int look, Pastime pastime) => new(Cast.Gang[look]) { Sight = Sight.Blind, Pastime = pastime, Strength = 0.8f };
         EnemyAI_Alternate first = plot.Enemy(quay.Moved(-7, 7).Turned(120), Collector(0, Pastime.Talking));

@@ -8,8 +8,8 @@ public static class Rig
 {
     public const float Height = 1.8f;
 
-    /// <summary>The far ends of the left fingers and toes, and the back of the left sole.</summary>
-    public static readonly Vector3 LeftFingertip = new(-0.305f, 0.73f, 0), LeftToeTip = new(-0.10f, 0, 0.20f), LeftHeel = new(-0.10f, 0, -0.07f);
+    /// <summary>The far end of the left toes, and the back of the left sole.</summary>
+    public static readonly Vector3 LeftToeTip = new(-0.10f, 0, 0.20f), LeftHeel = new(-0.10f, 0, -0.07f);
 
     /// <summary>The middle of the right fist, and the turn that points +z along its knuckles and +y along its thumb.</summary>
     public static readonly Vector3 GripOffset = new(-0.015f, -0.085f, 0);

@@ -41,10 +41,6 @@ public static partial class Sounds
     public static readonly SoundClip AxeHit = Shot("Axe hit", 0.5f, Loudness.Loud, s => new Wave()
         .Add(Blow(s, 62)).Add(s.Crackle(0.2f, 1800).Band(1700).Decay(0.05f), 0.9f).Add(Ring(0.07f, 1870, 2960, 4410), 0.25f).Drive(2));
 
-    public static readonly SoundClip BladeHit = Shot("Blade hit", 0.4f, Loudness.Normal, s => new Wave()
-        .Add(s.Noise(0.2f).BandSweep(Settle(6500, 1800, 0.06f), 3).Decay(0.05f, 0.006f))
-        .Add(Blow(s, 110), 0.5f, 0.015f).Add(Ring(0.09f, 3520, 5310, 7900), 0.2f));
-
     public static readonly SoundClip BodyFall = Shot("Body fall", 0.6f, Loudness.Normal, s => new Wave()
         .Add(Thump(62, 0.06f)).Add(s.Burst(320, 0.05f), 0.8f).Add(Cloth(s, 0.3f), 0.2f)
         .Add(Thump(85, 0.035f), 0.5f, 0.16f).Add(s.Burst(520, 0.03f), 0.4f, 0.17f));

@@ -40,9 +40,6 @@ public static partial class Sounds
     public static readonly SoundClip DoorBell = Shot("Door bell", 1.4f, Loudness.Soft, s =>
         s.Scatter(0.5f, 6, () => Ring(0.24f, s.Pick(1976f, 2349f), 4760, 6480)).Room(0.6f, 0.15f));
 
-    public static readonly SoundClip CameraShutter = Shot("Camera shutter", 0.3f, Loudness.Soft, s =>
-        new Wave().Add(s.Clack(2500)).Add(Slide(s, 0.08f), 0.3f, 0.015f).Add(s.Clack(1600), 0.8f, 0.1f));
-
     public static readonly SoundClip MissionStart = Shot("Mission start", 2.4f, Loudness.Normal, s => new Wave()
         .Add(Phrase(s, Instruments.Brass, 0.13f, "D3+A3+D4:1 -:1 F3+C4+F4:1 G3+D4+G4:2 A3+D4+E4+A4:6"))
         .Add(Phrase(s, Instruments.Bass, 0.13f, "D2:2 F2:1 G2:2 D2:7"), 0.7f)

@@ -48,10 +48,6 @@ public static partial class Sounds
     public static readonly SoundClip CarAlarm = Shot("Car alarm", 6.3f, Loudness.Normal, s =>
         Loudspeaker(6, t => t % 3 < 1.5f ? 750 + 900 * (t * 4 % 1) : t * 4 % 1 < 0.5f ? 1180 : 880).Fade(0.01f, 0.05f).Room(0.6f, 0.2f));
 
-    // The wail averages a whole number of cycles over the loop, so the overlapped ends are in step.
-    public static readonly SoundClip SirenLoop = Loop("Siren", 4, Loudness.Normal, s =>
-        Loudspeaker(4.1f, t => 1000 + 330 * Wobble(t, 0.25f) + 60 * Wobble(t, 0.5f)).Fade(0.1f, 0.1f).Room(1, 0.25f));
-
     public static readonly SoundClip LockPick = Shot("Lock pick", 1.4f, Loudness.Soft, s => new Wave()
         .Add(s.Scatter(0.95f, 9, () => s.Clack(s.Between(2600, 4200)), thinning: false), 0.45f)
         .Add(Slide(s, 0.3f), 0.12f, 0.1f).Add(Slide(s, 0.25f), 0.15f, 0.6f).Add(s.Clack(1300), 0.7f, 1.02f).Add(s.Clack(750), 1, 1.09f));

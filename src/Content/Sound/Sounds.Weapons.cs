@@ -20,9 +20,6 @@ public static partial class Sounds
         .Add(s.Clack(1700), 0.5f).Add(Slide(s, 0.13f), 0.2f, 0.04f).Add(s.Clack(900), 1, 0.27f).Add(Thump(150, 0.015f), 0.5f, 0.27f)
         .Add(Slide(s, 0.12f), 0.35f, 0.44f).Add(s.Clack(2100), 0.6f, 0.53f).Add(s.Clack(1300), 1, 0.63f));
 
-    public static readonly SoundClip DryFire = Shot("Dry fire", 0.16f, Loudness.Soft, s =>
-        new Wave().Add(s.Clack(2600), 0.4f).Add(s.Clack(1750), 1, 0.035f));
-
     public static readonly SoundClip Draw = Shot("Draw", 0.38f, Loudness.Soft, s =>
         new Wave().Add(Cloth(s, 0.2f), 0.5f).Add(s.Clack(1500), 0.6f, 0.13f).Add(s.Clack(1050), 1, 0.2f));
 
@@ -45,8 +42,6 @@ public static partial class Sounds
     public static readonly SoundClip SmokeHiss = Shot("Smoke hiss", 4, Loudness.Normal, s => new Wave()
         .Add(Gunshot(s, 140, 0.02f, 900))
         .Add(s.Noise(4).BandSweep(Settle(5200, 2600, 1.6f), 0.9f).Shape(s.Drift(4, 14, 0.7f, 1)).Fade(0.08f, 2.6f), 0.55f));
-
-    public static readonly SoundClip GlassBreak = Shot("Glass break", 0.9f, Loudness.Normal, Glass);
 
     public static readonly SoundClip Molotov = Shot("Molotov", 2, Loudness.Loud, s => new Wave()
         .Add(Glass(s), 0.8f).Add(s.Noise(1.8f).LowSweep(Through(1.8f, 150, 1300, 600, 350, 200)).Swell(0.14f), 1, 0.06f)

@@ -6,19 +6,6 @@ public sealed partial class PhysicsWorld
 {
     const float LongestCast = 10_000;
 
-    /// <summary>The enabled colliders that have no body and are not triggers: the fixed shape of the world.</summary>
-    public List<Collider> StaticSolids
-    {
-        get
-        {
-            Refresh();
-            List<Collider> found = [];
-            statics.Collect(new Bounds(new Vector3(float.MinValue), new Vector3(float.MaxValue)), found);
-            found.RemoveAll(collider => collider.IsTrigger);
-            return found;
-        }
-    }
-
     internal bool Cast(Vector3 origin, float radius, Vector3 direction, float distance, in CastFilter filter, out CastHit hit)
     {
         hit = default;

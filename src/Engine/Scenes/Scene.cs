@@ -26,9 +26,6 @@ public sealed class Scene
     /// <summary>The first active object of that name.</summary>
     public static SceneObject? Find(string name) => First(static (each, wanted) => each.Name == wanted, name);
 
-    /// <summary>The first active object with that tag.</summary>
-    public static SceneObject? FindTagged(string tag) => First(static (each, wanted) => each.HasTag(wanted), tag);
-
     /// <summary>The first such component on an active object.</summary>
     public static T? Find<T>() where T : class => First(static (each, _) => each.Get<T>() is not null, "")?.Get<T>();
 

@@ -13,8 +13,6 @@ public static class Analytics
 
     public static void ScreenVisit(string screen) => Service?.Record("screen_visit", screen);
 
-    public static void StoreOpened(string store) => Service?.Record("store_opened", store);
-
     public static void LevelStart(string level) => Service?.Record("level_start", level);
 
     public static void LevelComplete(string level) => Service?.Record("level_complete", level);

@@ -51,7 +51,6 @@ public sealed class CityTests : IDisposable
             .. Blocked("pavement", PavementGraph.Nodes.SelectMany(node => node.Neighbours.Select(next => (node.Position, next.Position))),
                 0.9f),
             .. Blocked("lane", TrafficPlan.Loops.SelectMany(loop => Round([.. loop.Select(point => point.Place.Position)])), 1.8f),
-            .. Blocked("guard's round", Places.VillaRounds.SelectMany(Round), 0.7f),
         ]);
     }
 
