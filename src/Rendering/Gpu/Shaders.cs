@@ -76,18 +76,21 @@ sealed unsafe class Shaders(GL gl)
 
         uint program = gl.CreateProgram();
         string vertex = Source(kind is ShaderKind.Blur or ShaderKind.Present ? "screen.vert" : $"{name}.vert");
-        Attach(program, ShaderType.VertexShader, $"#define VARYING out\n{head}{vertex}");
-        Attach(program, ShaderType.FragmentShader, $"#define VARYING in\n{head}{Source($"{name}.frag")}");
+        uint first = Attach(program, ShaderType.VertexShader, $"#define VARYING out\n{head}{vertex}");
+        uint second = Attach(program, ShaderType.FragmentShader, $"#define VARYING in\n{head}{Source($"{name}.frag")}");
         gl.LinkProgram(program);
         if (gl.GetProgram(program, ProgramPropertyARB.LinkStatus) == 0)
             throw new InvalidOperationException($"The {name} shader ({features}) does not link: {gl.GetProgramInfoLog(program)}");
 
+        // The driver keeps the parsed source of a shader for as long as it is attached.
+        gl.DetachShader(program, first);
+        gl.DetachShader(program, second);
         gl.UseProgram(program);
         foreach (var unit in Enum.GetValues<Unit>()) gl.Uniform1(gl.GetUniformLocation(program, $"u{unit}"), (int)unit);
         return new(program, Array.ConvertAll(Enum.GetValues<Uniform>(), uniform => gl.GetUniformLocation(program, $"u{uniform}")));
     }
 
-    void Attach(uint program, ShaderType stage, string source)
+    uint Attach(uint program, ShaderType stage, string source)
     {
         uint shader = gl.CreateShader(stage);
         gl.ShaderSource(shader, "#version 330 core\n" + source);
@@ -96,6 +99,7 @@ sealed unsafe class Shaders(GL gl)
             throw new InvalidOperationException($"A {stage} does not compile: {gl.GetShaderInfoLog(shader)}");
         gl.AttachShader(program, shader);
         gl.DeleteShader(shader);
+        return shader;
     }
 
     static string Shout(string name) => string.Concat(name.Select((c, i) => i > 0 && char.IsUpper(c) ? $"_{c}" : $"{c}")).ToUpperInvariant();
