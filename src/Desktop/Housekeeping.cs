@@ -11,6 +11,7 @@ public sealed class Housekeeping(FrameRenderer renderer)
 
     readonly WeakReference<Scene> tidied = new(SceneLoader.Running);
     Task? compiling;
+    bool hasWarmedUp;
 
     /// <summary>Whether all that can be prepared has been.</summary>
     public bool IsWarm => SoundClip.AllAreMade && renderer.HasRehearsed && compiling is { IsCompleted: true };
@@ -20,11 +21,23 @@ public sealed class Housekeeping(FrameRenderer renderer)
         SoundClip.WarmUp();
         compiling ??= Task.Factory.StartNew(CompileAhead, TaskCreationOptions.LongRunning);
         renderer.Rehearse();
-        if (tidied.TryGetTarget(out Scene? scene) && scene == SceneLoader.Running) return;
+        if (!tidied.TryGetTarget(out Scene? scene) || scene != SceneLoader.Running)
+        {
+            // One scene has just replaced another, behind a shutter. Collecting the old one now leaves no reason to do so during play.
+            tidied.SetTarget(SceneLoader.Running);
+            renderer.LoadTextures();
+            GiveBackMemory();
+        }
+        else if (!hasWarmedUp && IsWarm)
+        {
+            // Or loading the world would pile its garbage on that of warming up.
+            hasWarmedUp = true;
+            GiveBackMemory();
+        }
+    }
 
-        // One scene has just replaced another, behind a shutter. Collecting the old one now leaves no reason to do so during play.
-        tidied.SetTarget(SceneLoader.Running);
-        renderer.LoadTextures();
+    static void GiveBackMemory()
+    {
         GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
         NativeHeap.Trim();
     }

@@ -14,13 +14,17 @@ sealed class Patches
 
     readonly record struct Cell(Bounds Bounds, Patch[] Patches);
 
-    readonly int[] indices, chosen;
+    /// <summary>Shared, since what is chosen is drawn before the next mesh is asked.</summary>
+    static int[] chosen = [];
+
+    readonly int[] indices;
     readonly Cell[] cells;
     readonly Ranking<int> nearestFirst = new();
 
     public Patches(Mesh mesh)
     {
-        (indices, chosen) = (new int[mesh.Indices.Length], new int[mesh.Indices.Length]);
+        indices = new int[mesh.Indices.Length];
+        if (chosen.Length < indices.Length) chosen = new int[indices.Length];
         var keys = new int[mesh.TriangleCount];
         var order = new int[keys.Length];
         for (int i = 0; i < keys.Length; i++) (keys[i], order[i]) = (Key(mesh, i), i);

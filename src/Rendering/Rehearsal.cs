@@ -30,7 +30,7 @@ sealed class Rehearsal(Card card, Presenter presenter)
     [
         new(Textured | Blended, Edged, IsQuad: true), new(Textured | Blended, Tiled, IsQuad: true), new(Blended, IsQuad: true),
         new(Textured | Blended, Odd, IsQuad: true), new(Textured | Blended, Tiled), new(Blended), new(Textured, Tiled), new(None),
-        new(Lit | Blended | Shiny), new(Lit | Textured | EmissionMap, Tiled),
+        new(Lit | Blended | Shiny), new(Lit | Blended | Shiny | Cutaway), new(Lit | Textured | EmissionMap, Tiled),
         .. from light in (Features[])[None, PointLights, Features.Lightmap, Features.Lightmap | PointLights]
            from act in Lighted
            select act with { Features = act.Features | Lit | light },

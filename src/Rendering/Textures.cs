@@ -15,8 +15,8 @@ static class Textures
                    renderer.Material?.Water?.Shore }
                select texture,
         ];
-        List<Texture> owed = [.. all.OfType<Texture>().Distinct().Where(texture => texture is { IsPainted: false } and not RenderTexture)];
-        foreach (var texture in owed) Task.Run(() => texture.IsPainted ? null : texture.Pixels);
-        return owed;
+        List<Texture> used = [.. all.OfType<Texture>().Distinct().Where(texture => texture is not RenderTexture)];
+        foreach (var texture in used.Where(texture => !texture.IsPainted)) Task.Run(() => texture.IsPainted ? null : texture.Pixels);
+        return used;
     }
 }

@@ -50,6 +50,7 @@ static class Studio
     public static void WarmUp()
     {
         for (; !Chores.IsWarm; Thread.Sleep(1)) Chores.AfterFrame();
+        Chores.AfterFrame();
     }
 
     /// <summary>Times whole frames, from input to the picture on the screen, after some to warm up.</summary>

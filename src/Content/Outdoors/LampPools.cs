@@ -5,7 +5,7 @@ namespace Saltport.Content.Outdoors;
 /// <summary>The baked lamp light on the town's ground: all evening the shops spill theirs too; after midnight the lamps burn alone.</summary>
 public static class LampPools
 {
-    const int Width = 2048, Height = 1024;
+    const int Width = 1024, Height = 512;
 
     static readonly Area Lit = new(-370, -200, 330, 220);
 

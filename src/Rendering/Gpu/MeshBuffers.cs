@@ -1,3 +1,4 @@
+using System.Buffers;
 using System.Runtime.InteropServices;
 
 namespace Saltport.Rendering.Gpu;
@@ -29,7 +30,9 @@ sealed unsafe class MeshBuffers : IDisposable
     {
         Describe(NormalAttribute, 3, VertexAttribPointerType.Float, false, sizeof(Vertex), 24);
         Describe(ExtraAttribute, 4, VertexAttribPointerType.UnsignedByte, false, sizeof(Vertex), 36);
-        var packed = new Vertex[mesh.Positions.Length];
+        // Borrowed, since large garbage would lie until the next full collection.
+        var borrowed = ArrayPool<Vertex>.Shared.Rent(mesh.Positions.Length);
+        var packed = borrowed.AsSpan(0, mesh.Positions.Length);
         for (int i = 0; i < packed.Length; i++)
         {
             var weight = mesh.Weights?[i] ?? default;
@@ -39,6 +42,7 @@ sealed unsafe class MeshBuffers : IDisposable
         }
 
         SetVertices<Vertex>(packed, BufferUsageARB.StaticDraw);
+        ArrayPool<Vertex>.Shared.Return(borrowed);
         if (Patches.Suit(mesh)) Patches = new(mesh);
         else SetIndices<int>(mesh.Indices, BufferUsageARB.StaticDraw);
     }

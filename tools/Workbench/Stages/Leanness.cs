@@ -1,5 +1,4 @@
 using System.Diagnostics;
-using Saltport.Content;
 using Saltport.Harness.Walkthroughs;
 using static Saltport.Game.Core.Sky.WeatherType;
 
@@ -8,7 +7,7 @@ namespace Saltport.Workbench.Stages;
 /// <summary>What the game asks of the memory, and what it costs to meet something for the first time.</summary>
 static class Leanness
 {
-    const int Reloads = 50, SettlingReloads = 3, FramesAfterReload = 20, DrawnOneIn = 20;
+    const int Reloads = 50, SettlingReloads = 3, FramesAfterReload = 20, DrawnOneIn = 40;
     const float Megabyte = 1 << 20, PlayedSeconds = 600;
 
     static readonly Vector3[] AcrossTown = [new(280, 0, 78), CarStage.Avenue.Position];
@@ -116,13 +115,11 @@ static class Leanness
         game.Seconds(1);
     }
 
-    /// <summary>Comes to the open world as the program does: by way of the splash, where it warms up, and the menu.</summary>
+    /// <summary>Comes to the open world as the program does: by way of the menu, behind whose splash it warms up.</summary>
     static Play Start(Place at, Action draw)
     {
         Play game = new();
         Screen.SetResolution(Budgets.DefaultHeight);
-        Studio.Visit(game, GameScenes.First);
-        Studio.WarmUp();
         Studio.Visit(game, BuildIndex.Menu);
         Studio.WarmUp();
         game.Draw = draw;
