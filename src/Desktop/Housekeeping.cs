@@ -39,6 +39,8 @@ public sealed class Housekeeping(FrameRenderer renderer)
     static void GiveBackMemory()
     {
         GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
+        // The more of the heap survives a collection, the longer the collector waits for the next; all of it survives this one.
+        GC.Collect();
         NativeHeap.Trim();
     }
 

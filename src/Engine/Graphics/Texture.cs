@@ -1,3 +1,4 @@
+using System.Collections.Concurrent;
 using System.Runtime.InteropServices;
 using SkiaSharp;
 
@@ -6,6 +7,11 @@ namespace Saltport.Engine.Graphics;
 /// <summary>A picture that is painted the first time somebody needs its pixels, which without a window is never.</summary>
 public class Texture
 {
+    const int LargestSpare = 4 << 20;
+
+    /// <summary>Pixels that were let go of, one array of each common length. As garbage they would lie until the next full collection.</summary>
+    static readonly ConcurrentDictionary<int, byte[]> Spares = [];
+
     readonly Action<byte[]>? fill;
     readonly Lock painting = new();
     byte[]? pixels;
@@ -40,8 +46,9 @@ public class Texture
         {
             lock (painting)
             {
-                if (pixels is not null) return pixels;
-                var bytes = new byte[Width * Height * 4];
+                if (pixels is { } kept) return kept;
+                var bytes = Spares.TryRemove(Width * Height * 4, out var spare) ? spare : new byte[Width * Height * 4];
+                Array.Clear(bytes);
                 fill?.Invoke(bytes);
                 IsPainted = true;
                 return pixels = bytes;
@@ -61,7 +68,8 @@ public class Texture
     /// <summary>For the renderer, once it has its own copy: frees the pixels if they can be painted again.</summary>
     public void LetGo()
     {
-        if (fill is not null && Version == 0) pixels = null;
+        if (fill is null || Version > 0 || Interlocked.Exchange(ref pixels, null) is not { } bytes) return;
+        if (bytes.Length <= LargestSpare && int.IsPow2(bytes.Length)) Spares[bytes.Length] = bytes;
     }
 
     /// <summary>A texture drawn on a canvas, in pixels from the top left.</summary>

@@ -89,11 +89,10 @@ static class CarStage
         int triangles = 0, draws = 0;
         game.DriveTo(new Vector3(280, 0, 78), speed: 10, until: () =>
         {
-            FillStreets(game, nodes);
+            counts.Add(FillStreets(game, nodes));
             // The keys stay as they are through the timed frame.
             FrameFigures frame = Studio.Measure(game, frames: 1, warmUp: 0);
             times.Add(frame.MedianMs);
-            counts.Add((game.Game.wm.currentPedestrians, game.Game.wm.currentTrafficCars));
             (triangles, draws) = (Math.Max(triangles, frame.Triangles), Math.Max(draws, frame.Draws));
             return car.Position.X > 150;
         });
@@ -106,17 +105,27 @@ static class CarStage
         Studio.Report("drive_cars", counts.Skip(WarmUp).Average(count => count.Cars));
     }
 
-    /// <summary>Left to themselves the streets stay below their caps. This places one more of each kind around the road ahead.</summary>
-    static void FillStreets(Play game, List<Nodes> nodes)
+    /// <summary>Left to themselves the streets stay below their caps. This fills them around the car, and says how many were there.</summary>
+    static (int People, int Cars) FillStreets(Play game, List<Nodes> nodes)
     {
-        const float Ahead = 25, Reach = 50, Clearance = 12;
-        var (world, car) = (game.Game.wm, game.Car);
-        Nodes[] near = [.. nodes.Where(node => Vector3.Distance(node.Position, car.Position + car.Owner.Forward * Ahead) < Reach)];
-        Nodes[] pavements = Array.FindAll(near, node => node.nodeType == Nodes.NodeType.Pedestrian);
-        Nodes[] lanes = Array.FindAll(near, node => node is { nodeType: Nodes.NodeType.Traffic, isOccupied: false }
-            && !Casts.Overlap(node.Position, Clearance, [], LayerMask.Of(Layers.Traffic)));
-        if (world.currentPedestrians < world.maxPedestrians && pavements.Length > 0) world.ShootAlternate(Chance.Pick(pavements));
-        if (world.currentTrafficCars < world.maxTrafficCars && lanes.Length > 0) world.ShootV(Chance.Pick(lanes).Owner, true);
+        const float Ahead = 25, Reach = 85, Clearance = 5;
+        var (world, own) = (game.Game.wm, game.Car);
+        bool IsNear(Component each) => Vector3.Distance(each.Position, own.Position + own.Owner.Forward * Ahead) < Reach;
+        var (people, cars) = (game.People, Scene.FindAll<CarScript>().FindAll(car => car.isAI));
+        foreach (var person in people.Where(IsNear)) person.op!.disableTimer = OptimizedPedestrians.CullSeconds;
+        foreach (var car in cars.Where(IsNear)) car.activateTimer = false;
+        foreach (var car in cars.Where(car => !IsNear(car) && !car.activateTimer)) (car.activateTimer, car.disableTimer) = (true, 0);
+        (world.currentPedestrians, world.currentTrafficCars) = (people.Count, cars.Count);
+
+        Nodes[] pavements = [.. nodes.Where(node => node.nodeType == Nodes.NodeType.Pedestrian && IsNear(node))];
+        Nodes[] lanes =
+        [
+            .. nodes.Where(node => node.nodeType == Nodes.NodeType.Traffic && IsNear(node) && MathF.Abs(node.Position.Z - Avenue.Position.Z) > 2
+                && !Casts.Overlap(node.Position, Clearance, [], LayerMask.Of(Layers.Traffic))),
+        ];
+        if (pavements.Length > 0) world.ShootAlternate(Chance.Pick(pavements));
+        if (cars.Count < world.maxTrafficCars && lanes.Length > 0) world.ShootV(Chance.Pick(lanes).Owner, true);
+        return (people.Count, cars.Count);
     }
 
     static Play Beside(CarModel model, float hour, out CarScript car)
