@@ -48,8 +48,8 @@ public sealed class Housekeeping(FrameRenderer renderer)
     static void CompileAhead()
     {
         var methods =
-            from assembly in (Assembly[])[typeof(Scene).Assembly, .. ((string[])["Content", "Game", "Kits"]).Select(Floor)]
-            from type in assembly.GetTypes()
+            from floor in (string[])["Engine", "Game", "Kits"]   // the content's code runs while loading
+            from type in Assembly.Load($"{nameof(Saltport)}.{floor}").GetTypes()
             where !type.ContainsGenericParameters && !type.IsSubclassOf(typeof(Delegate))
             from method in (MethodBase[])[.. type.GetMethods(Declared), .. type.GetConstructors(Declared)]
             where method is { IsAbstract: false, ContainsGenericParameters: false }
@@ -60,6 +60,4 @@ public sealed class Housekeeping(FrameRenderer renderer)
             RuntimeHelpers.PrepareMethod(method);
         }
     }
-
-    static Assembly Floor(string name) => Assembly.Load($"{nameof(Saltport)}.{name}");
 }

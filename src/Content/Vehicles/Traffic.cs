@@ -21,6 +21,10 @@ public static class Traffic
     public static void Build(World world)
     {
         SetUpLayers();
+        foreach (CarModel model in CarModel.All)
+        {
+            foreach (Colour paint in model.Paints) CarMesh.Of(model, paint);   // now, and not when the first such car turns the corner
+        }
         WorldManager wm = world.Game.wm;
         (wm.maxTrafficCars, wm.mid_maxTrafficCars, wm.low_maxTrafficCars) = (26, 16, 9);
 

@@ -35,8 +35,8 @@ public sealed class SoundClip
     internal bool IsReady => samples.IsValueCreated;
 
     /// <summary>
-    /// Starts making the samples of every clip constructed so far in the background, shortest first. Clips come into being as scenes
-    /// are built, so this is called every frame; it costs nothing while there are no new ones.
+    /// Starts making the samples of every clip constructed so far in the background, longest first, while there is most memory to
+    /// spare. Clips come into being as scenes are built, so this is called every frame; it costs nothing while there are none.
     /// </summary>
     public static void WarmUp()
     {
@@ -55,7 +55,7 @@ public sealed class SoundClip
         long collectedAt = GC.GetTotalAllocatedBytes();
         List<SoundClip> clips = [];
         while (Cold.TryDequeue(out SoundClip? clip)) clips.Add(clip);
-        foreach (SoundClip clip in clips.OrderBy(each => each.Seconds))
+        foreach (SoundClip clip in clips.OrderByDescending(each => each.Seconds))
         {
             _ = clip.Samples;
             // A song leaves ten times its weight in scratch buffers, and the collector would let those of several pile up.

@@ -123,6 +123,10 @@ public sealed class Nodes : Component
     T? Pick<T>(T?[] pool, Template[] templates, SceneObject? parent) where T : Component
     {
         if (!hasInstantiate || pool.Length == 0) return null;
-        return (pool[Chance.Range(0, pool.Length)] ??= Chance.Pick(templates).Copy(parent).Need<T>()).OrNone();
+        int index = Chance.Range(0, pool.Length);
+        if (pool[index] is { } member) return member.OrNone();
+        Template template = Chance.Pick(templates);
+        bool staysHere = isStaticSpawn || nodeType == NodeType.ParkedVehicle;
+        return pool[index] = staysHere ? template.Copy(parent).Need<T>() : Scene.Current.Settings<Spares>().Supply(template, pool, index, parent);
     }
 }
