@@ -8,6 +8,7 @@ public sealed class SoundClip
     public const int SampleRate = 44100;
 
     const int MostScratchBytes = 48 << 20;
+    const float LongestEffectSeconds = 30;
 
     static readonly ConcurrentQueue<SoundClip> Cold = [];
     static Task warming = Task.CompletedTask;
@@ -60,7 +61,8 @@ public sealed class SoundClip
             _ = clip.Samples;
             // A song leaves ten times its weight in scratch buffers, and the collector would let those of several pile up.
             if (GC.GetTotalAllocatedBytes() - collectedAt < MostScratchBytes) continue;
-            GC.Collect(GC.MaxGeneration, GCCollectionMode.Forced, blocking: false);
+            bool isSong = clip.Seconds > LongestEffectSeconds;   // they come first, when nothing plays that a pause could break
+            GC.Collect(GC.MaxGeneration, isSong ? GCCollectionMode.Aggressive : GCCollectionMode.Forced, isSong, compacting: isSong);
             collectedAt = GC.GetTotalAllocatedBytes();
         }
     }

@@ -6,7 +6,7 @@ namespace Saltport.Game.Core.Population;
 /// </summary>
 public sealed class StreetRefill : Component
 {
-    const float Interval = 0.2f, NearestDistance = 22, NearestBehind = 6, UnnoticedDistance = 52, PictureMargin = 0.12f;
+    const float Interval = 0.2f, NearestDistance = 14, NearestBehind = 6, UnnoticedDistance = 52, PictureMargin = 0.12f;
     const float ElbowRoom = 3, HeadHeight = 1.7f, MiddleDistance = 25;
     const int Tries = 30;
 
