@@ -25,6 +25,7 @@ public sealed class Housekeeping(FrameRenderer renderer)
         {
             // One scene has just replaced another, behind a shutter. Collecting the old one now leaves no reason to do so during play.
             tidied.SetTarget(SceneLoader.Running);
+            ReleaseGarbage();   // or the peak would be that of building and of painting together
             renderer.LoadTextures();
             GiveBackMemory();
         }
@@ -36,9 +37,11 @@ public sealed class Housekeeping(FrameRenderer renderer)
         }
     }
 
+    static void ReleaseGarbage() => GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
+
     static void GiveBackMemory()
     {
-        GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
+        ReleaseGarbage();
         // The more of the heap survives a collection, the longer the collector waits for the next; all of it survives this one.
         GC.Collect();
         NativeHeap.Trim();

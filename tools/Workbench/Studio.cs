@@ -29,11 +29,11 @@ static class Studio
         Console.WriteLine($"{path}  {Window.Renderer.Triangles} triangles, {Window.Renderer.Draws} draws");
     }
 
-    /// <summary>Shows the frame and does the chores, as the program does.</summary>
+    /// <summary>Does the chores that the program does since the frame before, and shows this one.</summary>
     public static void Show()
     {
-        Window.Show();
         Chores.AfterFrame();
+        Window.Show();
     }
 
     /// <summary>Changes scene as the program does, until the new one's first frame is on the screen.</summary>

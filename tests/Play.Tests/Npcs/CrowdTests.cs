@@ -13,6 +13,7 @@ public sealed class CrowdTests
         List<Collider> solids = [];
         Vector3 lastView = default;
         float end = Time.Now + 600;
+        Vector3 lastEye = Camera.Main!.Position;
         game.FrameSeconds = 0.04f;
 
         Place[] round = [Places.Diner, Places.ClockSquare, Places.Hospital, Places.Showroom, Places.Promenade];
@@ -41,13 +42,17 @@ public sealed class CrowdTests
                 bool isNew = !known.TryGetValue(person, out var last);
                 if (isNew || Vector3.Distance(last.Place, person.Position) > 2) known[person] = (person.Position, Time.Now);
                 Assert.False(isNew && steady && Vector3.Distance(person.Position, game.Player.Position) < 20
-                    && game.Sees(person), $"Appeared close by at {person.Position}");
+                    && game.Sees(person) && WasInSight(person.op!.ParentNode!.Position), $"Appeared close by at {person.Position}");
                 Assert.True(Time.Now - known[person].Since < 20, $"Stuck at {person.Position}");
                 Casts.Overlap(person.Position + Vector3.UnitY, 0.05f, solids, ignore: person.Owner);
                 Assert.False(solids.Exists(solid => solid.Body is null), $"Inside {solids.FirstOrDefault()} at {person.Position}");
             }
+            lastEye = Camera.Main.Position;
             return false;
         }
+
+        // One who was placed round a corner may well have been walked up to since.
+        bool WasInSight(Vector3 spot) => !Casts.Line(lastEye, spot + Vector3.UnitY * 1.7f, out _, LayerMask.Of(Layers.Default));
     }
 
     [Fact]
