@@ -37,14 +37,17 @@ public sealed class Housekeeping(FrameRenderer renderer)
         }
     }
 
-    static void ReleaseGarbage() => GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
+    static void ReleaseGarbage()
+    {
+        GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
+        NativeHeap.Trim();
+    }
 
     static void GiveBackMemory()
     {
         ReleaseGarbage();
         // The more of the heap survives a collection, the longer the collector waits for the next; all of it survives this one.
         GC.Collect();
-        NativeHeap.Trim();
     }
 
     /// <summary>A plain build compiles each method at its first call, which would be in the middle of the first fight. This runs none.</summary>

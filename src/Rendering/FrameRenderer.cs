@@ -60,7 +60,8 @@ public sealed class FrameRenderer
     /// <summary>Between two frames: puts the textures of a new scene on the card now, instead of when each is first seen.</summary>
     public void LoadTextures()
     {
-        foreach (var texture in Textures.PaintAhead(preparedScene = Scene.Current)) card.Bind(Unit.Texture, texture);
+        // One after another, so that only one at a time is held twice over.
+        foreach (var texture in Textures.Of(preparedScene = Scene.Current)) card.Bind(Unit.Texture, texture);
     }
 
     /// <summary>Waits until the card has drawn everything, for timing.</summary>

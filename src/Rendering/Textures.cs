@@ -2,8 +2,13 @@ namespace Saltport.Rendering;
 
 static class Textures
 {
-    /// <summary>Starts painting a scene's textures on other threads, so that few are still owed when first drawn, and lists them.</summary>
-    public static List<Texture> PaintAhead(Scene scene)
+    /// <summary>Starts painting a new scene's textures on other threads, so that few are still owed when first drawn.</summary>
+    public static void PaintAhead(Scene scene)
+    {
+        foreach (var texture in Of(scene).Where(texture => !texture.IsPainted)) Task.Run(() => texture.IsPainted ? null : texture.Pixels);
+    }
+
+    public static IEnumerable<Texture> Of(Scene scene)
     {
         var lighting = scene.Settings<Lighting>();
         IEnumerable<Texture?> all =
@@ -15,8 +20,6 @@ static class Textures
                    renderer.Material?.Water?.Shore }
                select texture,
         ];
-        List<Texture> used = [.. all.OfType<Texture>().Distinct().Where(texture => texture is not RenderTexture)];
-        foreach (var texture in used.Where(texture => !texture.IsPainted)) Task.Run(() => texture.IsPainted ? null : texture.Pixels);
-        return used;
+        return all.OfType<Texture>().Distinct().Where(texture => texture is not RenderTexture);
     }
 }
