@@ -41,6 +41,24 @@ public sealed class OverlapTests
         Assert.Equal((0, true), (Time.Scale, game.CanClick("Continue")));
     }
 
+    [Theory]
+    [InlineData(Key.P)]
+    [InlineData(Key.M)]
+    public void ADropShotThatEndsUnderAPauseOrTheMapLeavesTimeStopped(Key opener)
+    {
+        using Play game = Play.BesideAFare();
+        game.TakeFare();
+        ProstituteSystem rides = game.World.Fares.Rides;
+        game.DriveTo(rides.PasengerDropArea!.Position, until: () => rides.DropPanel.Active);
+        game.Click("Drop off");
+        game.Tap(opener);
+        game.Game.PauseGame(1);   // what the drop shot does when its first second is up
+        game.Frames(1);
+        Assert.Equal(0, Time.Scale);
+        game.Tap(opener);
+        Assert.Equal(1, Time.Scale);
+    }
+
     [Fact]
     public void GettingOutWhileRollingIntoAStationLeavesHimOnFoot()
     {

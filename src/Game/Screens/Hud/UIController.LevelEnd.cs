@@ -50,10 +50,11 @@ public sealed partial class UIController
         typeConvo.Stop();
     }
 
-    // A video that was running as the level ended gives back the time scale that it found.
+    // Whatever resumes the game while one of these screens is up, such as a video that was running as the level ended or a ride's
+    // drop shot under the map, leaves the time stopped until the screen itself is closed.
     protected override void OnLateFrame()
     {
-        if (LevelCompletePanel.Active || LevelFailedPanel.Active) Time.Scale = 0;
+        if (LevelCompletePanel.Active || LevelFailedPanel.Active || PausePanel.Active || WorldMap.Active) Time.Scale = 0;
     }
 
     void PutHudAway()
