@@ -8,11 +8,16 @@ sealed unsafe class Speaker : IDisposable
 {
     const int Channels = 2, FramesAtATime = 512;
 
+    /// <summary>Long enough for the mixer's fade and what the device still holds to be heard out.</summary>
+    const int FadeMilliseconds = 80;
+
     readonly SDL_AudioStream* stream;
+    readonly Mixer mixer;
     GCHandle mixerHandle;
 
     public Speaker(Mixer mixer)
     {
+        this.mixer = mixer;
         mixerHandle = GCHandle.Alloc(mixer);
         var format = new SDL_AudioSpec { format = SDL_AUDIO_F32, channels = Channels, freq = SoundClip.SampleRate };
         if (SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_AUDIO))
@@ -23,7 +28,12 @@ sealed unsafe class Speaker : IDisposable
 
     public void Dispose()
     {
-        if (stream is not null) SDL_DestroyAudioStream(stream);
+        if (stream is not null)
+        {
+            mixer.FadeOut();
+            Thread.Sleep(FadeMilliseconds);
+            SDL_DestroyAudioStream(stream);
+        }
         mixerHandle.Free();
     }
 

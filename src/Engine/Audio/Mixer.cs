@@ -6,10 +6,12 @@ public sealed class Mixer : Service
     const float Ceiling = 0.95f;
     const float LimiterRelease = 1f / (0.25f * SoundClip.SampleRate);
     const float StereoWidth = 0.75f;   // a sound hard to one side is still heard a little on the other
+    const float FadeStep = 1f / (0.03f * SoundClip.SampleRate);
 
     readonly List<Voice> voices = [];
     readonly Lock gate = new();
-    float limiterGain = 1;
+    float limiterGain = 1, masterGain = 1;
+    bool isFadingOut;
     Vector3 ears, earsRight = Vector3.UnitX;
     bool hasDevice;
 
@@ -17,6 +19,9 @@ public sealed class Mixer : Service
     public bool MutesEffects { get; set; }
 
     internal List<SoundListener> Listeners { get; } = [];
+
+    /// <summary>Brings everything down to silence within a few hundredths of a second, so that closing the device does not click.</summary>
+    public void FadeOut() => isFadingOut = true;
 
     /// <summary>Fills a buffer of interleaved left and right samples at <see cref="SoundClip.SampleRate"/>. Any thread may call it.</summary>
     public void Render(Span<float> stereo)
@@ -32,8 +37,9 @@ public sealed class Mixer : Service
             float peak = MathF.Max(MathF.Abs(stereo[i]), MathF.Abs(stereo[i + 1]));
             limiterGain += (1 - limiterGain) * LimiterRelease;
             if (peak * limiterGain > Ceiling) limiterGain = Ceiling / peak;
-            stereo[i] *= limiterGain;
-            stereo[i + 1] *= limiterGain;
+            if (isFadingOut) masterGain = MathF.Max(0, masterGain - FadeStep);
+            stereo[i] *= limiterGain * masterGain;
+            stereo[i + 1] *= limiterGain * masterGain;
         }
     }
 
