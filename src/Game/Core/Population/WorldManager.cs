@@ -32,7 +32,7 @@ public sealed class WorldManager : Component
     /// <summary>The radio is meant to play, and not the background music.</summary>
     public bool _b_playCarMusic = true;
 
-    public override int WakeOrder => -10;
+    public override int WakeOrder => WakeOrders.WorldManager;
 
     /// <summary>Places a pedestrian or an officer of the node's pool, if it can, and returns him.</summary>
     public OptimizedPedestrians? ShootAlternate(Nodes node)
