@@ -91,5 +91,42 @@ public sealed class SkyTests
         Assert.True(Lighting.Current.Overcast < 0.01f);
     }
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_change_from_rain_to_rain_brings_no_second_roll_of_thunder_nor_a_second_run_of_flashes(bool duringALongLull)
+    {
+        using var game = At(12);
+        var (lightning, source) = (game.Game.Lightning, game.Game.Lightning.audioSource);
+        game.FrameSeconds = 0.05f;
+        game.HoldWeather(WeatherTypes.RainHeavy);
+        game.Until(() => lightning.Lightning);
+        // The new rain comes after a lull that is shorter than a clip and than the longest wait for a flash.
+        if (duringALongLull) game.Until(() => !lightning.DLightning.Enabled && lightning.Random_T > 5.5f && source.IsPlaying, 120);
+        else
+        {
+            source.Clip = null;
+            game.Until(() => source.Clip is not null, 15);
+        }
+        game.HoldWeather(WeatherTypes.RainLight);
+        game.Seconds(6);
+
+        (int rolls, int flashes, bool lit) = (0, 0, false);
+        game.FrameEnded += Count;
+        game.Seconds(60);
+        game.FrameEnded -= Count;
+        int clips = (int)(60 / Sounds.Thunder[0].Seconds);
+        Assert.InRange(rolls, clips, clips + 1);
+        Assert.InRange(flashes, 60 / 7, 60 / 3);   // one run of flashes comes about every 4 s
+
+        void Count()
+        {
+            // Each clip is put on the source as it starts.
+            if (source.Clip is not null) (rolls, source.Clip) = (rolls + 1, null);
+            if (lightning.DLightning.Enabled && !lit) flashes++;
+            lit = lightning.DLightning.Enabled;
+        }
+    }
+
     static Harness.Play At(float hour) => Harness.Play.FreeRoam(save: () => Preferences.SetFloat(Keys.CurrentTime, DayAndNight.TimeAt(hour)));
 }

@@ -21,11 +21,14 @@ public sealed class LightningEffect : Component
     /// <summary>The seconds before the next flash, and the lengths of its three steps.</summary>
     public float Random_T = 3, Random_T1 = 0.1f, Random_T2 = 0.1f, Random_T3 = 0.1f;
 
+    RunningRoutine? flashes, rolls;
+
+    /// <summary>A loop that was stopped but has not yet come round to its end simply goes on; a second beside it would double the storm.</summary>
     public void StartLightningEffect()
     {
         Lightning = true;
-        Run(Thunder());
-        Run(PlaySound());
+        if (flashes is not { IsDone: false }) flashes = Run(Thunder());
+        if (rolls is not { IsDone: false }) rolls = Run(PlaySound());
     }
 
     /// <summary>A flash or a clip that is under way still runs to its end.</summary>
