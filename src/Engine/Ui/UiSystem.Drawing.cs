@@ -9,6 +9,25 @@ public sealed partial class UiSystem
     /// <summary>For the renderer: this frame's UI, for a picture of the window's shape. The list is reused by the next call.</summary>
     public static UiDrawList Draw(int width, int height) => Shared.DrawAll(new(width, height));
 
+    /// <summary>
+    /// Between frames, after a scene change: paints every picture and text of its screens at its present size, hidden ones too, so
+    /// that a panel or a button that first shows in play does not hold up that frame while it is painted.
+    /// </summary>
+    public static void PaintAhead(int width, int height)
+    {
+        var ui = Shared;
+        var painter = ui.painter ??= new();
+        Vector2 pixels = new(width, height), enlarged = pixels / App.WindowSize;
+        Matrix3x2 toPixels = new(enlarged.X, 0, 0, -enlarged.Y, 0, pixels.Y);
+        // What earlier scenes left may crowd out this one's; then it starts afresh, once.
+        for (int round = 0; round < 2 && (round == 0 || painter.IsOvergrown); round++)
+        {
+            painter.Begin();
+            foreach (var canvas in ui.canvases) ui.Draw(canvas.Owner, default, toPixels, UiCanvas.Scale * enlarged.Y, 1, everything: true);
+        }
+        painter.List.Clear();
+    }
+
     UiDrawList DrawAll(Vector2 pixels)
     {
         painter ??= new();
@@ -23,7 +42,7 @@ public sealed partial class UiSystem
         return painter.List;
     }
 
-    void Draw(SceneObject item, Vector2 room, Matrix3x2 toPixels, float density, float opacity)
+    void Draw(SceneObject item, Vector2 room, Matrix3x2 toPixels, float density, float opacity, bool everything = false)
     {
         if (item.Get<UiRect>() is { } rect)
         {
@@ -38,7 +57,8 @@ public sealed partial class UiSystem
             opacity *= button.Opacity;
             toPixels = Matrix3x2.CreateScale(button.Zoom, room / 2) * toPixels;
         }
-        if (opacity < Invisible) return;
+        if (everything) opacity = 1;
+        else if (opacity < Invisible) return;
 
         if (item.Get<Graphic>() is { Enabled: true } graphic)
         {
@@ -48,7 +68,7 @@ public sealed partial class UiSystem
         }
         foreach (SceneObject child in item.Children)
         {
-            if (child.Active) Draw(child, room, toPixels, density, opacity);
+            if (child.Active || everything) Draw(child, room, toPixels, density, opacity, everything);
         }
     }
 }

@@ -19,6 +19,9 @@ sealed partial class UiPainter
     /// <summary>Pixels painted for each unit. It holds still while things zoom, so that nothing is painted anew every frame.</summary>
     public float Density = 1;
 
+    /// <summary>Whether the next <see cref="Begin"/> starts the atlas afresh.</summary>
+    public bool IsOvergrown => atlas.IsOvergrown;
+
     bool IsUpright => MathF.Abs(ToPixels.M12) + MathF.Abs(ToPixels.M21) < 1e-4f;
 
     public void Begin()
