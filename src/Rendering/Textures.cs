@@ -13,7 +13,7 @@ static class Textures
         var lighting = scene.Settings<Lighting>();
         IEnumerable<Texture?> all =
         [
-            lighting.Sky.Clouds, lighting.Skyline, .. lighting.Lightmaps.Select(lightmap => lightmap.Colour), .. lighting.Coming,
+            lighting.Sky.Clouds, lighting.Skyline, .. lighting.Lightmaps.Select(lightmap => lightmap.Colour),
             .. from root in scene.Roots
                from renderer in root.AllBelow<Renderer>()
                from texture in new[] { (renderer as QuadRenderer)?.Texture, renderer.Material?.Texture, renderer.Material?.EmissionMap,

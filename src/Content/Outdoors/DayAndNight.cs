@@ -52,11 +52,6 @@ public sealed class DayAndNight
         Cycle.LoadFromResources(Cycle.dayMapsFolderName, out lighting.Lightmaps);
         (lighting.Sky, lighting.Skyline, lighting.LightmapArea) = (Cycle.DawnSkybox, SkylineArt.Texture, LampPools.Area);
         (lighting.Sun, lighting.Moon) = (game.Sky_SunLight, game.Sky_MoonLight);
-        lighting.Coming =
-        [
-            .. new[] { Cycle.DaySkybox, Cycle.DuskSkybox, Cycle.NightSkybox }.Select(sky => sky.Clouds),
-            .. Cycle.nightLightmap.Select(lightmap => lightmap.Colour),
-        ];
         (lighting.Fog.Start, lighting.Fog.End) = (28, 200);
 
         var flashed = new Skybox { Name = "Flash" };

@@ -15,9 +15,6 @@ public sealed class Lighting
     public Fog Fog = new();
     public Skybox Sky = new();
 
-    /// <summary>The skies and lightmaps that the scene turns to later, so that they are ready before they are first shown.</summary>
-    public IReadOnlyList<Texture?> Coming = [];
-
     /// <summary>Multiplied into the colours of the sky and the fog.</summary>
     public Colour SkyShade = Colour.White;
 
