@@ -27,7 +27,7 @@ public sealed class Housekeeping(FrameRenderer renderer)
             tidied.SetTarget(SceneLoader.Running);
             ReleaseGarbage();   // or the peak would be that of building and of painting together
             renderer.LoadTextures();
-            UiSystem.PaintAhead((int)App.WindowSize.X, (int)App.WindowSize.Y);
+            UiSystem.PaintAhead();
             GiveBackMemory();
         }
         else if (!hasWarmedUp && IsWarm)

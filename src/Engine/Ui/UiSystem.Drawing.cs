@@ -13,17 +13,16 @@ public sealed partial class UiSystem
     /// Between frames, after a scene change: paints every picture and text of its screens at its present size, hidden ones too, so
     /// that a panel or a button that first shows in play does not hold up that frame while it is painted.
     /// </summary>
-    public static void PaintAhead(int width, int height)
+    public static void PaintAhead()
     {
         var ui = Shared;
         var painter = ui.painter ??= new();
-        Vector2 pixels = new(width, height), enlarged = pixels / App.WindowSize;
-        Matrix3x2 toPixels = new(enlarged.X, 0, 0, -enlarged.Y, 0, pixels.Y);
+        Matrix3x2 toPixels = new(1, 0, 0, -1, 0, App.WindowSize.Y);
         // What earlier scenes left may crowd out this one's; then it starts afresh, once.
         for (int round = 0; round < 2 && (round == 0 || painter.IsOvergrown); round++)
         {
             painter.Begin();
-            foreach (var canvas in ui.canvases) ui.Draw(canvas.Owner, default, toPixels, UiCanvas.Scale * enlarged.Y, 1, everything: true);
+            foreach (var canvas in ui.canvases) ui.Draw(canvas.Owner, default, toPixels, UiCanvas.Scale, 1, everything: true);
         }
         painter.List.Clear();
     }
