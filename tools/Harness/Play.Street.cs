@@ -16,7 +16,6 @@ public sealed partial class Play
     {
         foreach (var person in People) person.Owner.Active = false;
         foreach (var node in Scene.FindAll<Nodes>()) node.AllowSpawn = false;
-        Scene.Find<StreetRefill>()!.Enabled = false;
         (Game.wm.currentPedestrians, Game.wm.currentPoliceNPC) = (0, 0);
         return this;
     }

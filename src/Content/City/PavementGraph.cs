@@ -3,7 +3,7 @@ namespace Saltport.Content.City;
 /// <summary>Where people walk: a ring of nodes round every block and along the ring road's outer side, joined by the crossings.</summary>
 public static class PavementGraph
 {
-    const float LongestStep = 7.5f;
+    const float LongestStep = 5;
 
     public sealed class Node(int index, Vector3 position)
     {

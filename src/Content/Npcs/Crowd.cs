@@ -7,13 +7,12 @@ public static class Crowd
     public const float ProbeSize = 26;
 
     const float NodeRadius = 1.1f;
-    const int PoolSize = 5, NodesPerOfficer = 23;
+    const int PoolSize = 8, NodesPerOfficer = 23;
 
     internal static SceneObject Build(WorldManager world)
     {
         SceneObject root = new("Pavements") { Layer = Layers.PavementNodes };
         var nodes = PavementGraph.Nodes.Select(point => Node(root, point.Position, Nodes.NodeType.Pedestrian, Townsfolk.PassersBy)).ToArray();
-        List<Nodes> beats = [];
         foreach (var point in PavementGraph.Nodes)
         {
             var node = nodes[point.Index];
@@ -22,9 +21,8 @@ public static class Crowd
             node.Crossings = [.. node.connect_Nodes.Where(next => IsOnRoad((point.Position + next.Position) / 2))];
             if (point.Index % NodesPerOfficer != 0) continue;
             node.AllowSpawn = false;   // the officer starts in its trigger, which sends him on his way
-            beats.Add(Node(root, point.Position, Nodes.NodeType.Police, Townsfolk.Police));
+            Node(root, point.Position, Nodes.NodeType.Police, Townsfolk.Police);
         }
-        root.Add(new StreetRefill { World = world, Spots = [.. nodes.Where(node => node.AllowSpawn)], Beats = [.. beats] });
         return root;
     }
 

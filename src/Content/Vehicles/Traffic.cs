@@ -30,10 +30,7 @@ public static class Traffic
 
         SceneObject roads = new("Roads") { Layer = Layers.TrafficNodes };
         roads.Add(new VehiclesSpawner());
-        roads.Add(new TrafficRefill
-        {
-            World = wm, Spots = [.. TrafficPlan.Loops.SelectMany(loop => Loop(roads, loop, wm)).Where(node => node.AllowSpawn)],
-        });
+        foreach (Waypoint[] loop in TrafficPlan.Loops) Loop(roads, loop, wm);
         Dice dice = new(8);
         foreach (Place bay in TrafficPlan.ParkingSpots)
         {
@@ -54,19 +51,15 @@ public static class Traffic
         }
     }
 
-    static Nodes[] Loop(SceneObject roads, Waypoint[] loop, WorldManager wm)
+    static void Loop(SceneObject roads, Waypoint[] loop, WorldManager wm)
     {
         Nodes[] nodes = [.. loop.Select(point => Node(roads, point.Place, Nodes.NodeType.Traffic))];
-        for (int i = 0, straights = 0; i < nodes.Length; i++)
+        for (int i = 0; i < nodes.Length; i++)
         {
             nodes[i].connect_Nodes = [nodes[(i + 1) % nodes.Length].Owner];
             nodes[i].AllowSpawn = loop[i].OnStraight;
-            if (!nodes[i].AllowSpawn) continue;
-            Stock(nodes[i], Moving, 3, wm);
-            // The others are left to the refill.
-            if (straights++ % 2 == 0) Watch(nodes[i], ProbeDistance);
+            if (nodes[i].AllowSpawn) Watch(Stock(nodes[i], Moving, 3, wm), ProbeDistance);
         }
-        return nodes;
     }
 
     static Nodes Node(SceneObject roads, Place place, Nodes.NodeType type)

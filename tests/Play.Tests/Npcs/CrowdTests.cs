@@ -18,15 +18,16 @@ public sealed class CrowdTests
 
         Place[] round = [Places.Diner, Places.ClockSquare, Places.Hospital, Places.Showroom, Places.Promenade];
         for (int leg = 0; Time.Now < end; leg++) game.WalkTo(round[leg % round.Length].At(0, 3), within: 2, until: () => Watch() || Time.Now > end);
-        game.WalkTo(HighStreet, within: 1).LookTowards(HighStreet.At(0, 30));
+        game.WalkTo(HighStreet, within: 1);
 
+        // Standing there he looks up and down the street in turn, and each look brings its nodes back into view.
         List<int> inView = [];
         for (int look = 0; look < 12; look++)
         {
-            game.Seconds(10);
+            game.LookTowards(HighStreet.At(0, look % 2 == 0 ? 30 : -30)).Seconds(10);
             inView.Add(game.People.Count(game.Sees));
         }
-        Assert.True(inView.Skip(1).Count(count => count < 15) <= 1, string.Join(" ", inView));
+        Assert.True(inView.Skip(1).Count(count => count < 10) <= 1, string.Join(" ", inView));
 
         bool Watch()
         {
@@ -53,6 +54,65 @@ public sealed class CrowdTests
 
         // One who was placed round a corner may well have been walked up to since.
         bool WasInSight(Vector3 spot) => !Casts.Line(lastEye, spot + Vector3.UnitY * 1.7f, out _, LayerMask.Of(Layers.Default));
+    }
+
+    [Fact]
+    public void Out_of_sight_a_walker_goes_after_two_seconds_unless_seen_again_a_traffic_car_after_five_and_a_parked_car_stays()
+    {
+        using var game = Harness.Play.FreeRoam(at: HighStreet).EmptyTheStreets().LookTowards(HighStreet.At(0, 30));
+        var world = game.Game.wm;
+        foreach (var car in Scene.FindAll<CarScript>().Where(car => car.isAI)) car.Owner.Active = false;
+        var nodes = Scene.FindAll<Nodes>();
+        // The first node of its kind with a pool, up the street, and for a lane, one that leads on up it.
+        Nodes Ahead(Nodes.NodeType type, float from, float to, bool away = false) => nodes.First(node =>
+            node.nodeType == type && !node.isStaticSpawn && node.pooledObjects.Length + node.pooled_Vehicles.Length > 0
+            && Vector3.Distance(node.Position, HighStreet.Position) is var gap && gap > from && gap < to
+            && Vector3.Dot((node.Position - HighStreet.Position).Unit(), HighStreet.Forward) > 0.9f
+            && (!away || Vector3.Dot(node.Owner.Forward, HighStreet.Forward) > 0.7f));
+
+        var (pavement, lane, bay) = (Ahead(Nodes.NodeType.Pedestrian, 40, 48), Ahead(Nodes.NodeType.Traffic, 40, 60, away: true),
+            Ahead(Nodes.NodeType.ParkedVehicle, 15, 60));
+        OptimizedPedestrians? walker = null;
+        // As a sighting would, so that they are tested for visibility before their first step.
+        pavement.After(0, () =>
+        {
+            walker = world.ShootAlternate(pavement);
+            world.ShootV(lane.Owner, true);
+            if (!bay.OccupiedBy.Exists()) world.ShootV(bay.Owner, false);
+        });
+        game.Frames();
+        Assert.NotNull(walker);
+        var traffic = lane.pooled_Vehicles.Single(car => car is { Owner.Active: true })!;
+        var parked = bay.OccupiedBy!;
+        (world.currentPedestrians, world.currentTrafficCars) = (5, 5);   // above 0, where a second fall would show
+
+        Dictionary<SceneObject, float> unseenSince = [];
+        game.FrameEnded += () =>
+        {
+            foreach (var each in (SceneObject[])[walker.Owner, traffic.Owner, parked])
+            {
+                if (each.GetBelow<VisibilityProbe>()!.IsVisible) unseenSince.Remove(each);
+                else unseenSince.TryAdd(each, Time.Now);
+            }
+        };
+        float Unseen(SceneObject each) => unseenSince.TryGetValue(each, out float since) ? Time.Now - since : 0;
+        game.Seconds(0.5f);
+        Assert.Empty(unseenSince);
+
+        game.LookTowards(HighStreet.At(0, -30)).Until(() => Unseen(walker.Owner) > 1.5f);
+        Assert.True(walker.Owner.Active);
+        game.LookTowards(HighStreet.At(0, 30)).Until(() => Unseen(walker.Owner) == 0);
+        game.LookTowards(HighStreet.At(0, -30)).Until(() => Unseen(walker.Owner) > 1.7f);
+        Assert.True(walker.Owner.Active);
+        game.Until(() => !walker.Owner.Active, withinSeconds: 0.5f);
+        Assert.Equal((4, 5), (world.currentPedestrians, world.currentTrafficCars));
+
+        game.Until(() => Unseen(traffic.Owner) > 4.8f);
+        Assert.True(traffic.Owner.Active);
+        game.Until(() => !traffic.Owner.Active, withinSeconds: 0.5f);
+        game.Seconds(2);
+        Assert.Equal((4, 4), (world.currentPedestrians, world.currentTrafficCars));
+        Assert.True(parked.Active && Unseen(parked) > 5, $"unseen for {Unseen(parked)} s");
     }
 
     [Fact]

@@ -78,14 +78,18 @@ public sealed class PoliceTests
     }
 
     [Fact]
-    public void Officers_who_were_culled_while_nobody_was_counted_do_not_keep_the_police_away()
+    public void Officers_who_go_out_of_sight_while_nobody_is_counted_still_leave_the_police_count()
     {
-        using var game = Harness.Play.FreeRoam(at: Places.Plaza);
-        foreach (var person in game.People) person.Owner.Active = false;
-        (game.Game.wm.currentPedestrians, game.Game.wm.currentPoliceNPC) = (0, game.Game.wm.MaxPoliceNPCSpawn);
+        using var game = Harness.Play.FreeRoam(at: Yard).EmptyTheStreets();
+        var world = game.Game.wm;
+        EnemyAI_Alternate[] officers = [game.Stand(Townsfolk.Police, Yard.Moved(-2, 32)), game.Stand(Townsfolk.Police, Yard.Moved(2, 32))];
+        Assert.Equal((2, 2), (world.currentPedestrians, world.currentPoliceNPC));
 
-        game.Game.fs.IncreaseHeatLevel(1);
-        game.Until(() => game.Game.fs.PoliceNoAfterKavry > 0, withinSeconds: 20);
+        world.currentPedestrians = 0;   // as after getting into a car
+        game.LookTowards(Yard.At(0, -30)).Seconds(3);
+
+        Assert.All(officers, officer => Assert.False(officer.Owner.Active, $"{officer.playerDetected} {officer.op!.characterMesh.IsVisible} {officer.op.activateTimer} {officer.op.Enabled} {officer.op.disableTimer}"));
+        Assert.Equal((0, 0), (world.currentPedestrians, world.currentPoliceNPC));
     }
 
     [Fact]

@@ -209,8 +209,9 @@ public sealed class OptimizedPedestrians : Component, IUpdateable
     {
         (activateTimer, disableTimer) = (false, CullSeconds);
         Enabled = Owner.Active = false;
-        if (wm.currentPedestrians <= 0) return;
-        wm.currentPedestrians--;
+        // Boarding a car zeroes the count of people but not that of officers, so an officer who goes while it stands at 0 must still
+        // leave the police count: otherwise each such one would keep a place under the police cap for good.
         if (eai.NPCType == EnemyAI_Alternate.NpcType.Police && wm.currentPoliceNPC > 0) wm.currentPoliceNPC--;
+        if (wm.currentPedestrians > 0) wm.currentPedestrians--;
     }
 }

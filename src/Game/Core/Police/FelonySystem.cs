@@ -30,12 +30,7 @@ public sealed class FelonySystem : Component
     public GameManager gm = null!;
     public FelonyTriggers _felonytriggers = null!;
 
-    RunningRoutine? coolDown;
-
     public int PoliceNoAfterKavry => _PoliceMenBehindKavry.Count;
-
-    /// <summary>The player is wanted, and no officer has come for him yet.</summary>
-    public bool AwaitsPolice => current_heatLevel > 0 && PoliceNoAfterKavry == 0 && coolDown is not { IsDone: false };
 
     /// <summary>Sets the heat, so a lower value can replace a higher one.</summary>
     public void IncreaseHeatLevel(float val)
@@ -66,7 +61,7 @@ public sealed class FelonySystem : Component
 
     public void RemoveThisPoliceMan(EnemyAI_Alternate officer)
     {
-        if (_PoliceMenBehindKavry.Remove(officer) && PoliceNoAfterKavry == 0) coolDown = Run(CoolDown());
+        if (_PoliceMenBehindKavry.Remove(officer) && PoliceNoAfterKavry == 0) Run(CoolDown());
     }
 
     public void FreeMeFromPolice(float BribeAmount)

@@ -84,18 +84,6 @@ public sealed class Nodes : Component
     public CarScript? Request_PooledVehicle() =>
         Pick(pooled_Vehicles, VehiclesToPool, VehicleContainer) is { isDead: false, Owner.Active: false } car ? car : null;
 
-    /// <summary>The people and traffic that are really out: the world manager's counters forget them at each boarding.</summary>
-    internal static int CountOut(Nodes[] nodes)
-    {
-        int count = 0;
-        foreach (Nodes node in nodes)
-        {
-            foreach (EnemyAI_Alternate? person in node.pooledObjects) count += person is { isDead: false, Owner.Active: true } ? 1 : 0;
-            foreach (CarScript? car in node.pooled_Vehicles) count += car is { isAI: true, isDead: false, Owner.Active: true } ? 1 : 0;
-        }
-        return count;
-    }
-
     /// <summary>A neighbour at random, but not the one a walker came from while there is another, nor one beyond traffic.</summary>
     public SceneObject NextAfter(SceneObject? previous)
     {

@@ -1,8 +1,10 @@
 namespace Saltport.Game.Core.Population;
 
 /// <summary>
-/// Knows which node holds each walker and traffic car that has been built, so that one lying idle across town can be handed over
-/// instead of building another. Otherwise the pools would grow with every street that the player sees.
+/// How the pools are kept in memory, and no rule of play: it knows which node holds each walker and traffic car that has been built,
+/// so that one lying idle across town can be handed over instead of building another. Otherwise the pools would grow with every
+/// street that the player sees. A pick finds what it would find in a pool built whole at the start: an idle member, or a busy or
+/// dead one that places nobody.
 /// </summary>
 sealed class Spares
 {
