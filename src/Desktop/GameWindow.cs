@@ -74,16 +74,31 @@ public sealed unsafe class GameWindow : IDisposable
 
     void Save(ScreenCapture capture)
     {
-        string path = Path.Combine(App.DataFolder, Path.GetFileName(capture.FileName));
+        string path = Path.Combine(App.DataFolder, Path.GetFileName(capture.FileName)), unfinished = path + ".tmp";
         try
         {
             Directory.CreateDirectory(App.DataFolder);
-            Renderer.Save(path, Screen.Size * capture.Scale, Screen.Size * capture.Scale);
+            // Written beside it first, so that a full disk leaves no empty or half picture under the real name.
+            Renderer.Save(unfinished, Screen.Size * capture.Scale, Screen.Size * capture.Scale);
+            File.Move(unfinished, path, overwrite: true);
             Log.Info($"Saved {path}");
         }
         catch (Exception failure) when (failure is IOException or UnauthorizedAccessException)
         {
             Log.Error($"The screenshot could not be saved: {failure.Message}");
+            if (File.Exists(unfinished)) RemoveUnfinished(unfinished);
+        }
+    }
+
+    static void RemoveUnfinished(string path)
+    {
+        try
+        {
+            File.Delete(path);
+        }
+        catch (Exception failure) when (failure is IOException or UnauthorizedAccessException)
+        {
+            Log.Warning($"{path} could not be removed: {failure.Message}");
         }
     }
 }

@@ -9,12 +9,22 @@ public static class Launcher
     /// <summary>Logged when the first frame has been shown.</summary>
     public const string RunningLine = "Saltport is running.";
 
+    /// <summary>Said by a second copy started on a data folder that a first one is using.</summary>
+    public const string AlreadyRunningLine = "Saltport is already running on the data folder";
+
     const int Failed = 1;
     const int UncappedRate = 240;
 
     public static int Run(string dataFolder, bool fullscreen, IReadOnlyDictionary<int, SceneRecipe> scenes, int firstScene)
     {
         using var journal = new Journal();
+        using var held = FolderLock.Take(dataFolder);
+        if (held is null)
+        {
+            SayAlreadyRunning(dataFolder);
+            return Failed;
+        }
+
         try
         {
             using var window = new GameWindow(fullscreen);
@@ -37,6 +47,14 @@ public static class Launcher
             Console.Error.WriteLine($"Saltport had to stop: {fatal.Message} {journal.WriteDown(fatal, dataFolder)}");
             return Failed;
         }
+    }
+
+    /// <summary>On stderr and in a message box, since a player who started the game from a menu sees no terminal.</summary>
+    static unsafe void SayAlreadyRunning(string dataFolder)
+    {
+        string message = $"{AlreadyRunningLine} {dataFolder}. Close that copy first, or start this one with another --data-dir.";
+        Console.Error.WriteLine(message);
+        SDL_ShowSimpleMessageBox(SDL_MessageBoxFlags.SDL_MESSAGEBOX_ERROR, App.ProductName, message, null);
     }
 
     /// <summary>Ctrl+C saves like any other way out. A second one ends the process at once.</summary>

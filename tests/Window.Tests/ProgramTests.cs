@@ -90,6 +90,20 @@ public sealed class ProgramTests(VirtualDisplay display) : IClassFixture<Virtual
     }
 
     [WindowFact]
+    public void On_a_full_disk_a_failed_save_and_a_failed_screenshot_leave_nothing_behind()
+    {
+        // The data folder is a small file system of the program's own, filled up before the game starts.
+        Directory.CreateDirectory(data);
+        string[] full = ["unshare", "--user", "--map-root-user", "--mount", "sh", "-c",
+            """mount -t tmpfs -o size=256k full "$0" && { cat /dev/zero >"$0/filler" 2>/dev/null; exec "$@"; }""", data];
+        using var game = new RunningGame(full, ["--data-dir", data], ["DISPLAY=" + display.Name]);
+        game.Until(() => game.Said.Contains(Launcher.RunningLine) && game.Said.Contains("The game could not be saved"), "failed to save");
+        display.Send("mousemove 640 8 key k");
+        game.Until(() => game.Said.Contains("The screenshot could not be saved"), "failed to save a screenshot");
+        Assert.Equal(["filler", "saltport.lock"], Directory.GetFiles(game.Seen(data)).Select(Path.GetFileName).Order());
+    }
+
+    [WindowFact]
     public void A_fatal_error_is_written_down_in_the_data_folder()
     {
         display.UseInThisProcess();

@@ -14,9 +14,15 @@ sealed class RunningGame : IDisposable
     readonly StringBuilder said = new();
 
     /// <param name="environment">Each NAME=value is set; the desktop's own display is never inherited.</param>
-    public RunningGame(string[] arguments, params string[] environment)
+    public RunningGame(string[] arguments, params string[] environment) : this([], arguments, environment)
     {
-        var start = new ProcessStartInfo("dotnet", [typeof(Launcher).Assembly.Location, .. arguments])
+    }
+
+    /// <param name="within">A command that the program is run under, such as one that gives it a file system of its own.</param>
+    public RunningGame(string[] within, string[] arguments, string[] environment)
+    {
+        string[] command = [.. within, "dotnet", typeof(Launcher).Assembly.Location, .. arguments];
+        var start = new ProcessStartInfo(command[0], command[1..])
         {
             RedirectStandardOutput = true,
             RedirectStandardError = true,
@@ -39,6 +45,9 @@ sealed class RunningGame : IDisposable
     }
 
     public bool HasEnded => process.HasExited;
+
+    /// <summary>The folder as the program sees it, which may be in a file system of its own.</summary>
+    public string Seen(string folder) => $"/proc/{process.Id}/root{folder}";
 
     public void Until(Func<bool> condition, string what)
     {

@@ -51,10 +51,18 @@ public sealed class VirtualDisplay : IDisposable
     }
 
     /// <summary>Sends real input, in xdotool's words.</summary>
-    public void Send(string command)
+    public void Send(string command) => Ask(command);
+
+    /// <summary>What xdotool answers, such as the windows that a search finds.</summary>
+    public string Ask(string command)
     {
-        using var tool = Process.Start(new ProcessStartInfo("xdotool", command) { Environment = { ["DISPLAY"] = Name } })!;
+        using var tool = Process.Start(new ProcessStartInfo("xdotool", command)
+        {
+            RedirectStandardOutput = true, Environment = { ["DISPLAY"] = Name },
+        })!;
+        string answer = tool.StandardOutput.ReadToEnd();
         tool.WaitForExit();
+        return answer;
     }
 
     public void Dispose()

@@ -40,6 +40,13 @@ public static class Shore
         new(-290, -34, 270, 6), new(-290, 58, 270, 6), new(-290, 120, 270, 6), new(-290, 180, 270, 6), new(-345, 80, 270, 6),
     ];
 
+    /// <summary>
+    /// How far each slipway's sloping sides reach along the quay wall beside it, left and right: a run, or less where the wall ends
+    /// sooner. A swimmer who comes at a ramp from aslant, or slides along the wall towards it, walks up a side instead of being
+    /// held in the corner between the ramp and the wall.
+    /// </summary>
+    public static readonly (float Left, float Right)[] Flanks = [.. Slipways.Select(top => (FlankReach(top, -1), FlankReach(top, 1)))];
+
     /// <summary>The height of the ground, or of the sea floor.</summary>
     public static float HeightAt(float x, float z)
     {
@@ -50,18 +57,37 @@ public static class Shore
         }
 
         var height = SandHeightAt(point);
-        foreach (var slipway in Slipways)
+        for (var i = 0; i < Slipways.Length; i++)
         {
+            var slipway = Slipways[i];
             var offset = point - slipway.Position;
-            if (offset.LengthSquared() > 2 * SlipwayRun * SlipwayRun) continue;
-            var down = Vector3.Dot(offset, slipway.Forward) / SlipwayRun;
-            if (down >= 0 && MathF.Abs(Vector3.Dot(offset, slipway.Right)) <= slipway.Width / 2)
+            var (along, aside) = (Vector3.Dot(offset, slipway.Forward), Vector3.Dot(offset, slipway.Right));
+            if (along < 0 || along > SlipwayRun || MathF.Abs(aside) > slipway.Width / 2 + SlipwayRun) continue;
+            if (MathF.Abs(aside) <= slipway.Width / 2)
             {
-                height = MathF.Max(height, down * SeaFloor);
+                height = MathF.Max(height, along / SlipwayRun * SeaFloor);
+                continue;
             }
+
+            var reach = aside < 0 ? Flanks[i].Left : Flanks[i].Right;
+            var fromCorner = new Vector2(MathF.Abs(aside) - slipway.Width / 2, along).Length();
+            if (reach > 0) height = MathF.Max(height, MathF.Min(1, fromCorner / reach) * SeaFloor);
         }
 
         return height;
+    }
+
+    /// <summary>How far the quay runs on beside a slipway, on its left (-1) or right (1), up to a run.</summary>
+    static float FlankReach(Place top, int side)
+    {
+        const float Stride = 0.5f;
+        var reach = 0f;
+        while (reach < SlipwayRun && Quays.Any(quay => quay.Contains(top.At(side * (top.Width / 2 + reach + Stride), -Stride))))
+        {
+            reach += Stride;
+        }
+
+        return reach;
     }
 
     public static bool IsLand(float x, float z) => HeightAt(x, z) > SeaLevel;

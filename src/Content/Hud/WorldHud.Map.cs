@@ -16,13 +16,13 @@ public sealed partial class WorldHud
         UiRect screen = canvas.Group("WorldMap").Hidden();
         screen.Owner.Add(new FreesPointer());
         ui.WorldMap = screen.Owner;
-        BuildPlaceNames(screen.Group("Names"));
+        List<WorldMapLabel> names = BuildPlaceNames(screen.Group("Names"));
 
         UiStack title = screen.Row(52, 12, "Title").At(Anchor.TopLeft, Margin, -Margin).OnGlass(18);
         title.Icon(Icons.Map, 28, Tints.Accent);
         title.Text("Saltport", TextStyle.Title with { Size = 30 });
-        screen.GlassButton("Close", () => ui.OpenCloseWorldMap(false), Icons.Close, Key.M).At(Anchor.TopRight, -Margin, -Margin)
-            .Keys = [Key.M, Key.Backspace];
+        Button close = screen.GlassButton("Close", () => ui.OpenCloseWorldMap(false), Icons.Close, Key.M).At(Anchor.TopRight, -Margin, -Margin);
+        close.Keys = [Key.M, Key.Backspace];
 
         UiStack zoom = screen.Row(48, 16, "Zoom").At(Anchor.BottomRight, -Margin, Margin).OnGlass(20, shape: Shapes.Pill);
         zoom.KeyCap(Key.MouseMiddle);
@@ -42,15 +42,20 @@ public sealed partial class WorldHud
             line.Image(marker.Sprite).Sized(22, 22);
             line.Text(marker.Name, TextStyle.Body with { Size = 16, Wraps = false }, Anchor.Left).Growing();
         };
+
+        UiRect[] panels = [title.Rect(), close.Rect(), zoom.Rect(), key.Rect()];
+        foreach (WorldMapLabel name in names) name.KeepClearOf = panels;
     }
 
-    void BuildPlaceNames(UiRect layer)
+    List<WorldMapLabel> BuildPlaceNames(UiRect layer)
     {
+        List<WorldMapLabel> names = [];
         foreach ((string name, Vector3 place) in CityMap.Labels)
         {
             UiStack plate = layer.Row(26, name: name).OnGlass(12, shape: Shapes.Pill);
             plate.Text(name, DistrictName);
-            Pin(plate, place).FromSize = StreetNamesWithin;
+            names.Add(Pin(plate, place));
+            names[^1].FromSize = StreetNamesWithin;
         }
         foreach (IGrouping<Road, Stretch> road in StreetPlan.Stretches.GroupBy(stretch => stretch.Road))
         {
@@ -60,8 +65,10 @@ public sealed partial class WorldHud
                 WorldMapLabel label = Pin(layer.Text(road.Key.Name, StreetName).Sized(240, 30), stretches[i].Middle.Position);
                 label.ToSize = StreetNamesWithin;
                 label.Owner.LocalAngles = new(0, 0, road.Key.RunsNorth ? 90 : 0);
+                names.Add(label);
             }
         }
+        return names;
     }
 
     WorldMapLabel Pin(Component name, Vector3 place) => name.Owner.Add(new WorldMapLabel { Camera = Maps.BigCamera, Place = place });

@@ -21,18 +21,24 @@ sealed class PreferenceFile(string folder)
         return values;
     }
 
-    public bool Write(StoredValues values) => Attempt("The game could not be saved", () =>
+    public bool Write(StoredValues values)
     {
-        Directory.CreateDirectory(folder);
-        SetAsideDamaged();
-        using (FileStream stream = File.Create(temporary))
+        bool written = Attempt("The game could not be saved", () =>
         {
-            WriteJson(stream, values);
-            stream.Flush(flushToDisk: true);
-        }
-        if (File.Exists(path)) File.Replace(temporary, path, backup);
-        else File.Move(temporary, path);
-    });
+            Directory.CreateDirectory(folder);
+            SetAsideDamaged();
+            using (FileStream stream = File.Create(temporary))
+            {
+                WriteJson(stream, values);
+                stream.Flush(flushToDisk: true);
+            }
+            if (File.Exists(path)) File.Replace(temporary, path, backup);
+            else File.Move(temporary, path);
+        });
+        // A full disk would otherwise leave an empty or half file behind; the last good save is untouched either way.
+        if (!written && File.Exists(temporary)) Attempt("The unfinished save could not be removed", () => File.Delete(temporary));
+        return written;
+    }
 
     static bool Attempt(string failure, Action work)
     {

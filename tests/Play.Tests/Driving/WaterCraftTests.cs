@@ -75,8 +75,8 @@ public sealed class WaterCraftTests
         game.Hold(Key.S, 1);
         Assert.InRange(Vector3.Distance(Places.JetSkiMooring.Position, ski.Object.Position), 0, 0.01f);
 
-        ski.MoorAt(new(194.5f, -51.2f, 90));
-        game.WalkTo(new Vector3(194.5f, 0, -49)).Tap(Key.MouseLeft);
+        ski.MoorAt(new(204, -51.2f, 90));
+        game.WalkTo(new Vector3(204, 0, -49)).Tap(Key.MouseLeft);
         game.Seconds(0.1f);
         Assert.True(game.Game.Controller.isJumping);
         game.Tap(Key.E);

@@ -68,4 +68,35 @@ public sealed class MapTests : IDisposable
         game.Seconds(0.2f);
         Assert.Equal((true, false), (near.IsVisible, rim.IsVisible));
     }
+
+    [Theory]
+    [InlineData(960)]
+    [InlineData(1280)]
+    [InlineData(1680)]
+    public void No_name_on_the_big_map_goes_under_its_panels_or_off_the_screen_from_4_by_3_to_21_by_9(int width)
+    {
+        App.WindowSize = new(width, 720);
+        game.Tap(Key.M);
+        UiRect[] panels = [game.FindButton("Close")!.Rect(), game.Ui.WorldMapSlider.Owner.Parent!.Need<UiRect>()];
+        Rect screen = new(Vector2.Zero, App.WindowSize);
+        List<string> faults = [];
+        foreach (Vector2 drag in (Vector2[])[default, new(-260, 120), new(300, -200), new(-500, -150), new(420, 260)])
+        {
+            game.Drag(screen.Centre, screen.Centre + drag);
+            foreach (float notches in (float[])[0, 2])
+            {
+                Input.Feed.Wheel(notches);
+                game.Frames(2);
+                foreach (WorldMapLabel label in game.Ui.WorldMap.AllBelow<WorldMapLabel>())
+                {
+                    UiRect name = label.Rect();
+                    if (name.Opacity == 0) continue;
+                    Rect bounds = name.ScreenBounds;
+                    if (bounds.Min.X < 0 || bounds.Min.Y < 0 || bounds.Max.X > screen.Max.X || bounds.Max.Y > screen.Max.Y) faults.Add($"{name.Owner.Name} is cut off");
+                    faults.AddRange(panels.Where(panel => panel.ScreenBounds.Overlaps(bounds)).Select(panel => $"{name.Owner.Name} is under {panel.Owner.Name}"));
+                }
+            }
+        }
+        Assert.Empty(faults.Distinct());
+    }
 }

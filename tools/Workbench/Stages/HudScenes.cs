@@ -5,11 +5,13 @@ static class HudScenes
 {
     const float Afternoon = 15;
 
-    [Tour("big-map", Key.M)]
-    [Tour("pause", Key.P)]
-    static Sandbox Screen(Key key)
+    [Tour("big-map", Key.M, 0)]
+    [Tour("big-map-4x3", Key.M, 960), Tour("big-map-21x9", Key.M, 1680)]
+    [Tour("pause", Key.P, 0)]
+    static Sandbox Screen(Key key, int width)
     {
         Play game = Play.At(Afternoon, Places.ClockSquare);
+        if (width > 0) App.WindowSize = new(width, 720);
         game.Seconds(1);
         game.Tap(key);
         game.Seconds(1);

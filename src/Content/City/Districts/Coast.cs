@@ -25,7 +25,12 @@ static class Coast
             SandSurface(w, bank);
         }
 
-        foreach (var slipway in Shore.Slipways) Slipway(w, slipway);
+        for (var i = 0; i < Shore.Slipways.Length; i++)
+        {
+            Slipway(w, Shore.Slipways[i]);
+            Flank(w, Shore.Slipways[i], -1, Shore.Flanks[i].Left);
+            Flank(w, Shore.Slipways[i], 1, Shore.Flanks[i].Right);
+        }
         var sea = Shore.Limits.Inset(-Thickness);
         w.Solids.Add(new Solid("Sea floor", sea.Centre with { Y = Shore.SeaFloor - Thickness / 2 }, new(sea.Width, Thickness, sea.Depth),
             Quaternion.Identity, Tags.Water));
@@ -143,6 +148,54 @@ static class Coast
         w.Main.Paint(Palette.Stone.Darker(0.25f))
             .BothSides(() => w.Main.Triangle(new(half, Shore.SeaFloor, 0), new(half, 0, 0), new(half, Shore.SeaFloor, run)));
         w.Mark(new Area(-half, 0, half, run / 2), Palette.Concrete, raised: false);
+        Kerb(w, top, -1);
+        Kerb(w, top, 1);
+    }
+
+    /// <summary>
+    /// A low wall along one side of a ramp, which turns a swimmer who comes up it aslant back up it instead of off its side. It stops
+    /// short of the top, so that the quay's edge stays open.
+    /// </summary>
+    static void Kerb(Works w, Place top, int side)
+    {
+        const float Height = 0.7f, Width = 0.3f, ShortOfTop = 1, Buried = 1;
+        var rotation = Rotations.Euler(float.RadiansToDegrees(MathF.Atan2(-Shore.SeaFloor, Shore.SlipwayRun)), top.Yaw, 0);
+        var length = new Vector2(Shore.SlipwayRun, Shore.SeaFloor).Length() + 0.5f - ShortOfTop;
+        var x = side * (top.Width / 2 - Width / 2);
+        w.Solids.Add(new Solid("Kerb", top.Position + rotation.Turn(new(x, (Height - Buried) / 2, ShortOfTop + length / 2)),
+            new(Width, Height + Buried, length), rotation));
+
+        using var _ = w.At(top);
+        float fall = Shore.SeaFloor / Shore.SlipwayRun, run = Shore.SlipwayRun, inner = x - side * Width / 2, outer = x + side * Width / 2;
+        Vector3 At(float across, float along, float up) => new(across, along * fall + up, along);
+        w.Main.Paint(Palette.Stone.Lighter(0.2f))
+            .Sheet(At(inner, run, Height), At(inner, ShortOfTop, Height), At(outer, ShortOfTop, Height), At(outer, run, Height))
+            .Sheet(At(inner, run, 0), At(inner, ShortOfTop, 0), At(inner, ShortOfTop, Height), At(inner, run, Height))
+            .Sheet(At(outer, run, -Buried), At(outer, ShortOfTop, -Buried), At(outer, ShortOfTop, Height), At(outer, run, Height))
+            .Sheet(At(inner, ShortOfTop, 0), At(inner, ShortOfTop, Height), At(outer, ShortOfTop, Height), At(outer, ShortOfTop, 0));
+    }
+
+    /// <summary>A slipway's side, sloping down from the top corner of its ramp in a fan of facets, between the ramp and the quay wall.</summary>
+    static void Flank(Works w, Place top, int side, float reach)
+    {
+        const float Step = 90f / Facets;
+        if (reach <= 0) return;
+        var corner = top.Moved(side * top.Width / 2, 0);
+        var spread = 2 * MathF.Tan(float.DegreesToRadians(Step / 2));
+        for (var i = 0; i < Facets; i++)
+        {
+            // Each facet is centred in its share of the turn, so that where two overlap the higher one is on top and no edge stands out.
+            // It is laid in lengths that widen as they go, since one wide enough for the rim would stand proud round the corner.
+            var line = corner.Turned(side * (i + 0.5f) * Step);
+            foreach (var (from, to) in (ReadOnlySpan<(float, float)>)[(0, 0.25f), (0.25f, 0.5f), (0.5f, 1.1f)])
+            {
+                Slope(w, new(line.At(0, from * reach, from * Shore.SeaFloor), line.Yaw), to * reach * spread + 0.2f, reach);
+            }
+
+            var rim = Shore.SeaFloor * MathF.Cos(float.DegreesToRadians(Step / 2));
+            var (near, far) = (corner.Turned(side * i * Step).At(0, reach, rim), corner.Turned(side * (i + 1) * Step).At(0, reach, rim));
+            w.Pave(Paving.Planks, Palette.Concrete, corner.Position, near, far);
+        }
     }
 
     static void Buoy(Works w, Vector3 waterline)
