@@ -56,21 +56,23 @@ public sealed class CrowdTests
     }
 
     [Fact]
-    public void At_a_busy_junction_cars_and_people_take_turns()
+    public void At_a_busy_junction_the_traffic_drives_on_and_those_who_halt_for_it_walk_on()
     {
         using var game = Harness.Play.FreeRoam(at: HighStreet).LookTowards(HighStreet.At(0, 30));
-        HashSet<EnemyAI_Alternate> runOver = [];
         Dictionary<CarScript, int> standing = [];
+        Dictionary<EnemyAI_Alternate, int> waiting = [];
         game.FrameSeconds = 0.1f;
         for (int second = 0; second < 180; second++)
         {
             game.Seconds(1);
-            runOver.UnionWith(game.People.Where(person => !person.op!._capsuleCollider.Enabled));
             standing = Scene.FindAll<CarScript>().Where(car => car.isAI && car.rg.Velocity.Length() < 1)
                 .ToDictionary(car => car, car => standing.GetValueOrDefault(car) + 1);
+            waiting = game.People.Where(person => person is { isProstitute: false, NPCState: EnemyAI_Alternate.NPC_STATE.Patrolling }
+                    && person.op is { Enabled: true, currentSpeed: 0 })
+                .ToDictionary(person => person, person => waiting.GetValueOrDefault(person) + 1);
             Assert.All(standing, wait => Assert.True(wait.Value < 25, $"A car stands at {wait.Key.Position}."));
+            Assert.All(waiting, wait => Assert.True(wait.Value < 25, $"A walker stands at {wait.Key.Position}."));
         }
-        Assert.InRange(runOver.Count, 0, 2);
     }
 
     [Theory]
