@@ -98,6 +98,37 @@ public sealed class CrowdTests
         Assert.Equal(walker.walkSpeed, walker.currentSpeed);
     }
 
+    [Theory]
+    [InlineData("player", false)]
+    [InlineData("car that vanishes", true)]
+    [InlineData("walker coming the other way", true)]
+    public void A_walker_waits_for_no_player_and_walks_on_past_what_vanishes_or_walks_into_him(string what, bool halts)
+    {
+        var yard = Places.BackLot;
+        using var game = Harness.Play.FreeRoam(at: yard).EmptyTheStreets();
+        OptimizedPedestrians Walker(Place place)
+        {
+            var walker = Townsfolk.PassersBy[0].Copy(place.Position, place.Rotation).Need<OptimizedPedestrians>();
+            (walker.eai.NPCState, walker.isSM_Specific) = (EnemyAI_Alternate.NPC_STATE.Patrolling, true);
+            walker.EnablePedestrianVision();
+            return walker;
+        }
+        var walker = Walker(what == "player" ? yard.Moved(0, 3.5f).Turned(180) : yard.Moved(0, 3));
+        CarScript? car = what == "car that vanishes" ? Cars.Park(CarModel.Van, yard.Moved(0, 5.4f).Turned(90)) : null;
+        var other = what == "walker coming the other way" ? Walker(yard.Moved(0.2f, 5.5f).Turned(180)) : null;
+
+        bool halted = false;
+        for (float waited = 0; waited < 2.4f; waited += 0.1f)
+        {
+            game.Seconds(0.1f);
+            halted |= walker.currentSpeed == 0;
+            if (halted) car?.Owner.Active = false;   // culled: it raises no exit
+        }
+
+        Assert.Equal((halts, walker.walkSpeed), (halted, walker.currentSpeed));
+        if (other is not null) Assert.Equal(other.walkSpeed, other.currentSpeed);
+    }
+
     [Fact]
     public void Nothing_fixed_stands_in_the_lanes_of_the_pavement_graph()
     {
