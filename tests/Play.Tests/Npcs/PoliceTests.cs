@@ -20,14 +20,27 @@ public sealed class PoliceTests
     }
 
     [Fact]
+    public void An_officer_who_sees_the_player_goes_after_him_though_he_is_not_wanted()
+    {
+        using var game = Harness.Play.FreeRoam(at: Yard).EmptyTheStreets();
+        var officer = game.Enemy(Yard.Moved(0, 6).Turned(180), new(Cast.Gang[0]) { Sight = Sight.Front });
+        officer.NPCType = EnemyAI_Alternate.NpcType.Police;
+
+        game.Until(() => game.Game.Controller.currentHealth < 100);
+
+        Assert.Equal((0, officer), (game.Game.fs.current_heatLevel, Assert.Single(game.Game.fs._PoliceMenBehindKavry)));
+    }
+
+    [Fact]
     public void A_crime_before_an_officer_starts_a_chase_that_cools_a_minute_after_the_last_pursuer_dies()
     {
         using var game = Harness.Play.FreeRoam(at: Yard).EmptyTheStreets();
         var felony = game.Game.fs;
-        EnemyAI_Alternate first = game.Stand(Townsfolk.Police, Yard.Moved(9, 5)), second = game.Stand(Townsfolk.Police, Yard.Moved(-9, 5));
+        EnemyAI_Alternate first = game.Stand(Townsfolk.Police, Yard.Moved(9, 5));
 
         game.Stand(Townsfolk.PassersBy, Yard.Moved(0, 2)).GetHit(5, showBlood: false, isGun: false);
         Assert.Equal((1, true), (felony.current_heatLevel, first.playerDetected));
+        EnemyAI_Alternate second = game.Stand(Townsfolk.Police, Yard.Moved(-9, 5));
 
         game.Game.wm.currentPedestrians = 0;   // as after getting into a car
         first.CallGetHitFromAnimator();
