@@ -91,6 +91,21 @@ public sealed class PoliceTests
     }
 
     [Fact]
+    public void An_officer_who_comes_at_the_nose_of_a_driven_car_stops_short_of_it_and_strikes()
+    {
+        Place start = Yard.Turned(90).Moved(0, -9);
+        using var game = Harness.Play.FreeRoam(at: start.Moved(-3, 0)).EmptyTheStreets();
+        CarScript car = Cars.Park(CarModel.Saloon, start);
+        game.Board(car).Game.fs.IncreaseHeatLevel(1);
+        var officer = game.Stand(Townsfolk.Police, start.Moved(0, 8).Turned(180));
+
+        game.Until(() => officer.inAttack, withinSeconds: 8);
+        game.Seconds(3);
+        BoxCollider hull = car.Owner.Need<BoxCollider>();   // people and cars do not collide, so only his stopping keeps him out of it
+        Assert.InRange(Vector3.Distance(hull.ClosestPoint(officer.Position), officer.Position), 0.3f, 1.5f);
+    }
+
+    [Fact]
     public void Officers_who_were_culled_while_nobody_was_counted_do_not_keep_the_police_away()
     {
         using var game = Harness.Play.FreeRoam(at: Places.Plaza);
