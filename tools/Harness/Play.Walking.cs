@@ -42,11 +42,11 @@ public sealed partial class Play
                 if ((waited += FrameSeconds) < PatienceSeconds) continue;
                 if (Gap(checkedAt) < LeastProgress)
                 {
-                    // Traffic stops for him and is on no path, so he goes round it. Sticking anywhere else is a fault.
-                    if (!TouchesCar() || ++detours > MostDetours) throw new TimeoutException($"Stuck at {walker.Position} on the way to {point}.");
+                    // Traffic stops for him, and walkers walk on into him; neither is on a path, so he goes round them. Sticking anywhere else is a fault.
+                    if (!TouchesCarOrWalker() || ++detours > MostDetours) throw new TimeoutException($"Stuck at {walker.Position} on the way to {point}.");
                     Place here = new(walker.Position, heading);
                     float aside = detours % 2 == 0 ? DetourWidth : -DetourWidth;
-                    corners = [here.At(aside, -1), .. NavigationWorld.FindPath(here.At(aside, 2 * DetourWidth), point), point];
+                    corners = [here.At(0, -DetourWidth / 2), here.At(aside, -1), .. NavigationWorld.FindPath(here.At(aside, 2 * DetourWidth), point), point];
                 }
                 (checkedAt, waited) = (walker.Position, 0);
             }
@@ -88,11 +88,11 @@ public sealed partial class Play
         return this;
     }
 
-    bool TouchesCar()
+    bool TouchesCarOrWalker()
     {
         List<Collider> near = [];
-        Casts.Overlap(Player.Position + Vector3.UnitY, 1, near, LayerMask.Of(Layers.Traffic));
-        return near.Count > 0;
+        Casts.Overlap(Player.Position + Vector3.UnitY, 1, near, LayerMask.Of(Layers.Traffic, Layers.Npc));
+        return near.Exists(each => each.Owner.Layer == Layers.Traffic || each.Owner.Get<OptimizedPedestrians>() is { Enabled: true });
     }
 
     // A few degrees a frame, so that no movement is left waiting for the next one.

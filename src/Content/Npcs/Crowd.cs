@@ -18,7 +18,6 @@ public static class Crowd
             var node = nodes[point.Index];
             node.Owner.Add(new SphereCollider { Radius = NodeRadius, Centre = new(0, 0.9f, 0), IsTrigger = true });
             node.connect_Nodes = [.. point.Neighbours.Select(next => nodes[next.Index].Owner)];
-            node.Crossings = [.. node.connect_Nodes.Where(next => IsOnRoad((point.Position + next.Position) / 2))];
             if (point.Index % NodesPerOfficer != 0) continue;
             node.AllowSpawn = false;   // the officer starts in its trigger, which sends him on his way
             Node(root, point.Position, Nodes.NodeType.Police, Townsfolk.Police);
@@ -45,8 +44,6 @@ public static class Crowd
             NpcBody.DrawDistance - ProbeSize / 2 + 3
         });
     }
-
-    static bool IsOnRoad(Vector3 point) => StreetPlan.Roads.Any(road => road.Surface.Contains(point));
 
     static Nodes Node(SceneObject parent, Vector3 position, Nodes.NodeType type, Template[] people)
     {

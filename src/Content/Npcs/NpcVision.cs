@@ -29,12 +29,6 @@ static class NpcVision
         brain.Alerted.Add(() => eyes.Active = false);
     }
 
-    public static void Watchful(EnemyAI_Alternate officer)
-    {
-        Add(officer, Sight.AllRound);
-        officer.EnemyVision!.GetBelow<PlayerDetected>()!.onlyWhileWanted = true;
-    }
-
     public static void Informer(EnemyAI_Alternate brain, SceneObject refuge, SceneObject? caughtText)
     {
         brain.EnemyVision = brain.Owner.Child(EnemyAI_Alternate.VisionName);

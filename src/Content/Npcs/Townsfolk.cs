@@ -45,7 +45,7 @@ public static class Townsfolk
     {
         var brain = NpcBody.Build(root, look, NpcGraphs.Fighter(Arms.Pistol), NpcType.Police, OfficerHealth);
         NpcArms.GivePoliceKit(brain);
-        NpcVision.Watchful(brain);
+        // No eyes: an officer goes after whoever he sees, wanted or not, so on the beat he is left to the heat and to crimes.
         NpcMarks.HealthBar(brain, shown: false);
         NpcMarks.RadarDot(brain, MapMarker.Police);
         PutOnThePavement(brain, look, (NpcGraphs.Beat, Clips.Beat));

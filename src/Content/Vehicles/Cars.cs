@@ -133,16 +133,8 @@ public static partial class Cars
         {
             Size = new(hull.Size.X - 0.1f, 1.4f, hull.Size.Z + Ahead + Behind), Centre = new(0, 0.9f, (Ahead - Behind) / 2),
         };
-        car.detectionRange_AI = Sensor(car, "Front trigger", lane).Add(new AICarTrigger { Nose = hull.Centre.Z + hull.Size.Z / 2 });
+        car.detectionRange_AI = Sensor(car, "Front trigger", lane).Add(new AICarTrigger());
         car.detectionRange_AI.Editor_setValue();
-
-        // Wider on the right, where a turning car cuts across the corner.
-        const float Cut = 1.3f;
-        car.detectionRange_AI.Berth = new("Berth", car.detectionRange_AI.Owner) { Layer = Layers.CarBerth };
-        car.detectionRange_AI.Berth.Add(new BoxCollider
-        {
-            IsTrigger = true, Size = hull.Size + new Vector3(Cut, 0, Ahead), Centre = hull.Centre + new Vector3(Cut, 0, Ahead) / 2,
-        });
         car.detectionRange_Horn = Sensor(car, "Horn range", new SphereCollider { Radius = 8 }, Layers.Sight)
             .Add(new enemyInSight { isCar = true });
 

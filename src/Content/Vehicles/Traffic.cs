@@ -45,7 +45,6 @@ public static class Traffic
         for (int layer = 0; layer < 32; layer++)
         {
             physics.SetLayersMeet(Layers.CarSensors, layer, layer is Layers.Player or Layers.Traffic or Layers.TrafficNodes);
-            physics.SetLayersMeet(Layers.CarBerth, layer, layer == Layers.PedestrianDetectors);
             physics.SetLayersMeet(Layers.TrafficNodes, layer, layer is Layers.Traffic or Layers.CarSensors);
             physics.SetLayersMeet(Layers.Furniture, layer, layer == Layers.Player);
         }

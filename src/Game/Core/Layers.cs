@@ -45,9 +45,6 @@ public static class Layers
     /// <summary>The wide trigger with which the player notices the people around him; it meets nothing else.</summary>
     public const int Sight = 25;
 
-    /// <summary>The room round a traffic car that people keep out of; it meets only their detectors.</summary>
-    public const int CarBerth = 26;
-
     /// <summary>NPCs' fields of view and hit boxes, which meet only the player.</summary>
     public const int NpcSenses = 27;
 

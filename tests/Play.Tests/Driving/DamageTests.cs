@@ -7,7 +7,7 @@ public sealed class DamageTests : ProvingGround
     {
         Wall(Middle.Moved(0, 14), new(60, 8, 1));
         CarScript car = Drive(CarModel.Saloon);
-        car.hm.health = 66;
+        car.hm.health = 68;
         void Crash()
         {
             int before = car.hm.health;
@@ -18,12 +18,17 @@ public sealed class DamageTests : ProvingGround
         }
 
         Crash();
-        Assert.Equal((62, false, true), (car.hm.health, car.fireParticle.Active, car.quenta.Dents!.IsDented));
+        Assert.Equal((64, false, true), (car.hm.health, car.fireParticle.Active, car.quenta.Dents!.IsDented));
         Crash();
-        Assert.Equal((58, true), (car.hm.health, car.fireParticle.Active));
+        Assert.Equal((60, true), (car.hm.health, car.fireParticle.Active));
         car.RepairCar();
         Game.Frames(3);
         Assert.Equal((100, false, false), (car.hm.health, car.fireParticle.Active, car.quenta.Dents.IsDented));
+
+        // A blow that goes past the burning mark lights nothing.
+        car.hm.health = 61;
+        Crash();
+        Assert.Equal((57, false), (car.hm.health, car.fireParticle.Active));
 
         car.hm.health = 8;
         Crash();
@@ -54,7 +59,9 @@ public sealed class DamageTests : ProvingGround
         Game.Seconds(0.3f);
         Assert.False(car.AllLights.Active);
 
-        car.GetHit(9, null, isGun: true);
+        car.GetHit(4, null, isGun: true);
+        Assert.True(car is { carAlarm.IsPlaying: true, fireParticle.Active: false });
+        car.GetHit(1, null, isGun: true);
         Assert.True(car is { carAlarm.IsPlaying: false, fireParticle.Active: true });
         car.GetHit(100, null, isGun: false);
         car.GetHit(100, null, isGun: false);

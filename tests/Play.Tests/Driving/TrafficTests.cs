@@ -73,6 +73,30 @@ public sealed class TrafficTests
         Assert.Equal(before - 1, game.Game.wm.currentTrafficCars);
     }
 
+    [Theory]
+    [InlineData("player", true)]
+    [InlineData("parked car", true)]
+    [InlineData("walker", false)]
+    public void ATrafficCarBrakesForThePlayerAndACarAheadButNotForAWalker(string ahead, bool brakes)
+    {
+        Place obstacle = Lane.Moved(0, 12), watch = Lane.Moved(-6, -25);
+        using var game = Harness.Play.FreeRoam(at: ahead == "player" ? obstacle : watch).EmptyTheStreets();
+        game.Game.wm.maxTrafficCars = 0;
+        foreach (CarScript other in Traffic) other.DisableCar();
+        if (ahead == "parked car") Cars.Park(CarModel.Van, obstacle.Turned(90));
+        if (ahead == "walker") game.Stand(Townsfolk.PassersBy, obstacle.Turned(90));
+        Nodes start = Scene.FindAll<Nodes>().Where(node => node is { nodeType: Nodes.NodeType.Traffic, pooled_Vehicles.Length: > 0 })
+            .MinBy(node => Vector3.Distance(node.Position, obstacle.At(0, 30)))!;
+        while (Traffic.Count == 0) game.Game.wm.ShootV(start.Owner, true);
+        CarScript car = Traffic[0];
+
+        bool Passed() => Vector3.Dot(car.Position - obstacle.Position, obstacle.Forward) < -3;
+        game.Until(() => car.isBraking || Passed(), withinSeconds: 20);
+        Assert.Equal(brakes, car.isBraking);
+        if (brakes) return;
+        game.Until(Passed, withinSeconds: 5);
+    }
+
     [Fact]
     public void ACarKnocksABinOverAndTheBinIsClearedAway()
     {

@@ -116,21 +116,23 @@ public sealed class CrowdTests
     }
 
     [Fact]
-    public void At_a_busy_junction_cars_and_people_take_turns()
+    public void At_a_busy_junction_the_traffic_drives_on_and_those_who_halt_for_it_walk_on()
     {
         using var game = Harness.Play.FreeRoam(at: HighStreet).LookTowards(HighStreet.At(0, 30));
-        HashSet<EnemyAI_Alternate> runOver = [];
         Dictionary<CarScript, int> standing = [];
+        Dictionary<EnemyAI_Alternate, int> waiting = [];
         game.FrameSeconds = 0.1f;
         for (int second = 0; second < 180; second++)
         {
             game.Seconds(1);
-            runOver.UnionWith(game.People.Where(person => !person.op!._capsuleCollider.Enabled));
             standing = Scene.FindAll<CarScript>().Where(car => car.isAI && car.rg.Velocity.Length() < 1)
                 .ToDictionary(car => car, car => standing.GetValueOrDefault(car) + 1);
+            waiting = game.People.Where(person => person is { isProstitute: false, NPCState: EnemyAI_Alternate.NPC_STATE.Patrolling }
+                    && person.op is { Enabled: true, currentSpeed: 0 })
+                .ToDictionary(person => person, person => waiting.GetValueOrDefault(person) + 1);
             Assert.All(standing, wait => Assert.True(wait.Value < 25, $"A car stands at {wait.Key.Position}."));
+            Assert.All(waiting, wait => Assert.True(wait.Value < 25, $"A walker stands at {wait.Key.Position}."));
         }
-        Assert.InRange(runOver.Count, 0, 2);
     }
 
     [Theory]
@@ -154,6 +156,37 @@ public sealed class CrowdTests
             game.Seconds(0.1f);
         }
         Assert.Equal(walker.walkSpeed, walker.currentSpeed);
+    }
+
+    [Theory]
+    [InlineData("player", false)]
+    [InlineData("car that vanishes", true)]
+    [InlineData("walker coming the other way", true)]
+    public void A_walker_waits_for_no_player_and_walks_on_past_what_vanishes_or_walks_into_him(string what, bool halts)
+    {
+        var yard = Places.BackLot;
+        using var game = Harness.Play.FreeRoam(at: yard).EmptyTheStreets();
+        OptimizedPedestrians Walker(Place place)
+        {
+            var walker = Townsfolk.PassersBy[0].Copy(place.Position, place.Rotation).Need<OptimizedPedestrians>();
+            (walker.eai.NPCState, walker.isSM_Specific) = (EnemyAI_Alternate.NPC_STATE.Patrolling, true);
+            walker.EnablePedestrianVision();
+            return walker;
+        }
+        var walker = Walker(what == "player" ? yard.Moved(0, 3.5f).Turned(180) : yard.Moved(0, 3));
+        CarScript? car = what == "car that vanishes" ? Cars.Park(CarModel.Van, yard.Moved(0, 5.4f).Turned(90)) : null;
+        var other = what == "walker coming the other way" ? Walker(yard.Moved(0.2f, 5.5f).Turned(180)) : null;
+
+        bool halted = false;
+        for (float waited = 0; waited < 2.4f; waited += 0.1f)
+        {
+            game.Seconds(0.1f);
+            halted |= walker.currentSpeed == 0;
+            if (halted) car?.Owner.Active = false;   // culled: it raises no exit
+        }
+
+        Assert.Equal((halts, walker.walkSpeed), (halted, walker.currentSpeed));
+        if (other is not null) Assert.Equal(other.walkSpeed, other.currentSpeed);
     }
 
     [Fact]

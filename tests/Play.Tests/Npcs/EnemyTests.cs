@@ -38,16 +38,25 @@ public sealed class EnemyTests : IDisposable
     [Theory]
     [InlineData("wall")]
     [InlineData("van")]
-    public void A_gunman_goes_round_the_players_cover_instead_of_shooting_at_it(string cover)
+    public void A_gunman_stands_and_fires_at_the_players_cover_until_he_steps_out_of_it(string cover)
     {
         CarScript? van = cover == "van" ? Cars.Park(CarModel.Van, Yard.Moved(0, 3).Turned(90)) : null;
         if (van is null) World.Spot("Wall", Yard.Moved(0, 3)).Add(new BoxCollider { Size = new(3, 6, 0.5f) });
         var enemy = game.Enemy(Yard.Moved(0, 6).Turned(180), Thug with { Arms = Arms.Rifle });
         game.Seconds(0.2f);
+        Vector3 stood = enemy.Position;
+        WeaponScript gun = enemy.rangedWeapons!.Current_Equipped_Weapon!;
 
         enemy.PlayerDetected();
+        game.Seconds(4);
+        Assert.Equal(100, Health);
+        Assert.InRange(Vector3.Distance(stood, enemy.Position), 0, 0.5f);
+        Assert.True(enemy.rangedWeapons.isFiring);
+        if (van is null) Assert.Equal(gun.attack_Per_Busts, gun.remainingBurst);   // a shot into a wall is not spent
+        else Assert.Equal(van.hm.maxHealth, van.hm.health);   // nor is the parked van that took the shots wrecked
+
+        game.WalkTo(Yard.At(8, 2), within: 0.5f);
         game.Until(() => Health < 100, withinSeconds: 4);
-        Assert.Equal(van?.hm.maxHealth, van?.hm.health);
     }
 
     [Fact]

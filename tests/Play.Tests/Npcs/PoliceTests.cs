@@ -20,14 +20,27 @@ public sealed class PoliceTests
     }
 
     [Fact]
+    public void An_officer_who_sees_the_player_goes_after_him_though_he_is_not_wanted()
+    {
+        using var game = Harness.Play.FreeRoam(at: Yard).EmptyTheStreets();
+        var officer = game.Enemy(Yard.Moved(0, 6).Turned(180), new(Cast.Gang[0]) { Sight = Sight.Front });
+        officer.NPCType = EnemyAI_Alternate.NpcType.Police;
+
+        game.Until(() => game.Game.Controller.currentHealth < 100);
+
+        Assert.Equal((0, officer), (game.Game.fs.current_heatLevel, Assert.Single(game.Game.fs._PoliceMenBehindKavry)));
+    }
+
+    [Fact]
     public void A_crime_before_an_officer_starts_a_chase_that_cools_a_minute_after_the_last_pursuer_dies()
     {
         using var game = Harness.Play.FreeRoam(at: Yard).EmptyTheStreets();
         var felony = game.Game.fs;
-        EnemyAI_Alternate first = game.Stand(Townsfolk.Police, Yard.Moved(9, 5)), second = game.Stand(Townsfolk.Police, Yard.Moved(-9, 5));
+        EnemyAI_Alternate first = game.Stand(Townsfolk.Police, Yard.Moved(9, 5));
 
         game.Stand(Townsfolk.PassersBy, Yard.Moved(0, 2)).GetHit(5, showBlood: false, isGun: false);
         Assert.Equal((1, true), (felony.current_heatLevel, first.playerDetected));
+        EnemyAI_Alternate second = game.Stand(Townsfolk.Police, Yard.Moved(-9, 5));
 
         game.Game.wm.currentPedestrians = 0;   // as after getting into a car
         first.CallGetHitFromAnimator();
@@ -75,6 +88,21 @@ public sealed class PoliceTests
         if (heat == 1) return;
         car.hm.health = 4;
         game.Until(() => game.Texts.Any(text => text.Contains("wasted", StringComparison.OrdinalIgnoreCase)));
+    }
+
+    [Fact]
+    public void An_officer_who_comes_at_the_nose_of_a_driven_car_stops_short_of_it_and_strikes()
+    {
+        Place start = Yard.Turned(90).Moved(0, -9);
+        using var game = Harness.Play.FreeRoam(at: start.Moved(-3, 0)).EmptyTheStreets();
+        CarScript car = Cars.Park(CarModel.Saloon, start);
+        game.Board(car).Game.fs.IncreaseHeatLevel(1);
+        var officer = game.Stand(Townsfolk.Police, start.Moved(0, 8).Turned(180));
+
+        game.Until(() => officer.inAttack, withinSeconds: 8);
+        game.Seconds(3);
+        BoxCollider hull = car.Owner.Need<BoxCollider>();   // people and cars do not collide, so only his stopping keeps him out of it
+        Assert.InRange(Vector3.Distance(hull.ClosestPoint(officer.Position), officer.Position), 0.3f, 1.5f);
     }
 
     [Fact]

@@ -1,6 +1,6 @@
 namespace Saltport.Game.Characters.Npcs;
 
-/// <summary>A sphere on a pedestrian that halts it for cars and other people. On a fare it also notices the waiting car.</summary>
+/// <summary>A sphere on a pedestrian that halts it for traffic and other people. On a fare it also notices the waiting car.</summary>
 public sealed class DetectingObstacles : Component
 {
     /// <summary>The object's name says which kind of detector it is.</summary>
@@ -8,7 +8,7 @@ public sealed class DetectingObstacles : Component
 
     const float NormalRadius = 1, BlockedRadius = 1.2f;
     const float PulseSeconds = 0.2f, PulseSmall = 0.1f, PulseLarge = 0.35f, BoardingFadeSeconds = 1;
-    const float PatienceWithPeople = 0.5f, PatienceWithCars = 6, Berth = 0.7f;
+    const float PatienceWithPeople = 0.5f, SidestepWidth = 0.7f;
 
     static readonly Vector3 FarePosition = new(0, 0.5f, 0);
 
@@ -37,7 +37,7 @@ public sealed class DetectingObstacles : Component
         _sphereCollier.Radius = _fLargeColliderSize;
         if (obstacles.Contains(other)) return;
         obstacles.Add(other);
-        if (obstacles.Count == 1) Run(LosePatience());
+        if (obstacles.Count == 1) Run(WatchWhatStandsInTheWay());
     }
 
     public void OnLeavingraficBehind(Collider other)
@@ -82,7 +82,8 @@ public sealed class DetectingObstacles : Component
 
     protected override void OnTriggerEntry(Collider other)
     {
-        if (!watchesForObstacles || (IsFare && IsBerth(other)) || other.Owner.IsWithin(m_self)) return;
+        // Its own body is always inside, and a fare's boarding shrinks that body, which would stop him short of the car.
+        if (!watchesForObstacles || other.Owner.IsWithin(m_self)) return;
         if (IsFare) SitThroughtAFunction();
         if (IsObstacle(other) && _opP._b_IsmyjumpingIsComplete) OnFacingTrafficAhead(other);
     }
@@ -92,11 +93,7 @@ public sealed class DetectingObstacles : Component
         if (_opP._b_IsmyjumpingIsComplete) OnLeavingraficBehind(other);
     }
 
-    static bool IsBerth(Collider other) => other.Owner.Layer == Layers.CarBerth;
-
-    bool IsObstacle(Collider other) => IsBerth(other)
-        ? other.Owner.GetAbove<AICarTrigger>()?.YieldsTo(m_self) == false
-        : other.Owner.Layer == Layers.Traffic || other.HasTag(Tags.Pedestrian) || other.HasTag(Tags.Player);
+    static bool IsObstacle(Collider other) => other.Owner.Layer == Layers.Traffic || other.HasTag(Tags.Pedestrian);
 
     void InitializingParameter()
     {
@@ -111,35 +108,34 @@ public sealed class DetectingObstacles : Component
     void Forget()
     {
         obstacles.Clear();
-        Stop(nameof(LosePatience));
+        Stop(nameof(WatchWhatStandsInTheWay));
         _sphereCollier.Radius = _fColliderRadius;
     }
 
-    /// <summary>Two who meet would wait for each other for ever, and an obstacle that is culled or killed raises no exit.</summary>
-    Routine LosePatience()
+    /// <summary>
+    /// What is culled, destroyed or killed in the sphere raises no exit that counts, and two walkers who meet would wait
+    /// for each other for ever. So what has gone is let go, and with only people left in the way the walker steps past them.
+    /// Traffic is waited for for as long as it stands there.
+    /// </summary>
+    Routine WatchWhatStandsInTheWay()
     {
-        for (float waited = 0; waited < PatienceWithCars; waited += PatienceWithPeople)
+        while (obstacles.Count > 0)
         {
             yield return Wait.Seconds(PatienceWithPeople);
             if (!_opP._b_IsmyjumpingIsComplete || _opP.eai.IsKnockedOut) yield break;
-            for (int i = obstacles.Count - 1; i >= 0; i--)
-            {
-                if (!obstacles[i].IsLive || !IsObstacle(obstacles[i])) obstacles.RemoveAt(i);
-            }
-            if (obstacles.Exists(static each => each.Owner.Layer is Layers.Traffic or Layers.CarBerth)) continue;
+            obstacles.RemoveAll(each => !each.IsLive || !IsObstacle(each));
+            if (obstacles.Exists(static each => each.Owner.Layer == Layers.Traffic)) continue;
             if (obstacles.Count > 0 && Beside(obstacles[0].Position) is { } point) _opP.StepAside(point);
             else _opP.ContinueWalking();
             Forget();
             yield break;
         }
-        obstacles.Clear();
-        OnUltaChalnaFunctionality();
     }
 
     Vector3? Beside(Vector3 person)
     {
         SceneObject walker = _opP.Owner;
-        Vector3 side = walker.Right * (walker.PointToLocal(person).X > 0.1f ? -Berth : Berth);
+        Vector3 side = walker.Right * (walker.PointToLocal(person).X > 0.1f ? -SidestepWidth : SidestepWidth);
         return NavigationWorld.IsClear(walker.Position, person + side) ? person + side : null;
     }
 

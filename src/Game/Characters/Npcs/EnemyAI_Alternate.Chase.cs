@@ -32,11 +32,9 @@ public sealed partial class EnemyAI_Alternate
         if (playerDetected || (!runningToPoint && runner is null)) driver.Target = quarry;
         if (!nma.Enabled || !playerDetected) return;
 
-        // A gunman with no line of fire goes on until he has one, and nobody walks into the car that he is after.
-        bool isBlocked = Current_Attack_Type == ATTACK_TYPE.RangedWeapon && nma.RemainingDistance <= AttackRange
-            && rangedWeapons?.HasLineOfFire(quarry.Position) == false;
-        nma.StoppingDistance = MathF.Max(isBlocked ? UnarmedStoppingDistance : AttackRange, DistanceKeptFromCar());
-        if (!isBlocked && nma.RemainingDistance <= nma.StoppingDistance) Attack(quarry);
+        // The car's middle lies inside its hull, so one who is after it would press against the side for ever, his blow out of reach.
+        nma.StoppingDistance = MathF.Max(AttackRange, DistanceKeptFromCar());
+        if (nma.RemainingDistance <= nma.StoppingDistance) Attack(quarry);
         else BreakOffAttack(reeling);
     }
 

@@ -17,9 +17,6 @@ public sealed class PlayerDetected : Component
     /// <summary>The player and whatever hides him.</summary>
     public LayerMask layerMask;
 
-    /// <summary>An officer's eyes, which take no interest in a player who is not wanted.</summary>
-    public bool onlyWhileWanted;
-
     /// <summary>The player is inside the volume.</summary>
     public bool castLine;
 
@@ -29,9 +26,6 @@ public sealed class PlayerDetected : Component
         EnemyAI_Alternate? brain = parentEnemyObject.Get<EnemyAI_Alternate>();
         switch (visionType)
         {
-            case VisionType.FrontVision when onlyWhileWanted:
-                brain?.PoliceSpawnCheck();
-                break;
             case VisionType.FrontVision:
                 RaiseAlarm();
                 break;
@@ -50,7 +44,7 @@ public sealed class PlayerDetected : Component
 
     protected override void OnStep()
     {
-        if (!castLine || (onlyWhileWanted && GameManager.Ins.fs.current_heatLevel <= 0)) return;
+        if (!castLine) return;
         Vector3 eyes = parentEnemyObject.Position + Vector3.UnitY * EyeHeight;
         Vector3 body = GameManager.Ins.playerObject.Position + Vector3.UnitY * PlayerBodyHeight;
         if (Casts.Line(eyes, body, out CastHit hit, layerMask) && hit.Collider.HasTag(Tags.Player)) AlertEnemy();

@@ -32,10 +32,6 @@ public sealed class RangedWeapons : Component
         }
     }
 
-    /// <summary>Whether a shot towards a point would hit the player or the car that he drives.</summary>
-    public bool HasLineOfFire(Vector3 point) =>
-        Cast((point - RayCast_Pos.Position).Flat().Unit(), out CastHit hit) && (hit.Collider.HasTag(Tags.Player) || DrivenCar(hit) is not null);
-
     public void FireTrigger() => eai.animator.SetTrigger(NpcAnim.Fire);
 
     /// <summary>The shot animation's event.</summary>
@@ -45,7 +41,7 @@ public sealed class RangedWeapons : Component
         if (eai is { playerDetected: true, isDead: false }) Run(FireW());
     }
 
-    /// <summary>One burst. Only shots that hit are spent, so it lasts until the target is hit often enough or out of range.</summary>
+    /// <summary>One burst, a shot at a time. Only shots that hit are spent, so one fired at cover goes on, silent, until the target is hit often enough or out of range.</summary>
     public Routine FireW()
     {
         while (true)
@@ -75,11 +71,9 @@ public sealed class RangedWeapons : Component
     // Every car carries the tag, but the wreck of one that merely gave him cover must not be the player's end.
     static CarScript? DrivenCar(CastHit hit) => hit.Object.GetAbove<CarScript>() is { isDriving: true } car ? car : null;
 
-    bool Cast(Vector3 direction, out CastHit hit) => Casts.Sphere(RayCast_Pos.Position, ShotRadius, direction, out hit, ShotRange, hitLayers);
-
     void Shoot(WeaponScript gun)
     {
-        if (!Cast(RayCast_Pos.Forward, out CastHit hit)) return;
+        if (!Casts.Sphere(RayCast_Pos.Position, ShotRadius, RayCast_Pos.Forward, out CastHit hit, ShotRange, hitLayers)) return;
         SceneObject struck = hit.Collider.Owner;
         if (!enemyTags.Contains(struck.Tag)) return;
         if (struck.HasTag(Tags.Player)) eai.gameManager.player.vtdc.CustomDamage(gun.damage);

@@ -75,11 +75,11 @@ public sealed partial class CarScript
 
     public void AfterDeathActions() => AfterDestroyed.Fire();
 
-    /// <summary>True if this blow set the car on fire.</summary>
+    /// <summary>True if this blow left the car at the health where it catches fire; a blow that goes past it lights nothing.</summary>
     bool Hurt(int damage)
     {
         hm.health = Math.Max(0, hm.health - damage);
-        if (hm.health > BurningHealth || fireParticle.Active) return false;
+        if (hm.health != BurningHealth) return false;
         return fireParticle.Active = true;
     }
 

@@ -3,19 +3,12 @@ namespace Saltport.Game.Core.Population;
 /// <summary>A point of the pavement graph or of a traffic loop, with its own small pools of people and cars to place there.</summary>
 public sealed class Nodes : Component
 {
-    const float TrafficWarningDistance = 15;
-
-    static readonly List<Collider> NearbyCars = [];
-
     public enum NodeType { Pedestrian, ParkedVehicle, Traffic, Police }
 
     public NodeType nodeType;
 
     /// <summary>Its neighbours. A traffic car placed here makes for the first.</summary>
     public List<SceneObject> connect_Nodes = [];
-
-    /// <summary>The neighbours that lie across a road.</summary>
-    public SceneObject[] Crossings = [];
 
     public bool AllowSpawn = true;
 
@@ -84,29 +77,16 @@ public sealed class Nodes : Component
     public CarScript? Request_PooledVehicle() =>
         Pick(pooled_Vehicles, VehiclesToPool, VehicleContainer) is { isDead: false, Owner.Active: false } car ? car : null;
 
-    /// <summary>A neighbour at random, but not the one a walker came from while there is another, nor one beyond traffic.</summary>
+    /// <summary>A neighbour at random; where that is the one a walker came from, the next in the list, which with one neighbour is the same.</summary>
     public SceneObject NextAfter(SceneObject? previous)
     {
         int pick = Chance.Range(0, connect_Nodes.Count);
-        for (int others = connect_Nodes.Count - 1; others > 0; others--, pick = (pick + 1) % connect_Nodes.Count)
-        {
-            if (connect_Nodes[pick] != previous && !IsBeyondTraffic(connect_Nodes[pick])) break;
-        }
+        if (connect_Nodes[pick] == previous) pick = (pick + 1) % connect_Nodes.Count;
         return connect_Nodes[pick];
     }
 
     // At waking, since the first report of visibility may come before any start.
     protected override void OnWake() => InstantiateObjects();
-
-    // Cars give way to those who are crossing, so a steady stream of people would hold them for ever.
-    bool IsBeyondTraffic(SceneObject neighbour)
-    {
-        if (Array.IndexOf(Crossings, neighbour) < 0) return false;
-        Casts.Overlap((Position + neighbour.Position) / 2, TrafficWarningDistance, NearbyCars, LayerMask.Of(Layers.Traffic));
-        bool isBusy = NearbyCars.Exists(static each => each.Owner.Get<CarScript>() is { isAI: true, isDead: false });
-        NearbyCars.Clear();
-        return isBusy;
-    }
 
     T? Pick<T>(T?[] pool, Template[] templates, SceneObject? parent) where T : Component
     {
