@@ -33,6 +33,14 @@ public sealed class RideTests
         ProstituteSystem rides = game.World.Fares.Rides;
         (rides.TimeToDrop, rides._b_LevelFailIfOutOfTime) = (3, true);
         game.TakeFare();
+
+        // While the failure waits, the whole HUD is away: he can neither drive on nor leave the car.
+        game.Until(() => rides._f_timerofpassenger == 3);
+        Assert.True(game.Ui is { controls.Active: false, vehicleControls.Active: true, LevelFailedPanel.Active: false });
+        Vector3 stood = game.Car.Owner.Position;
+        game.Hold(Key.W, 1.5f);
+        Assert.False(game.CanClick("Gas") || game.CanClick("Get out"));
+        Assert.InRange(Vector3.Distance(stood, game.Car.Owner.Position), 0, 0.5f);
         game.Until(() => game.Ui.LevelFailedPanel.Active);
         Assert.Equal(("Time Left : 00:00:00", 3), (rides._Txt_TimerPassenger.Text, rides._f_timerofpassenger));
     }

@@ -32,8 +32,9 @@ public sealed class MenuTests
         game.Click("Yes");
         game.Seconds(1);
         Assert.False(game.CanClick("Continue"));
-
         MainMenuController menu = Scene.Find<MainMenuController>()!;
+        Assert.Equal((0, 0f), (menu.loadingScript.loadingval, menu.loadingScript.loadingbar.Fill));
+
         game.Tap(Key.Enter);
         Assert.True(game.Shows("加载 0%"));
         Assert.False(game.Shows("Gull & Lantern"));
