@@ -83,7 +83,8 @@ public sealed partial class Play
         // A path leads round a thin thing such as a trunk; the last steps go straight at it.
         bool IsBesideIt() => Gap() < 1.5f && !target.HasTag(Tags.Enemy);
 
-        Vector3 Way() => ((target.GetBelow<Collider>()?.ClosestPoint(Player.Position + Vector3.UnitY) ?? target.Position) - Player.Position).Flat();
+        Vector3 Way() =>
+            ((target.GetBelow<Collider>()?.ClosestPoint(Player.Position + Vector3.UnitY) ?? target.Position) - Player.Position).Flat();
 
         bool InReach() => Way().Length() < BlowDistance - 0.3f;
 

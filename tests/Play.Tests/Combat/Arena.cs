@@ -14,7 +14,7 @@ static class Arena
         return game;
     }
 
-    /// <summary>An enemy so far ahead of the player (and to his right), who faces his way unless turned, and notices nothing but hits.</summary>
+    /// <summary>An enemy so far ahead of the player and to his right, who faces back unless turned, and notices nothing but hits.</summary>
     public static EnemyAI_Alternate Enemy(float ahead, float turned = 180, int health = 100, float right = 0) =>
         Npc.Enemy(new("Enemies"), Middle.Moved(right, ahead).Turned(turned), new(Cast.Gang[0]) { Sight = Sight.Blind, Health = health });
 
