@@ -10,6 +10,9 @@ public sealed partial class Play
 
     const float ChestHeight = 1.2f, AimToleranceMetres = 0.12f;
 
+    /// <summary>How far off straight ahead a blow still lands.</summary>
+    const float FacingDegrees = 20;
+
     public PlayerWeaponObject Weapon(WeaponKind kind) => Game.player.PlayerWeapons[(int)kind];
 
     /// <summary>For a <c>save</c>: stores these weapons as owned.</summary>
@@ -69,8 +72,8 @@ public sealed partial class Play
             bool shoots = Game.player.Equipped.W_Type == PlayerWeaponObject.WeaponType.RangedWeapon;
             if (shoots && !Ui.CrossHair.Active) Tap(Key.MouseRight);
             else if (shoots && !Steer(target.Position + Vector3.UnitY * height)) Frames();
-            else if (shoots || InReach()) Tap(Key.MouseLeft);
-            else if (!IsBesideIt()) WalkTo(target, 0.1f, until: () => InReach() || IsBesideIt() || until());
+            else if (shoots || InReach() && Faces()) Tap(Key.MouseLeft);
+            else if (!InReach() && !IsBesideIt()) WalkTo(target, 0.1f, until: () => InReach() || IsBesideIt() || until());
             else LookTowards(target.Position).Hold(Key.W, 0.1f);
         }
         if (Time.Scale > 0) Frames();
@@ -80,12 +83,13 @@ public sealed partial class Play
         // A path leads round a thin thing such as a trunk; the last steps go straight at it.
         bool IsBesideIt() => Gap() < 1.5f && !target.HasTag(Tags.Enemy);
 
-        bool InReach()
-        {
-            Vector3 way = ((target.GetBelow<Collider>()?.ClosestPoint(Player.Position + Vector3.UnitY)
-                ?? target.Position) - Player.Position).Flat();
-            return way.Length() < BlowDistance - 0.3f && (target.HasTag(Tags.Enemy) || Vectors.Angle(way, Player.Forward) < 30);
-        }
+        Vector3 Way() =>
+            ((target.GetBelow<Collider>()?.ClosestPoint(Player.Position + Vector3.UnitY) ?? target.Position) - Player.Position).Flat();
+
+        bool InReach() => Way().Length() < BlowDistance - 0.3f;
+
+        // A blow goes where he faces, so he squares up to it first.
+        bool Faces() => Vectors.Angle(Way(), Player.Forward) < FacingDegrees;
     }
 
     /// <summary>Looks towards a point and throws the equipped throwable. An explosive lands about 10 m away.</summary>

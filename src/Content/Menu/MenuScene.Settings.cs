@@ -43,7 +43,6 @@ public sealed partial class MenuScene
     void BuildGraphics(UiStack page)
     {
         GraphicsSettings graphics = root.Owner.Add(new GraphicsSettings { mc = menu });
-        menu.screenResolution = Option(page, "Resolution", "Lines of the 3D picture; fewer are faster", graphics.ScreenResolution, "576", "720", "1080");
         menu.textureQuality = Option(page, "Textures", "Detail of walls, roads and signs", graphics.SetTextureQuality, "Full", "Half", "Quarter");
         menu.shadowOnOff = Option(page, "Shadows", "Cast by the sun as it moves", graphics.SetShadows, "Off", "On");
         menu.shadowResolution =

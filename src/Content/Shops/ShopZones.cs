@@ -3,6 +3,8 @@ namespace Saltport.Content.Shops;
 /// <summary>The places at a counter where the shopkeeper speaks up.</summary>
 static class ShopZones
 {
+    const float IndoorHaze = 0.012f;
+
     /// <summary>A zone that is still shut. Its name is its storage key, and its first child is its ring.</summary>
     public static ShopManager Add(World world, string name, Room room, Place at, MapMarker marker, SceneObject prompt)
     {
@@ -27,10 +29,14 @@ static class ShopZones
         world.Ui.controls.Active = false;
     });
 
-    /// <summary>A hidden, level camera that looks into the depth of a room.</summary>
+    /// <summary>
+    /// A hidden, level camera that looks into the depth of a room. Its own faint, warm haze keeps the far wall indoors whatever the
+    /// fog of the hour outside.
+    /// </summary>
     public static Camera View(Room room, Vector3 at, float fieldOfView)
     {
         SceneObject view = World.PlayCamera("Shop camera", active: false);
+        view.Add(new FogDensity { fog = true, fogColor = Palette.Plaster, fogDensity = IndoorHaze, fogMode = FogDensity.FogModes.Exponential });
         view.SetParent(room.Root);
         view.LocalPosition = at;
         return view.Need<Camera>().With(camera => camera.FieldOfView = fieldOfView);

@@ -53,7 +53,7 @@ static class WeaponControls
 
         Button takeDown = Round(actions, "Take down", Icons.Mask, SmallSize + 6, NearSpot, Key.F, gm.Player_SpecialAttack);
         takeDown.Interactable = false;
-        AttackButtons attacks = player.Owner.Add(new AttackButtons
+        player.Owner.Add(new AttackButtons
         {
             Player = player, Counter = Round(melee, "Counter", Icons.Mask, SmallSize + 6, NearSpot, Key.F, player.CounterKnockOutAttack2Start),
         });
@@ -68,10 +68,11 @@ static class WeaponControls
             HH_SpecialAttack = takeDown.Owner,
             MW_ButtonHolder = melee.Owner, MW_UseButton = Use(melee, "Swing", MainSize, MainSpot, Key.MouseLeft, gm.Player_MeleeAttackStart),
             RW_ButtonHolder = ranged.Owner, RW_AmmoSlotHolder = Ring(ranged, MainSize, MainSpot), RW_AmmoCount = reserve,
-            RW_UseButton = Use(ranged, "Fire", MainSize, MainSpot, Key.MouseLeft).Holding(attacks.FirePressed, attacks.FireReleased),
+            RW_UseButton = Use(ranged, "Fire", MainSize, MainSpot, Key.MouseLeft)
+                .Holding(() => gm.W_UseRangedWeapon(true), () => gm.W_UseRangedWeapon(false)),
             RW_ReloadButton = Round(ranged, "Reload", Icons.Reload, SmallSize, NearSpot, Key.R, gm.W_ReloadWeapon),
             TW_ButtonHolder = thrown.Owner, TW_AmmoSlotHolder = Ring(thrown, ThrowSize, ThrowSpot),
-            TW_UseButton = Use(thrown, "Throw", ThrowSize, ThrowSpot, Key.G, attacks.Throw),
+            TW_UseButton = Use(thrown, "Throw", ThrowSize, ThrowSpot, Key.G, gm.Player_ThrowWeaponAttackStart),
             WS_MeleeRanged = held.Panel, WS_MR_OC_Button = held.Handle, WS_MR_ArrowIcon = IconOf(held.Handle), WS_MR_IC = held.Content,
             WS_MR_SelectionUI = held.Marker, MeleeRanged_Tray = held.Body, OpenTraySwitch_MR = Icons.Gun,
             WS_Throwable = throwables.Panel, WS_T_OC_Button = throwables.Handle, WS_T_ArrowIcon = IconOf(throwables.Handle),

@@ -14,9 +14,9 @@ static class Arena
         return game;
     }
 
-    /// <summary>An enemy so far ahead of the player, who faces him unless turned, and notices nothing but hits.</summary>
-    public static EnemyAI_Alternate Enemy(float ahead, float turned = 180, int health = 100) =>
-        Npc.Enemy(new("Enemies"), Middle.Moved(0, ahead).Turned(turned), new(Cast.Gang[0]) { Sight = Sight.Blind, Health = health });
+    /// <summary>An enemy so far ahead of the player and to his right, who faces back unless turned, and notices nothing but hits.</summary>
+    public static EnemyAI_Alternate Enemy(float ahead, float turned = 180, int health = 100, float right = 0) =>
+        Npc.Enemy(new("Enemies"), Middle.Moved(right, ahead).Turned(turned), new(Cast.Gang[0]) { Sight = Sight.Blind, Health = health });
 
     public static void AssertFreeToMove(this Play game)
     {

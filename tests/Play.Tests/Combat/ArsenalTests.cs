@@ -225,6 +225,48 @@ public class ArsenalTests
     }
 
     [Fact]
+    public void A_blow_goes_where_he_faces_and_misses_an_enemy_at_his_side()
+    {
+        using Play game = Arena.Open();
+        EnemyAI_Alternate enemy = Arena.Enemy(ahead: 0.3f, right: 1.1f);
+        game.CaptureMouse();
+        game.Tap(Key.MouseLeft);
+        game.Seconds(1.5f);
+        Assert.Equal(100, enemy.hm.health);
+
+        game.Face(enemy.Position);
+        game.Tap(Key.MouseLeft);
+        game.Until(() => enemy.hm.health < 100, 1.5f);
+    }
+
+    /// <summary>He faces ahead and the mouse turns the view 50 degrees right; the enemy stands so far beside that view line.</summary>
+    [Theory]
+    [InlineData(0, false, true)]
+    [InlineData(6, false, false)]
+    [InlineData(-50, true, true)]
+    public void A_blade_follows_the_mouse_view_not_a_nearby_enemy_and_with_the_pointer_free_goes_where_he_faces(
+        float besideDegrees, bool pointerFree, bool hits)
+    {
+        const float Turn = 50, Distance = 16;
+        using Play game = Arena.Open(WeaponKind.Blades);
+        game.Equip(WeaponKind.Blades);
+        EnemyAI_Alternate enemy = Arena.Enemy(Distance * Cos(Turn + besideDegrees), right: Distance * Sin(Turn + besideDegrees));
+
+        game.LookTowards(Arena.Middle.At(Distance * Sin(Turn), Distance * Cos(Turn)));
+        if (pointerFree) Input.Feed.Press(Key.Alt);
+        game.Seconds(0.5f);
+        int left = game.Weapon(WeaponKind.Blades).TW_CurrentAmmo;
+        game.Tap(Key.G);
+        game.Until(() => game.Weapon(WeaponKind.Blades).TW_CurrentAmmo < left && game.Game.Controller.receiveLeftStickInput, 3);
+        if (pointerFree) Input.Feed.Release(Key.Alt);
+        game.Seconds(1);
+        Assert.Equal(hits ? 0 : 100, enemy.hm.health);
+
+        static float Sin(float degrees) => MathF.Sin(degrees * Maths.ToRadians);
+        static float Cos(float degrees) => MathF.Cos(degrees * Maths.ToRadians);
+    }
+
+    [Fact]
     public void Blows_land_in_the_first_person_view()
     {
         using Play game = Arena.Open(WeaponKind.Bat);

@@ -5,31 +5,56 @@ using Play = Harness.Play;
 public class WheelTests
 {
     [Fact]
-    public void It_passes_over_locked_weapons_reaches_new_ones_and_follows_the_trays()
+    public void It_has_as_many_steps_as_he_owned_weapons_at_the_start_and_a_locked_step_turns_and_sounds_but_equips_nothing()
     {
         using Play game = Arena.Open(WeaponKind.Pistol);
         game.CaptureMouse();
-        Roll(1, WeaponKind.Pistol, step: 2);
-        Roll(1, WeaponKind.Pistol, step: 2);
-        Roll(-1, WeaponKind.Fists, step: 0);
+        weaponSelector_UI wheel = game.Ui.WeaponSelector;
+        Assert.Equal(2, wheel.maxWeaponNo);
 
-        game.Weapon(WeaponKind.Axe).SetWeaponAvailability(true);
-        game.Equip(WeaponKind.Pistol);
-        Roll(1, WeaponKind.Axe, step: 4);
+        Roll(1, WeaponKind.Fists, step: 1, sounds: true);
+        Roll(1, WeaponKind.Fists, step: 1, sounds: false);
+        Roll(-1, WeaponKind.Fists, step: 0, sounds: true);
+        Roll(-1, WeaponKind.Fists, step: 0, sounds: false);
 
-        // The axe has no step of its own once he owns the rifle.
+        // Bought in this load, the bat takes its own step; the rifle lies beyond the count until the world loads again.
+        game.Weapon(WeaponKind.Bat).SetWeaponAvailability(true);
         game.Weapon(WeaponKind.Rifle).SetWeaponAvailability(true);
-        game.Equip(WeaponKind.Fists);
-        game.Equip(WeaponKind.Axe);
-        Roll(-1, WeaponKind.Pistol, step: 2);
-        Roll(1, WeaponKind.Rifle, step: 4);
+        Assert.Equal(2, wheel.maxWeaponNo);
+        Roll(1, WeaponKind.Bat, step: 1, sounds: true);
+        Roll(1, WeaponKind.Bat, step: 1, sounds: false);
 
-        void Roll(int notches, WeaponKind reached, int step)
+        game.Open(BuildIndex.OpenWorld);
+        game.PassOpening();
+        game.CaptureMouse();
+        wheel = game.Ui.WeaponSelector;
+        Assert.Equal(4, wheel.maxWeaponNo);
+        Roll(1, WeaponKind.Bat, step: 1, sounds: true);
+        Roll(1, WeaponKind.Pistol, step: 2, sounds: true);
+        Roll(1, WeaponKind.Pistol, step: 3, sounds: true);   // the first throwable is not his
+        Roll(1, WeaponKind.Pistol, step: 3, sounds: false);
+
+        void Roll(int notches, WeaponKind reached, int step, bool sounds)
         {
             Input.Feed.Wheel(notches);
+            game.Frames(2);
+            Assert.Equal(sounds, wheel.Owner.Need<SoundSource>().IsPlaying);
             game.Seconds(1.3f);
-            Assert.Equal((int)reached, game.Game.player.CurrentEquippedWeapon);
+            Assert.Equal((step, (int)reached), (wheel.currentWeapon, game.Game.player.CurrentEquippedWeapon));
             Assert.Equal(0, Maths.AngleGap(-60 * step, game.Ui.weaponWheel.Owner.LocalAngles.Z), 0.5f);
         }
+    }
+
+    [Fact]
+    public void A_choice_in_a_tray_leaves_the_wheel_where_it_stands()
+    {
+        using Play game = Arena.Open(WeaponKind.Bat, WeaponKind.Pistol);
+        game.Equip(WeaponKind.Pistol);
+        Assert.Equal(0, game.Ui.WeaponSelector.currentWeapon);
+
+        // So its next step is the bat's, whatever is in his hand.
+        Input.Feed.Wheel(1);
+        game.Seconds(1.3f);
+        Assert.Equal((1, (int)WeaponKind.Bat), (game.Ui.WeaponSelector.currentWeapon, game.Game.player.CurrentEquippedWeapon));
     }
 }

@@ -67,4 +67,21 @@ public sealed class DamageTests : ProvingGround
         car.GetHit(100, null, isGun: false);
         Assert.Equal((1, 0, false), (wrecked, car.hm.health, car.Marker().Active));
     }
+
+    [Fact]
+    public void ACarWreckedWhileHeIsOnFootJoltsHisViewForAMoment()
+    {
+        CarScript car = Cars.Park(CarModel.Van, Middle.Moved(0, 12));
+        Game.Seconds(1);
+        v3rdPersonCamera view = Game.Game.player_Cam.Need<v3rdPersonCamera>();
+        HDK_CameraShake jolt = Game.Game.player_Cam.GetBelow<HDK_CameraShake>(true)!;
+        float moved = 0;
+        car.GetHit(150, null, isGun: false);
+        Assert.True(jolt.Enabled);
+        for (int frame = 0; frame < 20; frame++, Game.Frames()) moved = MathF.Max(moved, view.JoltOffset.Length());
+        Assert.InRange(moved, 0.2f, 0.7f);
+
+        Game.Seconds(0.7f);
+        Assert.Equal((false, 0f), (jolt.Enabled, view.JoltOffset.Length()));
+    }
 }

@@ -39,8 +39,8 @@ public sealed class WorldStartTests
     public void AFailureInFreeRoamWaitsOutAPauseAndEndsAtTheHospital()
     {
         using Play game = Play.FreeRoam(cash: 80);
-        game.Game.LevelFailed_Direct(1);
         game.Tap(Key.P);
+        game.Game.LevelFailed_Direct(1);
         game.Seconds(2);
         Assert.False(game.Ui.LevelFailedPanel.Active);
         game.Tap(Key.P);

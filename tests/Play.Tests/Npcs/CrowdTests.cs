@@ -223,6 +223,34 @@ public sealed class CrowdTests
     }
 
     [Fact]
+    public void A_punched_passer_by_stands_terrified_then_runs_for_good_and_panics_at_shots_no_more()
+    {
+        var yard = Places.BackLot;
+        using var game = Harness.Play.FreeRoam(at: yard).EmptyTheStreets();
+        EnemyAI_Alternate hit = game.Stand(Townsfolk.PassersBy, yard.Moved(0, 3).Turned(180)), near = game.Stand(Townsfolk.PassersBy, yard.Moved(-6, 0));
+        game.Seconds(0.2f);
+
+        game.Attack(hit.Owner, () => hit.hittedOnced, withinSeconds: 10);
+        float struck = Time.Now;
+        Assert.True(hit is { panicOnced: true, op.currentSpeed: 0 } && hit.animator.GetBool(NpcAnim.Panic));
+        game.Until(() => hit.op!.currentSpeed > 0, withinSeconds: 4);
+        Assert.InRange(Time.Now - struck, 2.95f, 3.1f);
+        Assert.Equal((3.5f, false), (hit.op!.currentSpeed, hit.animator.GetBool(NpcAnim.Panic)));
+
+        // A second blow and the shots that follow start neither a second flight nor a panic.
+        hit.GetHit(1, showBlood: false, isGun: false);
+        game.Game.wm.StartPanic();
+        game.Seconds(0.5f);
+        Assert.Equal(3.5f, hit.op.currentSpeed);
+        game.Seconds(4.5f);
+        Assert.True(near.panicOnced);
+        game.Game.wm.StartPanic();
+        game.Seconds(1.5f);
+        Assert.False(near.animator.GetBool(NpcAnim.Panic));
+        Assert.Equal(3.5f, hit.op.currentSpeed);
+    }
+
+    [Fact]
     public void A_driven_car_goes_through_a_pedestrian_who_bleeds_lives_and_can_be_hit_afterwards()
     {
         var start = Places.BackLot.Turned(90).Moved(0, -11);

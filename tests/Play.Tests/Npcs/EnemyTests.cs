@@ -24,6 +24,29 @@ public sealed class EnemyTests : IDisposable
     }
 
     [Fact]
+    public void A_swing_that_touches_the_player_twice_in_one_window_hurts_him_once()
+    {
+        var enemy = game.Enemy(Yard.Moved(0, 3).Turned(180), Thug with { Arms = Arms.Bat });
+        game.Frames(2);
+        Collider club = enemy.meleeWeapons!.Current_Equipped_Weapon!.Owner.Need<Collider>();
+        game.Until(() => Health < 100, withinSeconds: 8);
+        float hurt = Health;
+        Vector3 stood = game.Player.Position;
+
+        // Out of the club's reach and into it again while the same blow goes on.
+        int touches = 0;
+        for (; club.Enabled; touches++)
+        {
+            game.Player.SetPose(stood - game.Player.Forward * 3, game.Player.Rotation);
+            game.Frames();
+            game.Player.SetPose(stood, game.Player.Rotation);
+            game.Frames();
+        }
+        Assert.True(touches > 1);
+        Assert.Equal(hurt, Health);
+    }
+
+    [Fact]
     public void A_wall_hides_the_player_but_an_alerted_enemy_finds_the_way_round_it()
     {
         World.Spot("Wall", Yard.Moved(0, 3)).Add(new BoxCollider { Size = new(8, 6, 0.5f) });
@@ -118,14 +141,16 @@ public sealed class EnemyTests : IDisposable
     }
 
     [Theory]
-    [InlineData(true, false)]
-    [InlineData(false, true)]
-    public void Only_a_crouching_player_passes_behind_an_enemy(bool crouching, bool detected)
+    [InlineData("crouching", false)]
+    [InlineData("disguised", false)]
+    [InlineData("standing", true)]
+    public void Only_a_crouching_or_disguised_player_passes_behind_an_enemy(string how, bool detected)
     {
         var enemy = game.Enemy(Yard.Moved(4, 1.5f), Thug);
         var partner = game.Enemy(Yard.Moved(-8, 6), Thug with { Sight = Sight.Blind });
         Npc.Partners(enemy, partner);
-        if (crouching) game.Tap(Key.C);
+        if (how == "crouching") game.Tap(Key.C);
+        if (how == "disguised") game.Player.Name = PlayerDetected.DisguiseName;
 
         game.WalkTo(Yard.At(8, 0), until: () => enemy.playerDetected);
 

@@ -4,7 +4,7 @@ using Play = Harness.Play;
 
 public sealed class MovesTests : IDisposable
 {
-    readonly Play game = Play.FreeRoam(at: Places.Quayside.Moved(0, -8), save: () => Play.Own(WeaponKind.Pistol, WeaponKind.Rifle));
+    readonly Play game = Play.FreeRoam(at: Places.Quayside.Moved(0, -8), save: () => Play.Own(WeaponKind.Pistol, WeaponKind.Rifle, WeaponKind.Grenade));
 
     public void Dispose() => game.Dispose();
 
@@ -33,7 +33,7 @@ public sealed class MovesTests : IDisposable
     [Theory]
     [InlineData(false)]
     [InlineData(true)]
-    public void A_click_within_one_frame_fires_one_shot_from_a_lowered_gun(bool crouched)
+    public void A_click_within_one_frame_fires_one_shot_from_a_lowered_gun_and_none_from_a_crouch(bool crouched)
     {
         game.Equip(WeaponKind.Pistol);
         if (crouched) game.Hold(Key.C, 0.5f);
@@ -43,7 +43,29 @@ public sealed class MovesTests : IDisposable
         Input.Feed.Release(Key.MouseLeft);
         game.Seconds(1);
 
-        Assert.Equal(rounds - 1, game.Weapon(WeaponKind.Pistol).RW_CurrentAmmo);
+        Assert.Equal(rounds - (crouched ? 0 : 1), game.Weapon(WeaponKind.Pistol).RW_CurrentAmmo);
+    }
+
+    [Fact]
+    public void A_throw_leaves_from_a_crouch_but_a_press_in_the_aiming_stance_does_nothing()
+    {
+        var grenade = game.Weapon(WeaponKind.Grenade);
+        game.Equip(WeaponKind.Grenade);
+        game.Equip(WeaponKind.Pistol);
+        var left = grenade.TW_CurrentAmmo;
+        game.Tap(Key.MouseRight);
+        game.Seconds(0.5f);
+        Assert.True(game.Game.Controller.strafing);
+
+        game.Tap(Key.G);
+        game.Seconds(2.5f);
+        Assert.True(grenade.TW_CurrentAmmo == left && game.Game.Controller is { strafing: true, receiveLeftStickInput: true });
+
+        game.Tap(Key.MouseRight);
+        game.Hold(Key.C, 0.5f);
+        Assert.True(game.Game.player.animator.State().Is("Free Crouch"));
+        game.Tap(Key.G);
+        game.Until(() => grenade.TW_CurrentAmmo == left - 1, 3);
     }
 
     [Theory]

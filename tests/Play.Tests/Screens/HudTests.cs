@@ -122,4 +122,14 @@ public sealed class HudTests : IDisposable
         Assert.Equal((1, true), (Time.Scale, Input.PointerCaptured));
         Assert.True(game.CanClick("Pause") && game.World.Hud.Maps.Display.IsLive, "The HUD is not back.");
     }
+
+    [Fact]
+    public void The_drive_mode_chosen_in_one_load_of_the_world_is_gone_in_the_next()
+    {
+        game.Ui.ChangeDriveInput();
+        Assert.True(UIController.isSteering);
+        game.Open(BuildIndex.OpenWorld);
+        game.PassOpening();
+        Assert.False(UIController.isSteering);
+    }
 }

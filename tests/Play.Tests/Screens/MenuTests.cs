@@ -32,8 +32,9 @@ public sealed class MenuTests
         game.Click("Yes");
         game.Seconds(1);
         Assert.False(game.CanClick("Continue"));
-
         MainMenuController menu = Scene.Find<MainMenuController>()!;
+        Assert.Equal((0, 0f), (menu.loadingScript.loadingval, menu.loadingScript.loadingbar.Fill));
+
         game.Tap(Key.Enter);
         Assert.True(game.Shows("加载 0%"));
         Assert.False(game.Shows("Gull & Lantern"));
@@ -68,26 +69,29 @@ public sealed class MenuTests
     }
 
     [Fact]
-    public void GraphicsChoicesOutliveARestartAndHoldInTheWorldEvenOfANewGame()
+    public void GraphicsChoicesOutliveARestartAndANewGameKeepsTheEngineOnesButWipesTheStoredAntialiasing()
     {
         using Play game = new();
         Preferences.SetInt(Keys.TextureQuality, 99);
         Preferences.SetInt(Keys.ShadowResolution, -1);
         game.ToMenu().Click("Settings");
         Assert.Equal((0, ShadowResolution.Medium), (Quality.Current.TextureLimit, Quality.Current.ShadowResolution));
-        string[] choices = ["Textures: Half", "Shadows: On", "Shadow detail: Very high", "Anti-aliasing: On", "Reflections: High"];
-        foreach (string choice in choices) game.Click(choice);
+        Assert.False(game.Shows("Resolution"));
+        string[] marked = ["Textures: Half", "Shadows: On", "Shadow detail: Very high", "Anti-aliasing: On"];
+        foreach (string choice in (string[])[.. marked, "Reflections: High"]) game.Click(choice);
 
+        // The reflection choice is only read at the start, so no button of its group is marked then.
         game.Restart();
         game.ToMenu().Click("Settings");
-        game.Click("Resolution: 720");
-        Assert.DoesNotContain(choices, game.CanClick);
+        Assert.DoesNotContain(marked, game.CanClick);
+        Assert.True(game.CanClick("Reflections: High") && game.CanClick("Reflections: Medium"));
+        Assert.Equal(2, Preferences.GetInt(Keys.ReflectionQuality));
         game.Tap(Key.Backspace);
         game.EnterWorld("New Game");
         Quality quality = Quality.Current;
-        Assert.Equal((1, false, true, ShadowResolution.VeryHigh, 720),
+        Assert.Equal((1, false, true, ShadowResolution.VeryHigh, GraphicsSettings.LowHeight),
             (quality.TextureLimit, quality.Anisotropic, quality.Shadows, quality.ShadowResolution, Screen.Height));
-        Assert.True(game.Game.player_Cam.Need<Antialiasing>().Enabled);
+        Assert.False(game.Game.player_Cam.Need<Antialiasing>().Enabled);
     }
 
     [Theory]

@@ -46,6 +46,23 @@ public sealed class PromotionTests
     }
 
     [Fact]
+    public void HidingTheBannerWhileItsIconsComeInLeavesTheRestStillToCome()
+    {
+        using PromotionServer server = new("game.a", "game.hangs", "game.b");
+        using Play game = Menu(server.Settings);
+        game.Await(() => server.Requests.Any(path => path.EndsWith("game.hangs.png")));
+        game.Click("Settings");
+        Web.Shared.Patience = TimeSpan.FromSeconds(0.3);
+        game.Click("Back");
+        game.Await(() => Said(game, "Promotions").Length > 0);
+        Assert.Equal(["Promotions2"], Said(game, "Promotions"));
+        Assert.Contains("/Sprinkletown/CrossPromotion/Android/icons/game.b.png", server.Requests);
+
+        game.Seconds(6.5f);
+        Assert.Equal(2, server.Requests.Count(path => path.EndsWith("&click=0&impression=1")));
+    }
+
+    [Fact]
     public void BadIconsAreSkipped()
     {
         using PromotionServer server = new("game.fails", "game.endless", "game.broken", "game.huge", "game.good");

@@ -14,9 +14,12 @@ public static class PlayerCameras
     {
         var camera = view.Need<Camera>();
         (camera.FieldOfView, camera.Subject) = (OrbitField, player);
+        SceneObject jolt = view.Child("Shake");
+        jolt.Add(new HDK_CameraShake { Enabled = false });
         view.Add(new v3rdPersonCamera
         {
             target = player,
+            jolt = jolt,
             UseDiffFarForLowEndDevices = true,
             UseDiffLIMITForLowEndDevices = true,
             lowEndDeviceFar = 30,

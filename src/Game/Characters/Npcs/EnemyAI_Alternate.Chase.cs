@@ -96,7 +96,16 @@ public sealed partial class EnemyAI_Alternate
         if (!isDead) nma.Speed = ChaseSpeed;
     }
 
-    public void SetMeleeHittingTrue() => SetDamageWindow(open: !isDead);
+    /// <summary>
+    /// The open damage window has dealt its blow. The swing's state opens the window again at each update, and without this a
+    /// second touch in the same swing would hurt a second time.
+    /// </summary>
+    public bool blowLanded;
+
+    public void SetMeleeHittingTrue()
+    {
+        if (!blowLanded) SetDamageWindow(open: !isDead);
+    }
 
     public void SetMeleeHittingFalse()
     {
@@ -114,6 +123,7 @@ public sealed partial class EnemyAI_Alternate
 
     void SetDamageWindow(bool open)
     {
+        if (!open) blowLanded = false;
         hitting = open;
         rightforearm.Get<Collider>()?.Enabled = open;
         leftforearm.Get<Collider>()?.Enabled = open;

@@ -54,6 +54,6 @@ public sealed class HitCheck : Component
         var servedAttack = Attack_Type == AttackType.Hand2Hand ? EnemyAI_Alternate.ATTACK_TYPE.HandToHand : EnemyAI_Alternate.ATTACK_TYPE.MeleeWeapon;
         if (eai.Current_Attack_Type != servedAttack) return;
         victim.CustomDamage(damage);
-        eai.hitting = false;
+        (eai.hitting, eai.blowLanded) = (false, true);
     }
 }

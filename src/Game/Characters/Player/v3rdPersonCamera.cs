@@ -28,6 +28,12 @@ public sealed partial class v3rdPersonCamera : Component
 
     public static v3rdPersonCamera instance { get; private set; } = null!;
 
+    /// <summary>A child whose shake is added to the camera as the controller poses it, so that the jolt need not fight the following.</summary>
+    public SceneObject? jolt;
+
+    /// <summary>How far the shake of <see cref="jolt"/> moves the view just now.</summary>
+    public Vector3 JoltOffset => jolt is { } shaken ? shaken.Position - Position : default;
+
     public void ChangeState(string name, bool hasSmooth)
     {
         if (currentState.Name == name) return;

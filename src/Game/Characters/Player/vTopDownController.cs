@@ -133,7 +133,7 @@ public sealed partial class vTopDownController : vThirdPersonAnimator
         CurrentDistance = Maths.Lerp(CurrentDistance, targetDistance, Time.Delta);
         tpCamera.Rotation = Rotations.Euler(m_targetInput.X, m_targetInput.Y, 0);
         cameraPivot?.Place(tpCamera.Owner, strafing || tpCamera.currentStateName == v3rdPersonCamera.FirstPersonSwitchState);
-        tpCamera.Position = tpCamera.target!.Position - tpCamera.Owner.Forward * WithinRoom(CurrentDistance);
+        tpCamera.Position = tpCamera.target!.Position - tpCamera.Owner.Forward * WithinRoom(CurrentDistance) + tpCamera.JoltOffset;
         if (!ps.InFirstPerson) RotateWithCamera();
     }
 

@@ -1,6 +1,9 @@
 namespace Saltport.Game.Characters.WeaponHud;
 
-/// <summary>Keeps the weapon wheel true to what he owns and holds: it passes over locked steps, and follows a choice made in a tray.</summary>
+/// <summary>
+/// Presentation: shows on the wheel which weapons he owns and which one he holds, eases the picture back to its step, and lets
+/// the throwable tray only glimpse out when a step presses its button.
+/// </summary>
 public sealed class WheelTender : Component
 {
     const float FollowRate = 14;
@@ -13,30 +16,19 @@ public sealed class WheelTender : Component
 
     public Colour Locked;
 
-    (int Held, int Thrown) followed;
-
     PlayerScript Player => Wheel.player;
     Quaternion RestingRotation => Rotations.Euler(0, 0, -weaponSelector_UI.StepDegrees * Wheel.currentWeapon);
 
-    /// <summary>A swipe is about to turn it by one step: moves it up to the next weapon that he owns, so that the step reaches that.</summary>
+    /// <summary>A swipe is about to turn the wheel: a step that equips a weapon slides the throwable tray, which is only a glimpse.</summary>
     public void BeforeStep(Gesture swipe)
     {
-        if (Wheel.IsStepping) return;
-        Wheel.CheckMaxWeapons();
-        int way = swipe.Direction == StrokeDirection.Up ? 1 : -1;
-        for (int step = Wheel.currentWeapon + way; step >= 0 && step < Wheel.maxWeaponNo; step += way)
-        {
-            if (Wheel.ItemAt(step) is null) continue;
-            Wheel.currentWeapon = step - way;
-            Wheel.weaponwheel.Owner.LocalRotation = RestingRotation;
-            Trays.WheelTurning();
-            return;
-        }
+        int way = swipe.Direction switch { StrokeDirection.Up => 1, StrokeDirection.Down => -1, _ => 0 };
+        if (Wheel.CanStep(way) && Wheel.ItemAt(Wheel.currentWeapon + way) is not null) Trays.WheelTurning();
     }
 
     protected override void OnLateFrame()
     {
-        if (!Wheel.IsStepping) Follow();
+        if (!Wheel.IsStepping) Settle();
         int inHand = Wheel.StepOf(Player.Equipped);
         for (int step = 0; step < Icons.Length; step++)
         {
@@ -46,15 +38,8 @@ public sealed class WheelTender : Component
         }
     }
 
-    void Follow()
+    void Settle()
     {
-        (int Held, int Thrown) chosen = (Player.CurrentEquippedWeapon, Player.CurrentEquippedThrowableWeapon);
-        if (chosen != followed)
-        {
-            bool onlyThrows = chosen.Held == 0 && Wheel.ItemAt(weaponSelector_UI.ThrowableStep)?.Item_ID == chosen.Thrown;
-            Wheel.currentWeapon = onlyThrows ? weaponSelector_UI.ThrowableStep : Wheel.StepOf(Player.Equipped);
-            followed = chosen;
-        }
         SceneObject picture = Wheel.weaponwheel.Owner;
         picture.LocalRotation = Rotations.Blend(picture.LocalRotation, RestingRotation, Maths.Ease(FollowRate, Time.Delta));
     }

@@ -19,14 +19,13 @@ public sealed class weaponSelector_UI : Component
     /// <summary>It takes no further step until it has rested.</summary>
     public bool IsStepping => weaponwheel.Owner.Get<RotationTween>() is not null;
 
-    /// <summary>It ends at the last step with a weapon. Were the weapons counted instead, a locked one would put the last out of reach.</summary>
-    public void CheckMaxWeapons()
-    {
-        maxWeaponNo = player.PlayerWeapons.Count;
-        while (maxWeaponNo > 1 && ItemAt(maxWeaponNo - 1) is null) maxWeaponNo--;
-    }
+    /// <summary>Counts his weapons once, as the wheel starts: one bought later is reached after the world loads again.</summary>
+    public void CheckMaxWeapons() => maxWeaponNo = player.PlayerWeapons.Count(weapon => weapon.W_IsAvailable);
 
-    /// <summary>The tray button of the weapon that a step stands for, unless that is locked.</summary>
+    /// <summary>A step this way (1 clockwise, −1 back) would be taken now.</summary>
+    public bool CanStep(int way) => !IsStepping && (way > 0 ? currentWeapon < maxWeaponNo - 1 : way < 0 && currentWeapon > 0);
+
+    /// <summary>The tray button of the weapon that a step stands for, unless that is locked or the tray is shorter.</summary>
     public WS_InventoryItem? ItemAt(int step) => step switch
     {
         ThrowableStep => Unlocked(player.PWBM.WS_T_IC, 1),

@@ -11,7 +11,11 @@ public sealed class MeleeAttack_StateScript : StateBehaviour
 
     public override void OnEnter(Animator animator, StateInfo state)
     {
-        if (characterType != CharacterType.Player) return;
+        if (characterType != CharacterType.Player)
+        {
+            animator.Owner.Get<EnemyAI_Alternate>()?.blowLanded = false;   // each swing has a blow of its own
+            return;
+        }
         animator.SetInt(PlayerAnim.Int.MeleeAttackId, 0);
         animator.Owner.Get<PlayerScript>()?.W_MeleeWeaponSwing_SFx();
     }

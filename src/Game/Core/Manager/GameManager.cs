@@ -86,7 +86,7 @@ public sealed partial class GameManager : Component
         RestoreResources();
         GameManagerInitialization();
         MDL_OriginalIntensity = MainDirectionalLight.Intensity;
-        AA = Preferences.GetInt(Keys.Antialiasing, GraphicsSettings.ChosenAntialiasing);
+        AA = Preferences.GetInt(Keys.Antialiasing);
         SetGraphics();
         App.KeepAwake = true;
         c_Character = playerObject.Need<vCharacter>();

@@ -11,9 +11,6 @@ public sealed class GraphicsSettings : Component
     public required MainMenuController mc;
     public int shadowOnOff, textureQuality, shadowResolution, antialiasing, reflectionQuality;
 
-    /// <summary>Like the engine's own options, the last choice stays in force when a new game wipes the store.</summary>
-    public static int ChosenAntialiasing { get; private set; }
-
     /// <summary>Stores the screen's size once per installation, before anything lowers it.</summary>
     public static void RememberActualScreen()
     {
@@ -63,7 +60,7 @@ public sealed class GraphicsSettings : Component
 
     public void SetAA(int val)
     {
-        Preferences.SetInt(Keys.Antialiasing, ChosenAntialiasing = antialiasing = val);
+        Preferences.SetInt(Keys.Antialiasing, antialiasing = val);
         mc.SetAA(val);
     }
 
@@ -78,7 +75,6 @@ public sealed class GraphicsSettings : Component
         Log.Info("setting resolution");
         if ((uint)val >= Heights.Length) return;
         SetScreenResolutionZ(Heights[val]);
-        mc.SetScreenResolution(val);
     }
 
     protected override void OnWake()
@@ -90,7 +86,6 @@ public sealed class GraphicsSettings : Component
         antialiasing = Stored(Keys.Antialiasing, highest: 1);
         reflectionQuality = Stored(Keys.ReflectionQuality, highest: 2, usual: 1);
         SetAllGraphicSettings();
-        mc.SetReflectionQuality(reflectionQuality);
     }
 
     static int Stored(string key, int highest, int usual = 0) =>

@@ -18,7 +18,7 @@ public sealed partial class UIController
         gm.car_Cam.GetBelow<SoundListener>(true)?.Enabled = false;
         GameManager.Grey(gm.car_Cam, true);
         gm.car_Cam.GetBelow<Blur>(true)?.Enabled = true;
-        gm.player_Cam.Get<HDK_CameraShake>()?.Enabled = false;
+        gm.player_Cam.GetBelow<HDK_CameraShake>(true)?.Enabled = false;
     }
 
     public void ContinueLC() => Run(ContinueLCLoading());

@@ -83,6 +83,7 @@ public sealed partial class UIController : Component
 
     protected override void OnWake()
     {
+        isSteering = false;   // the drive mode belongs to one load of the world
         if (!gm.GameVideoMode) return;
         (controls.Get<UiGroup>() ?? controls.Add(new UiGroup())).Alpha = 0;
         gm.Controller.joystick.Sticks[0].UseOverrideColours();

@@ -24,7 +24,6 @@ public sealed class MainMenuController : Component
 
     /// <summary>In each group the button that cannot be pressed is the choice in force.</summary>
     public Button[] textureQuality = [], shadowOnOff = [], shadowResolution = [], AA_OnOff = [], reflectionResolution = [];
-    public Button[] screenResolution = [];
 
     /// <summary>What is made ready behind the menu, so that the world need not wait for it.</summary>
     public readonly EventList shaderV = [];
@@ -106,8 +105,6 @@ public sealed class MainMenuController : Component
     public void SetAA(int val) => Mark(AA_OnOff, val);
 
     public void SetReflectionQuality(int val) => Mark(reflectionResolution, val);
-
-    public void SetScreenResolution(int val) => Mark(screenResolution, val);
 
     public void PlayButtonSound()
     {

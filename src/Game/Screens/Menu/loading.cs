@@ -29,6 +29,7 @@ public sealed class loading : Component
         }
         while (loadingval < FullBar);
         loadingval = 0;
+        loadingbar.Fill = 0;
     }
 
     public Routine LogoGlow(float delay)

@@ -15,6 +15,12 @@ public sealed partial class CustomCrossPromo : Component
     static string[] packages = [];
     static List<CustomSprite>? promotionalSprites;
 
+    /// <summary>The place in <see cref="packages"/> of the next icon to fetch, while icons are still to come; otherwise −1.</summary>
+    static int nextPackage = -1;
+
+    /// <summary>The routine that fetches, on whichever banner started it. Hiding that banner's object ends it half way.</summary>
+    static RunningRoutine? downloading;
+
     /// <summary>The game's own id, which is never promoted.</summary>
     public string ApplicationPackage = App.PackageId;
 
@@ -52,15 +58,15 @@ public sealed partial class CustomCrossPromo : Component
         Log.Info("CustomCrossPromoStarted..");
         platform = "Android";
         packageCheck.Clear();
+
+        // Hidden while its icons came in, a banner takes the downloads up where they stopped, besides showing what it has.
+        bool resumes = nextPackage >= 0 && downloading is not { IsDone: false };
+        if (resumes) downloading = Run(FetchIcons());
         if (Icons.Count > 0) Rotate();
-        else if (Addresses.PromotionServer.Length > 0) Run(Fetch());
+        else if (!resumes && Addresses.PromotionServer.Length > 0) downloading = Run(Fetch());
     }
 
-    protected override void OnDisabled()
-    {
-        StopAllRoutines();
-        CancelInvokes(verifyTextures);
-    }
+    protected override void OnDisabled() => CancelInvokes(verifyTextures);
 
     static void Report(string package, string counts)
     {
@@ -83,19 +89,31 @@ public sealed partial class CustomCrossPromo : Component
         if (!Array.TrueForAll(lines, PackageId.IsMatch)) Complain("Some lines of the list are not package ids.");
         packages = [.. lines.Where(line => PackageId.IsMatch(line)).Take(MostPackages)];
         if (packages.Length == 0) yield break;
+        nextPackage = 0;
+        for (Routine icons = FetchIcons(); icons.MoveNext();) yield return icons.Current;
+    }
 
-        foreach (string package in packages)
+    Routine FetchIcons()
+    {
+        for (; nextPackage >= 0 && nextPackage < packages.Length; nextPackage++)
         {
+            string package = packages[nextPackage];
             Download<Texture> icon = Web.Shared.GetPicture(url = Folder + "/icons/" + Uri.EscapeDataString(package) + ".png");
             yield return Wait.Until(() => icon.IsDone);
             if (icon.Value is null) Complain(icon.Error);
             else if (package != ApplicationPackage && !Icons.Exists(each => each._package == package)) Icons.Add(new(new(icon.Value), package));
         }
+        nextPackage = -1;
         Log.Info("Promotions" + Icons.Count);
         Rotate();
     }
 
-    void Rotate() => Every(TurnSeconds, TurnSeconds, verifyTextures);
+    /// <summary>Starts the turns afresh; a second start, when the downloads end, does not double them.</summary>
+    void Rotate()
+    {
+        CancelInvokes(verifyTextures);
+        Every(TurnSeconds, TurnSeconds, verifyTextures);
+    }
 
     void verifyTextures()
     {
