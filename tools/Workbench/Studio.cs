@@ -4,8 +4,11 @@ using Saltport.Desktop;
 
 namespace Saltport.Workbench;
 
-/// <summary>Of a run of frames: the median time, the most that one frame drew, and the bytes that a frame allocated on average.</summary>
-readonly record struct FrameFigures(double MedianMs, int Triangles, int Draws, long BytesPerFrame);
+/// <summary>
+/// Of a run of frames: the median time, the most that one frame drew, and the bytes that a frame allocated on average; then the
+/// median of the triangles that a frame sent, and the height of the picture.
+/// </summary>
+readonly record struct FrameFigures(double MedianMs, int Triangles, int Draws, long BytesPerFrame, int SentTriangles, int PictureHeight);
 
 /// <summary>What scenarios take pictures and timings with, and a plain set to stand things in.</summary>
 static class Studio
@@ -56,7 +59,7 @@ static class Studio
     /// <summary>Times whole frames, from input to the picture on the screen, after some to warm up.</summary>
     public static FrameFigures Measure(Sandbox game, int frames = 240, Action? beforeFrame = null, int warmUp = WarmUpFrames)
     {
-        var times = new double[frames];
+        var (times, sent) = (new double[frames], new int[frames]);
         var (triangles, draws, bytes) = (0, 0, 0L);
         game.Draw = Window.Show;
         for (int i = -warmUp; i < frames; i++)
@@ -68,12 +71,14 @@ static class Studio
             if (i < 0) continue;
             times[i] = Stopwatch.GetElapsedTime(start).TotalMilliseconds;
             bytes += GC.GetAllocatedBytesForCurrentThread() - allocated;
-            (triangles, draws) = (Math.Max(triangles, Window.Renderer.Triangles), Math.Max(draws, Window.Renderer.Draws));
+            (triangles, draws, sent[i]) = (Math.Max(triangles, Window.Renderer.Triangles), Math.Max(draws, Window.Renderer.Draws),
+                Window.Renderer.Triangles);
         }
 
         game.Draw = null;
         Array.Sort(times);
-        return new(times[frames / 2], triangles, draws, (bytes + frames - 1) / frames);
+        Array.Sort(sent);
+        return new(times[frames / 2], triangles, draws, (bytes + frames - 1) / frames, sent[frames / 2], Screen.Height);
     }
 
     public static void Report(string name, double value) => Console.WriteLine($"{name} {value.ToString("0.#", CultureInfo.InvariantCulture)}");
