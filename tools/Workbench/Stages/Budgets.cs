@@ -16,16 +16,11 @@ static class Budgets
     [Bench("street")]
     static void Street()
     {
-        FrameFigures figures;
-        using (var game = Play.At(12, DensestStreet))
-        {
-            Screen.SetResolution(DefaultHeight);
-            figures = Studio.Measure(game);
-        }
-
-        double floor = Floor.Measure(figures.SentTriangles, figures.PictureHeight);
-        Floor.Report("street_frame", figures.MedianMs, floor);
-        Studio.Report("street_floor_ms", floor);
+        using var game = Play.At(12, DensestStreet);
+        Screen.SetResolution(DefaultHeight);
+        var figures = Studio.Measure(game, withFloor: true);
+        Floor.Report("street_frame", figures.MedianMs, figures.FloorMs);
+        Studio.Report("street_floor_ms", figures.FloorMs);
         Studio.Report("street_triangles", figures.Triangles);
         Studio.Report("street_draws", figures.Draws);
     }
@@ -50,26 +45,20 @@ static class Budgets
     static void Storm()
     {
         var lane = new Place(-150, 80 - StreetPlan.LaneOffset, 90);
+        using var game = Play.At(23, lane.Moved(-3, 0), WeatherTypes.RainHeavy);
+        Screen.SetResolution(DefaultHeight);
+        var car = Cars.Park(CarModel.Saloon, lane);
         List<FrameFigures> frames = [];
-        using (var game = Play.At(23, lane.Moved(-3, 0), WeatherTypes.RainHeavy))
+        game.Board(car).DriveTo(new Vector3(280, 0, 78), speed: 12, until: () =>
         {
-            Screen.SetResolution(DefaultHeight);
-            var car = Cars.Park(CarModel.Saloon, lane);
-            game.Board(car).DriveTo(new Vector3(280, 0, 78), speed: 12, until: () =>
-            {
-                // The keys stay as they are through the timed frame.
-                frames.Add(Studio.Measure(game, frames: 1, warmUp: 0));
-                return car.Position.X > 60;
-            });
-        }
-
-        double floor = Floor.Measure(Median(frames, frame => frame.SentTriangles), frames[0].PictureHeight);
-        Floor.Report("storm_frame", Median(frames, frame => frame.MedianMs), floor);
+            // The keys stay as they are through the timed frame.
+            frames.Add(Studio.Measure(game, frames: 1, warmUp: 0, withFloor: true));
+            return car.Position.X > 60;
+        });
+        double floor = Floor.Median(frames.Select(frame => frame.FloorMs));
+        Floor.Report("storm_frame", Floor.Median(frames.Select(frame => frame.MedianMs)), floor);
         Studio.Report("storm_floor_ms", floor);
     }
-
-    public static T Median<T>(IEnumerable<FrameFigures> frames, Func<FrameFigures, T> figure) =>
-        frames.Select(figure).Order().ElementAt(frames.Count() / 2);
 
     /// <summary>From starting the real program until it says that it has shown a frame; the median of a few starts.</summary>
     [Bench("first-frame")]

@@ -84,24 +84,21 @@ static class CarStage
     static void Drive()
     {
         const int WarmUp = 300;
+        using Play game = Beside(CarModel.Saloon, 13, out CarScript car).Board(car);
+        Screen.SetResolution(Budgets.DefaultHeight);
         List<FrameFigures> frames = [];
         List<(int People, int Cars)> counts = [];
-        using (Play game = Beside(CarModel.Saloon, 13, out CarScript car).Board(car))
+        List<Nodes> nodes = Scene.FindAll<Nodes>().FindAll(node => node is { AllowSpawn: true, isStaticSpawn: false });
+        game.DriveTo(new Vector3(280, 0, 78), speed: 10, until: () =>
         {
-            Screen.SetResolution(Budgets.DefaultHeight);
-            List<Nodes> nodes = Scene.FindAll<Nodes>().FindAll(node => node is { AllowSpawn: true, isStaticSpawn: false });
-            game.DriveTo(new Vector3(280, 0, 78), speed: 10, until: () =>
-            {
-                counts.Add(FillStreets(game, nodes));
-                // The keys stay as they are through the timed frame.
-                frames.Add(Studio.Measure(game, frames: 1, warmUp: 0));
-                return car.Position.X > 150;
-            });
-        }
-
+            counts.Add(FillStreets(game, nodes));
+            // The keys stay as they are through the timed frame.
+            frames.Add(Studio.Measure(game, frames: 1, warmUp: 0, withFloor: frames.Count >= WarmUp));
+            return car.Position.X > 150;
+        });
         var timed = frames.Skip(WarmUp).ToList();
         double[] sorted = [.. timed.Select(frame => frame.MedianMs).Order()];
-        double floor = Floor.Measure(Budgets.Median(timed, frame => frame.SentTriangles), timed[0].PictureHeight);
+        double floor = Floor.Median(timed.Select(frame => frame.FloorMs));
         Floor.Report("drive_frame", sorted[sorted.Length / 2], floor);
         Floor.Report("drive_frame_p99", sorted[sorted.Length * 99 / 100], floor);
         Studio.Report("drive_floor_ms", floor);
