@@ -95,7 +95,8 @@ static class Studio
         return Stopwatch.GetElapsedTime(start).TotalMilliseconds;
     }
 
-    public static void Report(string name, double value) => Console.WriteLine($"{name} {value.ToString("0.#", CultureInfo.InvariantCulture)}");
+    public static void Report(string name, double value, string format = "0.#") =>
+        Console.WriteLine($"{name} {value.ToString(format, CultureInfo.InvariantCulture)}");
 
     /// <summary>An afternoon sun, from behind the left shoulder of somebody who looks along the heading.</summary>
     public static Light Daylight(float heading = 0) => new SceneObject("Sun") { Angles = new(48, heading + 35, 0) }

@@ -102,6 +102,7 @@ static class CarStage
         Floor.Report("drive_frame", sorted[sorted.Length / 2], floor);
         Floor.Report("drive_frame_p99", sorted[sorted.Length * 99 / 100], floor);
         Studio.Report("drive_floor_ms", floor);
+        Studio.Report("drive_floor_p99_ms", timed.Select(frame => frame.FloorMs).Order().ElementAt(timed.Count * 99 / 100));
         Studio.Report("drive_triangles", timed.Max(frame => frame.Triangles));
         Studio.Report("drive_draws", timed.Max(frame => frame.Draws));
         Studio.Report("drive_people", counts.Skip(WarmUp).Average(count => count.People));

@@ -25,7 +25,7 @@ static class Floor
     public static void Report(string frame, double milliseconds, double floorMs)
     {
         Studio.Report($"{frame}_ms", milliseconds);
-        Studio.Report($"{frame}_ratio", milliseconds / floorMs);
+        Studio.Report($"{frame}_ratio", Math.Round(milliseconds / floorMs, 2), "0.00");
     }
 
     public static double Median(IEnumerable<double> values) => values.Order().ElementAt(values.Count() / 2);
