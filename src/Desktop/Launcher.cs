@@ -15,7 +15,9 @@ public static class Launcher
     const int Failed = 1;
     const int UncappedRate = 240;
 
-    public static int Run(string dataFolder, bool fullscreen, IReadOnlyDictionary<int, SceneRecipe> scenes, int firstScene)
+    /// <param name="frameTimes">Whether to log the frame rate every ten seconds.</param>
+    public static int Run(string dataFolder, bool fullscreen, IReadOnlyDictionary<int, SceneRecipe> scenes, int firstScene,
+        bool frameTimes = false)
     {
         using var journal = new Journal();
         using var held = FolderLock.Take(dataFolder);
@@ -33,7 +35,7 @@ public static class Launcher
             using var speaker = new Speaker(Runtime.Get<Mixer>());
             if (!Typefaces.HasChinese) Log.Warning("No font with Chinese characters is installed, so some texts will show as boxes.");
             SceneLoader.Open(firstScene);
-            Play(window);
+            Play(window, frameTimes ? new() : null);
             Runtime.Stop();
             return 0;
         }
@@ -64,7 +66,7 @@ public static class Launcher
         App.Quit();
     }
 
-    static void Play(GameWindow window)
+    static void Play(GameWindow window, FrameTimes? frameTimes)
     {
         using var interrupt = PosixSignalRegistration.Create(PosixSignal.SIGINT, QuitInGoodOrder);
         using var terminate = PosixSignalRegistration.Create(PosixSignal.SIGTERM, QuitInGoodOrder);
@@ -77,6 +79,7 @@ public static class Launcher
             long now = Stopwatch.GetTimestamp();
             events.Pump();
             Runtime.Frame((float)Stopwatch.GetElapsedTime(last, now).TotalSeconds, draw);
+            frameTimes?.Add(Stopwatch.GetElapsedTime(last, now).TotalMilliseconds);
             last = now;
             if (Time.Frame == 1) Log.Info(RunningLine);
             chores.AfterFrame();

@@ -4,8 +4,11 @@ using Saltport.Desktop;
 
 namespace Saltport.Workbench;
 
-/// <summary>Of a run of frames: the median time, the most that one frame drew, and the bytes that a frame allocated on average.</summary>
-readonly record struct FrameFigures(double MedianMs, int Triangles, int Draws, long BytesPerFrame);
+/// <summary>
+/// Of a run of frames: the median time, the most that one frame drew, and the bytes that a frame allocated on average; and, when
+/// asked for, the median time of the floor drawn after each frame with as many triangles as it sent.
+/// </summary>
+readonly record struct FrameFigures(double MedianMs, int Triangles, int Draws, long BytesPerFrame, double FloorMs = 0);
 
 /// <summary>What scenarios take pictures and timings with, and a plain set to stand things in.</summary>
 static class Studio
@@ -15,6 +18,8 @@ static class Studio
     static GameWindow Window => field ??= new(hidden: Folder is not null);
 
     static Housekeeping Chores => field ??= new(Window.Renderer);
+
+    static FloorDrawer Floor => field ??= Window is not null ? new() : null!;
 
     /// <summary>Where the tour's pictures go.</summary>
     public static string? Folder { get; set; }
@@ -54,9 +59,13 @@ static class Studio
     }
 
     /// <summary>Times whole frames, from input to the picture on the screen, after some to warm up.</summary>
-    public static FrameFigures Measure(Sandbox game, int frames = 240, Action? beforeFrame = null, int warmUp = WarmUpFrames)
+    /// <param name="withFloor">
+    /// Whether to time the floor too, after each frame: taken turn about, both meet the same load from whatever else the machine runs.
+    /// </param>
+    public static FrameFigures Measure(Sandbox game, int frames = 240, Action? beforeFrame = null, int warmUp = WarmUpFrames,
+        bool withFloor = false)
     {
-        var times = new double[frames];
+        var (times, floors) = (new double[frames], new double[withFloor ? frames : 0]);
         var (triangles, draws, bytes) = (0, 0, 0L);
         game.Draw = Window.Show;
         for (int i = -warmUp; i < frames; i++)
@@ -69,14 +78,25 @@ static class Studio
             times[i] = Stopwatch.GetElapsedTime(start).TotalMilliseconds;
             bytes += GC.GetAllocatedBytesForCurrentThread() - allocated;
             (triangles, draws) = (Math.Max(triangles, Window.Renderer.Triangles), Math.Max(draws, Window.Renderer.Draws));
+            if (withFloor) floors[i] = TimeFloor(Window.Renderer.Triangles);
         }
 
         game.Draw = null;
         Array.Sort(times);
-        return new(times[frames / 2], triangles, draws, (bytes + frames - 1) / frames);
+        Array.Sort(floors);
+        return new(times[frames / 2], triangles, draws, (bytes + frames - 1) / frames, withFloor ? floors[frames / 2] : 0);
     }
 
-    public static void Report(string name, double value) => Console.WriteLine($"{name} {value.ToString("0.#", CultureInfo.InvariantCulture)}");
+    /// <summary>Draws the floor for so many triangles at the present picture size, and says how long that took.</summary>
+    public static double TimeFloor(int triangles)
+    {
+        long start = Stopwatch.GetTimestamp();
+        Floor.Draw(triangles, Screen.Size * App.PixelDensity, App.WindowSize);
+        return Stopwatch.GetElapsedTime(start).TotalMilliseconds;
+    }
+
+    public static void Report(string name, double value, string format = "0.#") =>
+        Console.WriteLine($"{name} {value.ToString(format, CultureInfo.InvariantCulture)}");
 
     /// <summary>An afternoon sun, from behind the left shoulder of somebody who looks along the heading.</summary>
     public static Light Daylight(float heading = 0) => new SceneObject("Sun") { Angles = new(48, heading + 35, 0) }

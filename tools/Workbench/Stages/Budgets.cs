@@ -18,8 +18,9 @@ static class Budgets
     {
         using var game = Play.At(12, DensestStreet);
         Screen.SetResolution(DefaultHeight);
-        var figures = Studio.Measure(game);
-        Studio.Report("street_frame_ms", figures.MedianMs);
+        var figures = Studio.Measure(game, withFloor: true);
+        Floor.Report("street_frame", figures.MedianMs, figures.FloorMs);
+        Studio.Report("street_floor_ms", figures.FloorMs);
         Studio.Report("street_triangles", figures.Triangles);
         Studio.Report("street_draws", figures.Draws);
     }
@@ -47,14 +48,16 @@ static class Budgets
         using var game = Play.At(23, lane.Moved(-3, 0), WeatherTypes.RainHeavy);
         Screen.SetResolution(DefaultHeight);
         var car = Cars.Park(CarModel.Saloon, lane);
-        List<double> times = [];
+        List<FrameFigures> frames = [];
         game.Board(car).DriveTo(new Vector3(280, 0, 78), speed: 12, until: () =>
         {
             // The keys stay as they are through the timed frame.
-            times.Add(Studio.Measure(game, frames: 1, warmUp: 0).MedianMs);
+            frames.Add(Studio.Measure(game, frames: 1, warmUp: 0, withFloor: true));
             return car.Position.X > 60;
         });
-        Studio.Report("storm_frame_ms", times.Order().ElementAt(times.Count / 2));
+        double floor = Floor.Median(frames.Select(frame => frame.FloorMs));
+        Floor.Report("storm_frame", Floor.Median(frames.Select(frame => frame.MedianMs)), floor);
+        Studio.Report("storm_floor_ms", floor);
     }
 
     /// <summary>From starting the real program until it says that it has shown a frame; the median of a few starts.</summary>

@@ -1,3 +1,5 @@
+using Saltport.Workbench.Stages;
+
 namespace Saltport.Workbench;
 
 /// <summary>The cars on their own and in the streets.</summary>
@@ -83,24 +85,26 @@ static class CarStage
     {
         const int WarmUp = 300;
         using Play game = Beside(CarModel.Saloon, 13, out CarScript car).Board(car);
-        List<double> times = [];
+        Screen.SetResolution(Budgets.DefaultHeight);
+        List<FrameFigures> frames = [];
         List<(int People, int Cars)> counts = [];
         List<Nodes> nodes = Scene.FindAll<Nodes>().FindAll(node => node is { AllowSpawn: true, isStaticSpawn: false });
-        int triangles = 0, draws = 0;
         game.DriveTo(new Vector3(280, 0, 78), speed: 10, until: () =>
         {
             counts.Add(FillStreets(game, nodes));
             // The keys stay as they are through the timed frame.
-            FrameFigures frame = Studio.Measure(game, frames: 1, warmUp: 0);
-            times.Add(frame.MedianMs);
-            (triangles, draws) = (Math.Max(triangles, frame.Triangles), Math.Max(draws, frame.Draws));
+            frames.Add(Studio.Measure(game, frames: 1, warmUp: 0, withFloor: frames.Count >= WarmUp));
             return car.Position.X > 150;
         });
-        double[] sorted = [.. times.Skip(WarmUp).Order()];
-        Studio.Report("drive_frame_ms", sorted[sorted.Length / 2]);
-        Studio.Report("drive_frame_p99_ms", sorted[sorted.Length * 99 / 100]);
-        Studio.Report("drive_triangles", triangles);
-        Studio.Report("drive_draws", draws);
+        var timed = frames.Skip(WarmUp).ToList();
+        double[] sorted = [.. timed.Select(frame => frame.MedianMs).Order()];
+        double floor = Floor.Median(timed.Select(frame => frame.FloorMs));
+        Floor.Report("drive_frame", sorted[sorted.Length / 2], floor);
+        Floor.Report("drive_frame_p99", sorted[sorted.Length * 99 / 100], floor);
+        Studio.Report("drive_floor_ms", floor);
+        Studio.Report("drive_floor_p99_ms", timed.Select(frame => frame.FloorMs).Order().ElementAt(timed.Count * 99 / 100));
+        Studio.Report("drive_triangles", timed.Max(frame => frame.Triangles));
+        Studio.Report("drive_draws", timed.Max(frame => frame.Draws));
         Studio.Report("drive_people", counts.Skip(WarmUp).Average(count => count.People));
         Studio.Report("drive_cars", counts.Skip(WarmUp).Average(count => count.Cars));
     }
