@@ -108,7 +108,7 @@ public class ArsenalTests
     }
 
     [Fact]
-    public void The_wheel_steps_once_a_second_keeps_the_mouse_and_survives_its_far_end()
+    public void The_wheel_steps_once_a_second_toggles_the_throwable_tray_keeps_the_mouse_and_survives_its_far_end()
     {
         using Play game = Arena.Open(Enum.GetValues<WeaponKind>());
         game.CaptureMouse();
@@ -127,7 +127,10 @@ public class ArsenalTests
         const WeaponKind Bare = WeaponKind.Fists;
         Assert.Equal([(WeaponKind.Bat, Bare), (WeaponKind.Pistol, Bare), (Bare, WeaponKind.Grenade), (WeaponKind.Rifle, Bare),
             (WeaponKind.Launcher, Bare), (WeaponKind.Launcher, Bare), (WeaponKind.Launcher, Bare)], steps);
-        game.Until(() => !game.Ui.PWBM.WS_T_isActive, 1);
+
+        // Each of the five steps that equipped something slid the throwable tray, so it stands open, and the mouse is still held.
+        game.Seconds(1);
+        Assert.Equal((true, true), (game.Ui.PWBM.WS_T_isActive, Input.PointerCaptured));
     }
 
     [Fact]
