@@ -1,6 +1,8 @@
 namespace Saltport.Game.Screens.Maps;
 
-/// <summary>Tunes the big map's pan so that the map stays under the finger at any zoom, window size and frame rate.</summary>
+/// <summary>
+/// Input: tunes the big map's pan so that the map stays under the dragging pointer at any zoom, window size and frame rate.
+/// </summary>
 public sealed class WorldMapGrip : Component
 {
     public required WorldCameraMove Pan;
@@ -16,7 +18,7 @@ public sealed class WorldMapGrip : Component
     }
 }
 
-/// <summary>Keeps a name on the big map over its place in the world.</summary>
+/// <summary>Presentation: keeps a name on the big map over its place in the world.</summary>
 public sealed class WorldMapLabel : Component
 {
     public required Camera Camera;
