@@ -52,12 +52,14 @@ public class ArsenalTests
         App.WindowSize = new(width, height);
         game.Equip(WeaponKind.Pistol);
         if (firstPerson) game.EnterFirstPerson();
+        game.Tap(Key.MouseLeft);   // the first shot takes up the stance, before anyone stands there
+        game.Seconds(0.5f);
         EnemyAI_Alternate enemy = Arena.Enemy(distance);
 
         game.AimAt(enemy.Owner);
         game.Tap(Key.MouseLeft);
         PlayerWeaponObject pistol = game.Weapon(WeaponKind.Pistol);
-        game.Until(() => pistol.hit is not null, 1);
+        game.Until(() => enemy.hm.health < 100, 1);
 
         Assert.Equal(100 - pistol.W_DamageAmount, enemy.hm.health);
         Vector2 landed = game.Game.FootCamera.Need<Camera>().WorldToViewport(pistol.hit!.Value.Point).AsVector2() * App.WindowSize;
