@@ -16,7 +16,7 @@ sealed class FriendsInCourt() : Walkthrough(10)
         game.Seconds(0.45f);
         Input.Feed.Release(Key.S);
         game.HighPoint();
-        game.WalkTo(Places.Lawyer, until: () => game.Game.fs.InConversation);
+        game.WalkTo(Places.Lawyer, until: () => game.Game.fs.InConversation, sprints: true);
         game.Tap(Key.Enter);
     }
 
