@@ -44,11 +44,14 @@ public sealed partial class Play
         Seconds(0.5f);
     }
 
-    /// <summary>With a gun in his hand: takes up the stance, and moves the mouse until the crosshair on the screen covers a point.</summary>
+    /// <summary>
+    /// With a gun in his hand: takes up the stance, with a shot if he is not in it yet, and moves the mouse until the crosshair on the
+    /// screen covers a point.
+    /// </summary>
     public void AimAt(Func<Vector3> point)
     {
         CaptureMouse();
-        if (!Ui.CrossHair.Active) Tap(Key.MouseRight);
+        if (!Ui.CrossHair.Active) Tap(Key.MouseLeft);
         int steady = 0;
         Until(() => (steady = Steer(point()) ? steady + 1 : 0) > 2, 6);
     }
@@ -70,7 +73,7 @@ public sealed partial class Play
                 throw new TimeoutException($"{target} still stands, {Gap():0.0} m from the player, after {withinSeconds} s.");
             }
             bool shoots = Game.player.Equipped.W_Type == PlayerWeaponObject.WeaponType.RangedWeapon;
-            if (shoots && !Ui.CrossHair.Active) Tap(Key.MouseRight);
+            if (shoots && !Ui.CrossHair.Active) Tap(Key.MouseLeft);
             else if (shoots && !Steer(target.Position + Vector3.UnitY * height)) Frames();
             else if (shoots || InReach() && Faces()) Tap(Key.MouseLeft);
             else if (!InReach() && !IsBesideIt()) WalkTo(target, 0.1f, until: () => InReach() || IsBesideIt() || until());
@@ -95,12 +98,20 @@ public sealed partial class Play
     /// <summary>Looks towards a point and throws the equipped throwable. An explosive lands about 10 m away.</summary>
     public void ThrowTowards(Vector3 point)
     {
-        if (Game.Controller.strafing && !Game.player.InFirstPerson) Tap(Key.MouseRight);   // nothing is thrown from the aiming stance
+        if (Game.Controller.strafing && !Game.player.InFirstPerson) LeaveTheStance();   // nothing is thrown from it
         LookTowards(point);
         Seconds(0.6f);
         int left = Game.player.EquippedThrowable.TW_CurrentAmmo;
         Tap(Key.G);
         Until(() => Game.player.EquippedThrowable.TW_CurrentAmmo < left && Game.Controller.receiveLeftStickInput, 3);
+    }
+
+    /// <summary>Ends the aiming stance the one way there is: a change of the weapon in his hand, and back.</summary>
+    public void LeaveTheStance()
+    {
+        WeaponKind held = (WeaponKind)Game.player.CurrentEquippedWeapon;
+        Equip(held == WeaponKind.Fists ? WeaponKind.Pistol : WeaponKind.Fists);
+        Equip(held);
     }
 
     /// <summary>Walks up to an NPC, takes it down, and waits until he can move again.</summary>

@@ -14,15 +14,17 @@ public sealed partial class Play
     /// <summary>Where the view is turning to.</summary>
     float ViewHeading => Game.viewType == GameManager.ViewType.FPS ? Player.Forward.Heading() : Game.Controller.m_mouseInput.Y;
 
-    public Play WalkTo(Place place, float within = 0.4f, Func<bool>? until = null) => WalkTo(place.Position, within, until);
+    public Play WalkTo(Place place, float within = 0.4f, Func<bool>? until = null, bool sprints = false) =>
+        WalkTo(place.Position, within, until, sprints);
 
     public Play WalkTo(SceneObject target, float within = 0.4f, Func<bool>? until = null) => WalkTo(target.Position, within, until);
 
     /// <summary>
     /// Runs to a point round whatever stands in the way, and stops. It ends early once <paramref name="until"/> holds, which is how to
-    /// walk into something that takes the controls away; otherwise three seconds without progress are a failure.
+    /// walk into something that takes the controls away; otherwise three seconds without progress are a failure. A sprinter presses
+    /// the sprint key again whenever he runs without sprinting, since a press only counts on the move.
     /// </summary>
-    public Play WalkTo(Vector3 point, float within = 0.4f, Func<bool>? until = null)
+    public Play WalkTo(Vector3 point, float within = 0.4f, Func<bool>? until = null, bool sprints = false)
     {
         // The sea is no walkable ground: into it, and from it, he goes straight on.
         List<Vector3> corners = Player.Position.Y < Shore.SeaLevel ? [point] : [.. NavigationWorld.FindPath(Player.Position, point), point];
@@ -37,6 +39,7 @@ public sealed partial class Play
                 while (corners.Count > 1 && Gap(corners[0]) < CornerReach) corners.RemoveAt(0);
                 var heading = (corners[0] - walker.Position).Heading();
                 SetKey(Key.W, MathF.Abs(Maths.AngleGap(Game.FootCamera.Forward.Heading(), heading)) < RunsWithinDegrees);
+                SetKey(Key.Shift, sprints && Input.IsHeld(Key.W) && !Input.IsHeld(Key.Shift) && !Game.Controller.canSprint);
                 TurnViewTowards(heading);
 
                 if ((waited += FrameSeconds) < PatienceSeconds) continue;
@@ -54,6 +57,7 @@ public sealed partial class Play
         finally
         {
             SetKey(Key.W, false);
+            SetKey(Key.Shift, false);
         }
 
         Seconds(0.2f);

@@ -26,7 +26,7 @@ static class OffTheBoat
 
         plot.GoTo("Walk to the marker", Places.Start.Moved(0, 7)).Tip("Move", Key.W, Key.A, Key.S, Key.D);
         plot.GoTo("Look for the next marker, and go there", Places.Start.Moved(3, 13)).Tip("Look around", ControlsSheet.Mouse);
-        plot.GoTo("Run to the end of the pier", quay.Moved(0, -7), radius: 4).Tip("Hold to sprint", Key.Shift).OnFinish(() => dorin.Act(Roles.Greet));
+        plot.GoTo("Run to the end of the pier", quay.Moved(0, -7), radius: 4).Tip("Press on the move to sprint", Key.Shift).OnFinish(() => dorin.Act(Roles.Greet));
         plot.Talk("Meet Dorin on the quay", quay.Moved(0, 1.5f),
             Dorin.Says("Kavrin! Six years, and you still walk as if the deck were moving."),
             Kavrin.Says("It was, until a minute ago. You wrote that there is work."),

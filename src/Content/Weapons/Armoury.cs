@@ -50,7 +50,7 @@ public sealed class Armoury
     {
         Armoury armoury = new(world);
         armoury.Stock();
-        WeaponControls.Build(world, armoury.sight);
+        WeaponControls.Build(world);
     }
 
     void Stock()

@@ -12,7 +12,7 @@ static class WeaponControls
 
     /// <summary>The middles of the controls, from the bottom right corner of their region.</summary>
     static readonly Vector2 MainSpot = new(-52, 62), ThrowSpot = new(-160, 50), WheelSpot = new(-60, 192);
-    static readonly Vector2 NearSpot = new(-148, 132), FarSpot = new(-202, 132);
+    static readonly Vector2 NearSpot = new(-148, 132);
 
     static readonly WeaponKind[] OnWheel =
         [WeaponKind.Fists, WeaponKind.Bat, WeaponKind.Pistol, WeaponKind.Grenade, WeaponKind.Rifle, WeaponKind.Launcher];
@@ -44,7 +44,7 @@ static class WeaponControls
         });
     });
 
-    public static void Build(World world, AimSight sight)
+    public static void Build(World world)
     {
         (GameManager gm, PlayerScript player, UiRect actions) = (world.Game, world.Kavrin.Script, world.Hud.Actions);
         UiRect melee = actions.Group("Melee").Hidden(), ranged = actions.Group("Ranged").Hidden(), thrown = actions.Group("Thrown").Hidden();
@@ -57,7 +57,6 @@ static class WeaponControls
         {
             Player = player, Counter = Round(melee, "Counter", Icons.Mask, SmallSize + 6, NearSpot, Key.F, player.CounterKnockOutAttack2Start),
         });
-        Round(ranged, "Aim", Icons.Aim, SmallSize, FarSpot, Key.MouseRight).Holding(sight.AimPressed, sight.AimReleased);
         Label reserve = Place(ranged.Image(Shapes.Pill, Tints.Glass, "Reserve").Sized(50, 22), MainSpot + new Vector2(-64, -60))
             .Text("", TextStyle.Overlay with { Size = 15, Shadow = 0 }).Sized(50, 22).At(Anchor.Centre);
 

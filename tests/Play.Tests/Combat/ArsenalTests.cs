@@ -52,12 +52,14 @@ public class ArsenalTests
         App.WindowSize = new(width, height);
         game.Equip(WeaponKind.Pistol);
         if (firstPerson) game.EnterFirstPerson();
+        game.Tap(Key.MouseLeft);   // the first shot takes up the stance, before anyone stands there
+        game.Seconds(0.5f);
         EnemyAI_Alternate enemy = Arena.Enemy(distance);
 
         game.AimAt(enemy.Owner);
         game.Tap(Key.MouseLeft);
         PlayerWeaponObject pistol = game.Weapon(WeaponKind.Pistol);
-        game.Until(() => pistol.hit is not null, 1);
+        game.Until(() => enemy.hm.health < 100, 1);
 
         Assert.Equal(100 - pistol.W_DamageAmount, enemy.hm.health);
         Vector2 landed = game.Game.FootCamera.Need<Camera>().WorldToViewport(pistol.hit!.Value.Point).AsVector2() * App.WindowSize;
@@ -108,7 +110,7 @@ public class ArsenalTests
     }
 
     [Fact]
-    public void The_wheel_steps_once_a_second_keeps_the_mouse_and_survives_its_far_end()
+    public void The_wheel_steps_once_a_second_toggles_the_throwable_tray_keeps_the_mouse_and_survives_its_far_end()
     {
         using Play game = Arena.Open(Enum.GetValues<WeaponKind>());
         game.CaptureMouse();
@@ -127,7 +129,10 @@ public class ArsenalTests
         const WeaponKind Bare = WeaponKind.Fists;
         Assert.Equal([(WeaponKind.Bat, Bare), (WeaponKind.Pistol, Bare), (Bare, WeaponKind.Grenade), (WeaponKind.Rifle, Bare),
             (WeaponKind.Launcher, Bare), (WeaponKind.Launcher, Bare), (WeaponKind.Launcher, Bare)], steps);
-        game.Until(() => !game.Ui.PWBM.WS_T_isActive, 1);
+
+        // Each of the five steps that equipped something slid the throwable tray, so it stands open, and the mouse is still held.
+        game.Seconds(1);
+        Assert.Equal((true, true), (game.Ui.PWBM.WS_T_isActive, Input.PointerCaptured));
     }
 
     [Fact]

@@ -5,34 +5,38 @@ using Play = Harness.Play;
 public class WheelTests
 {
     [Fact]
-    public void It_has_as_many_steps_as_he_owned_weapons_at_the_start_and_a_locked_step_turns_and_sounds_but_equips_nothing()
+    public void With_fists_and_the_pistol_it_turns_past_the_locked_bat_to_the_pistol_and_counts_its_steps_once_per_load()
     {
         using Play game = Arena.Open(WeaponKind.Pistol);
         game.CaptureMouse();
         weaponSelector_UI wheel = game.Ui.WeaponSelector;
-        Assert.Equal(2, wheel.maxWeaponNo);
+        Assert.Equal(3, wheel.maxWeaponNo);
 
-        Roll(1, WeaponKind.Fists, step: 1, sounds: true);
-        Roll(1, WeaponKind.Fists, step: 1, sounds: false);
+        Roll(1, WeaponKind.Fists, step: 1, sounds: true);   // the bat is not his
+        Roll(1, WeaponKind.Pistol, step: 2, sounds: true);
+        Roll(1, WeaponKind.Pistol, step: 2, sounds: false);
+        Roll(-1, WeaponKind.Pistol, step: 1, sounds: true);
         Roll(-1, WeaponKind.Fists, step: 0, sounds: true);
         Roll(-1, WeaponKind.Fists, step: 0, sounds: false);
 
-        // Bought in this load, the bat takes its own step; the rifle lies beyond the count until the world loads again.
+        // Bought in this load, the bat fills its step; the rifle's lies beyond the count until the world loads again.
         game.Weapon(WeaponKind.Bat).SetWeaponAvailability(true);
         game.Weapon(WeaponKind.Rifle).SetWeaponAvailability(true);
-        Assert.Equal(2, wheel.maxWeaponNo);
+        Assert.Equal(3, wheel.maxWeaponNo);
         Roll(1, WeaponKind.Bat, step: 1, sounds: true);
-        Roll(1, WeaponKind.Bat, step: 1, sounds: false);
+        Roll(1, WeaponKind.Pistol, step: 2, sounds: true);
+        Roll(1, WeaponKind.Pistol, step: 2, sounds: false);
 
         game.Open(BuildIndex.OpenWorld);
         game.PassOpening();
         game.CaptureMouse();
         wheel = game.Ui.WeaponSelector;
-        Assert.Equal(4, wheel.maxWeaponNo);
+        Assert.Equal(5, wheel.maxWeaponNo);
         Roll(1, WeaponKind.Bat, step: 1, sounds: true);
         Roll(1, WeaponKind.Pistol, step: 2, sounds: true);
         Roll(1, WeaponKind.Pistol, step: 3, sounds: true);   // the first throwable is not his
-        Roll(1, WeaponKind.Pistol, step: 3, sounds: false);
+        Roll(1, WeaponKind.Rifle, step: 4, sounds: true);
+        Roll(1, WeaponKind.Rifle, step: 4, sounds: false);
 
         void Roll(int notches, WeaponKind reached, int step, bool sounds)
         {

@@ -53,7 +53,7 @@ public sealed class MovesTests : IDisposable
         game.Equip(WeaponKind.Grenade);
         game.Equip(WeaponKind.Pistol);
         var left = grenade.TW_CurrentAmmo;
-        game.Tap(Key.MouseRight);
+        game.Tap(Key.MouseLeft);
         game.Seconds(0.5f);
         Assert.True(game.Game.Controller.strafing);
 
@@ -61,7 +61,8 @@ public sealed class MovesTests : IDisposable
         game.Seconds(2.5f);
         Assert.True(grenade.TW_CurrentAmmo == left && game.Game.Controller is { strafing: true, receiveLeftStickInput: true });
 
-        game.Tap(Key.MouseRight);
+        game.LeaveTheStance();
+        Assert.False(game.Game.Controller.strafing);
         game.Hold(Key.C, 0.5f);
         Assert.True(game.Game.player.animator.State().Is("Free Crouch"));
         game.Tap(Key.G);
@@ -75,7 +76,7 @@ public sealed class MovesTests : IDisposable
     {
         game.Equip(WeaponKind.Rifle);
         game.CaptureMouse();
-        game.Tap(Key.MouseRight);
+        game.Tap(Key.MouseLeft);
         Input.Feed.Press(way);
         game.Seconds(0.5f);
 

@@ -91,18 +91,20 @@ public sealed class MovingTests : IDisposable
     }
 
     [Fact]
-    public void Held_down_the_sprint_key_works_before_he_sets_off_and_through_a_turn_until_it_is_let_go()
+    public void The_sprint_button_flips_the_sprint_only_on_the_move_and_letting_go_of_it_changes_nothing()
     {
         Input.Feed.Press(Key.Shift);
         game.Frames(3);
-        game.Hold(Key.W, 0.5f);
-        Assert.InRange(game.Player.Need<Body>().Velocity.Length(), 6.5f, 7.1f);
-
-        Input.Feed.Press(Key.S);
-        game.Seconds(0.8f);
-        Assert.InRange(game.Player.Need<Body>().Velocity.Length(), 6.5f, 7.1f);
-
+        Input.Feed.Press(Key.W);
+        game.Seconds(0.5f);
+        Assert.False(game.Game.Controller.canSprint);
         Input.Feed.Release(Key.Shift);
+
+        game.Tap(Key.Shift);
+        game.Seconds(0.5f);
+        Assert.InRange(game.Player.Need<Body>().Velocity.Length(), 6.5f, 7.1f);
+
+        game.Tap(Key.Shift);
         game.Frames(2);
         Assert.False(game.Game.Controller.canSprint);
     }

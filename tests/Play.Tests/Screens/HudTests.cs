@@ -124,12 +124,12 @@ public sealed class HudTests : IDisposable
     }
 
     [Fact]
-    public void The_drive_mode_chosen_in_one_load_of_the_world_is_gone_in_the_next()
+    public void The_drive_mode_chosen_in_one_load_of_the_world_holds_in_the_next()
     {
         game.Ui.ChangeDriveInput();
         Assert.True(UIController.isSteering);
         game.Open(BuildIndex.OpenWorld);
         game.PassOpening();
-        Assert.False(UIController.isSteering);
+        Assert.True(UIController.isSteering);
     }
 }

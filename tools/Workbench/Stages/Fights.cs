@@ -95,7 +95,6 @@ static class Fights
         game.Equip(WeaponKind.Molotov);
         game.Equip(WeaponKind.Pistol);
         game.Hold(Key.MouseLeft, 1.2f);
-        game.Tap(Key.MouseRight);
         game.Tap(Key.Digit1);
         game.Seconds(1);
         return game;

@@ -32,7 +32,6 @@ public sealed class PlayerOnFoot
         Script = gm.player = Object.Add(new PlayerScript { gm = gm, uicontroller = gm.uicontroller, saz = BuildZone(), CanShoot = true });
         gm._IKSnaping = Object.Add(new IK_Snap1 { leftHandIK = true, StratureLeftPoint = BuildSupportPoint() });
         Object.Add(new PlayerCarriage { Figure = Figure.Object, Shadow = Figure.Object.GetBelow<BlobShadow>()! });
-        Object.Add(new HeldSprint { Controller = Controller });
         Object.Add(BuildFootsteps());
         BuildSight();
         (hud.Maps.Follower.MiniMapTarget, hud.Maps.Follower.TD_Cam) = (Object, OrbitCamera.Owner);

@@ -1,6 +1,9 @@
 namespace Saltport.Game.Characters.Player;
 
-/// <summary>The point of the player that the camera circles. While he aims it slides over his shoulder and draws the camera in.</summary>
+/// <summary>
+/// Presentation: the point of the player that the camera circles. While he aims it slides over his shoulder and draws the camera
+/// in.
+/// </summary>
 public sealed class CameraPivot : Component
 {
     const float SettleSeconds = 0.14f;

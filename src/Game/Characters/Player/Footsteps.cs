@@ -1,6 +1,6 @@
 namespace Saltport.Game.Characters.Player;
 
-/// <summary>The sounds of the player's own movement, and the marks it leaves on water. The clips' events call it.</summary>
+/// <summary>Presentation: the sounds of the player's own movement, and the marks it leaves on water. The clips' events call it.</summary>
 public sealed class Footsteps : Component
 {
     const float LeastSpeed = 0.5f, LoudestSpeed = 6, Quietest = 0.4f, CrouchedShare = 0.5f;

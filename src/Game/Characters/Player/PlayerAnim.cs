@@ -1,6 +1,6 @@
 namespace Saltport.Game.Characters.Player;
 
-/// <summary>Every name that the rules expect in the player's animator graph.</summary>
+/// <summary>A helper with no behaviour of its own: every name that the rules expect in the player's animator graph.</summary>
 public static class PlayerAnim
 {
     public static class Layer

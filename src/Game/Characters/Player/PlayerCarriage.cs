@@ -1,8 +1,8 @@
 namespace Saltport.Game.Characters.Player;
 
 /// <summary>
-/// How the player carries himself, beyond what the controller tells the animator: the gait follows his real speed, the arms what he
-/// holds; he banks into turns and flinches when hurt. None of it changes the play.
+/// Presentation: how the player carries himself, beyond what the controller tells the animator: the gait follows his real speed,
+/// the arms what he holds; he banks into turns and flinches when hurt. None of it changes the play.
 /// </summary>
 public sealed class PlayerCarriage : Component
 {

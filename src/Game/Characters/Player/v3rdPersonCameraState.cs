@@ -1,5 +1,6 @@
 namespace Saltport.Game.Characters.Player;
 
+/// <summary>A helper with no behaviour of its own: how a camera preset watches its target.</summary>
 public enum CameraMode { FreeDirectional, FixedAngle, FixedPoint }
 
 /// <summary>A fixed place from which the camera watches its target.</summary>

@@ -15,17 +15,20 @@ public class Actions(InputName button)
     public string ButtonName => Names[(int)input];
 }
 
+/// <summary>A helper with no behaviour of its own: an input action that costs stamina.</summary>
 public class TiringAction(InputName button, float cost, float delay) : Actions(button)
 {
     public float staminaCost = cost, recoveryDelay = delay;
 }
 
+/// <summary>A helper with no behaviour of its own: the jump's input action and its figures.</summary>
 public sealed class JumpAction() : TiringAction(InputName.X, cost: 30, delay: 1)
 {
     public bool jumpAirControl = true;
     public float jumpForward = 4, jumpForce = 0.55f;
 }
 
+/// <summary>A helper with no behaviour of its own: the crouch's input action.</summary>
 public sealed class CrouchAction() : Actions(InputName.Y)
 {
     /// <summary>Whether he crouches only while the button is held; otherwise each press toggles.</summary>

@@ -1,6 +1,6 @@
 namespace Saltport.Game.Characters.Player;
 
-/// <summary>For components that dress up a hit on their object, or one that it dealt.</summary>
+/// <summary>A helper with no behaviour of its own: for components that dress up a hit on their object, or one that it dealt.</summary>
 public interface IHitListener
 {
     void TriggerHitParticle(HittEffectInfo hit);

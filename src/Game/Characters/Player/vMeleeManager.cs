@@ -2,6 +2,7 @@ namespace Saltport.Game.Characters.Player;
 
 public enum HitboxFrom { LeftArm, RightArm, BothArms, LeftLeg, RightLeg, BothLegs }
 
+/// <summary>A helper with no behaviour of its own: the parts of a hit box, as flags.</summary>
 public enum HitBoxPart { None = 0, Top = 1, Center = 2, Bottom = 4 }
 
 /// <summary>One hit of a hit box.</summary>

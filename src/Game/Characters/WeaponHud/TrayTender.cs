@@ -1,9 +1,12 @@
 namespace Saltport.Game.Characters.WeaponHud;
 
-/// <summary>What the trays need on a desktop, beyond their own rules.</summary>
+/// <summary>
+/// Input: carries the desktop pointer to the trays. A tray opened by hand frees the mouse for a choice; one that a step of the
+/// wheel slides out keeps it, so the player goes on looking about.
+/// </summary>
 public sealed class TrayTender : Component
 {
-    const float GlimpseSeconds = 0.9f, SlideSeconds = 0.2f;
+    const float SlideSeconds = 0.2f;
     const float OpenHandleZoom = 0.7f;
 
     public required PlayerWeaponButtonManager Hud;
@@ -11,22 +14,17 @@ public sealed class TrayTender : Component
     /// <summary>On the throwable tray.</summary>
     public required FreesPointer Pointer;
 
-    /// <summary>A step of the wheel also slides the throwable tray out. That is only a glimpse, and must not take the mouse away.</summary>
+    /// <summary>A step of the wheel is about to slide the throwable tray: if that opens it, the mouse stays with the view.</summary>
     public void WheelTurning()
     {
-        if (Hud.ThrowWeapon_Tray.Active && Pointer.Enabled) return;
-        Pointer.Enabled = false;
-        Stop(nameof(Glimpse));
-        Run(Glimpse());
+        if (!Hud.WS_T_isActive) Pointer.Enabled = false;
     }
 
-    /// <summary>Opens or closes the throwable tray for a choice by hand.</summary>
+    /// <summary>Opens or closes the throwable tray by hand; opened so, it frees the mouse.</summary>
     public void ToggleThrowables()
     {
-        Stop(nameof(Glimpse));
-        bool glimpsed = !Pointer.Enabled && Hud.ThrowWeapon_Tray.Active;
-        Pointer.Enabled = true;
-        if (!glimpsed) Hud.WS_OpenClose_Throwable(SlideSeconds);
+        if (!Hud.WS_T_isActive) Pointer.Enabled = true;
+        Hud.WS_OpenClose_Throwable(SlideSeconds);
     }
 
     public void ToggleMeleeRanged() => Hud.WS_OpenClose_MeleeRanged(SlideSeconds);
@@ -40,10 +38,4 @@ public sealed class TrayTender : Component
 
     void Fit(SceneObject handle, Picture arrow) =>
         handle.Need<UiRect>().Zoom = (arrow.Sprite == Hud.CloseTrayArrow ? OpenHandleZoom : 1) / handle.LocalScale.X;
-
-    Routine Glimpse()
-    {
-        yield return Wait.Seconds(GlimpseSeconds);
-        if (Hud.WS_T_isActive) Hud.WS_OpenClose_Throwable(SlideSeconds);
-    }
 }

@@ -1,8 +1,8 @@
 namespace Saltport.Game.Characters.WeaponHud;
 
 /// <summary>
-/// Presentation: shows on the wheel which weapons he owns and which one he holds, eases the picture back to its step, and lets
-/// the throwable tray only glimpse out when a step presses its button.
+/// Presentation: shows on the wheel which weapons he owns and which one he holds, and eases the picture back to its step.
+/// Input: tells the trays when a step is about to slide the throwable tray, so that its opening leaves the mouse alone.
 /// </summary>
 public sealed class WheelTender : Component
 {
@@ -19,7 +19,7 @@ public sealed class WheelTender : Component
     PlayerScript Player => Wheel.player;
     Quaternion RestingRotation => Rotations.Euler(0, 0, -weaponSelector_UI.StepDegrees * Wheel.currentWeapon);
 
-    /// <summary>A swipe is about to turn the wheel: a step that equips a weapon slides the throwable tray, which is only a glimpse.</summary>
+    /// <summary>A swipe is about to turn the wheel: a step that equips a weapon slides the throwable tray.</summary>
     public void BeforeStep(Gesture swipe)
     {
         int way = swipe.Direction switch { StrokeDirection.Up => 1, StrokeDirection.Down => -1, _ => 0 };

@@ -19,8 +19,16 @@ public sealed class weaponSelector_UI : Component
     /// <summary>It takes no further step until it has rested.</summary>
     public bool IsStepping => weaponwheel.Owner.Get<RotationTween>() is not null;
 
-    /// <summary>Counts his weapons once, as the wheel starts: one bought later is reached after the world loads again.</summary>
-    public void CheckMaxWeapons() => maxWeaponNo = player.PlayerWeapons.Count(weapon => weapon.W_IsAvailable);
+    /// <summary>Counts the wheel's steps once, as it starts: one bought later is reached after the world loads again.</summary>
+    /// <remarks>A mend: counting his weapons left owned ones out of reach, since the steps follow the trays' places and
+    /// a locked weapon still takes its step (fists and pistol made two steps, and the pistol stands on the third).
+    /// So the wheel runs up to the last step that holds a weapon of his; the locked steps before it turn and sound.</remarks>
+    public void CheckMaxWeapons()
+    {
+        int last = Math.Max(player.PWBM.WS_MR_IC.ItemButtons.Count, ThrowableStep + 1) - 1;
+        while (last >= 0 && ItemAt(last) is null) last--;
+        maxWeaponNo = last + 1;
+    }
 
     /// <summary>A step this way (1 clockwise, −1 back) would be taken now.</summary>
     public bool CanStep(int way) => !IsStepping && (way > 0 ? currentWeapon < maxWeaponNo - 1 : way < 0 && currentWeapon > 0);

@@ -1,14 +1,12 @@
 namespace Saltport.Game.Characters.Weapons;
 
 /// <summary>
-/// Makes shots land under the crosshair. A shot goes through a fixed pixel of its camera, which lies elsewhere in every window; so
-/// this camera, which draws nothing, is turned each frame until that pixel looks along the crosshair's line.
+/// A mend: shots missed the crosshair, since a shot goes through a fixed pixel of its camera, which lies elsewhere in every window.
+/// So this camera, which draws nothing, is turned each frame until that pixel looks along the crosshair's line. The rest is
+/// presentation: the crosshair's colour over a target and the tick of a hit.
 /// </summary>
 public sealed class AimSight : Component
 {
-    /// <summary>A shorter press of the aim button takes up the stance and keeps it; a longer one holds it.</summary>
-    const float TapSeconds = 0.3f;
-
     const float NearestConvergence = 1.5f;
     const float TickSeconds = 0.18f;
 
@@ -25,25 +23,10 @@ public sealed class AimSight : Component
 
     public Colour OverTarget = Colour.White;
 
-    float keepsStanceUntil, tick;
+    float tick;
 
     /// <summary>The line under the crosshair, from where it passes the player: what is behind him takes no shots.</summary>
     public Ray Line { get; private set; }
-
-    public void AimPressed()
-    {
-        if (Player.InFirstPerson) return;
-        keepsStanceUntil = Player.vtdc.strafing ? 0 : Time.RealNow + TapSeconds;
-        Player.gm.ToggleStrafingState(true);
-    }
-
-    public void AimReleased()
-    {
-        if (!Player.InFirstPerson && !Player.IsDestroyed && !Player.isFiring && Time.RealNow > keepsStanceUntil)
-        {
-            Player.gm.ToggleStrafingState(false);
-        }
-    }
 
     public void ShowHit() => tick = 1;
 

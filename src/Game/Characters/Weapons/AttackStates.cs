@@ -1,6 +1,6 @@
 namespace Saltport.Game.Characters.Weapons;
 
-/// <summary>Whose animator a state belongs to.</summary>
+/// <summary>A helper with no behaviour of its own: whose animator a state belongs to.</summary>
 public enum CharacterType { Player, EnemyAlternate_AI }
 
 /// <summary>Opens and closes a blow's damage window, and ends the attack, at normalised times of its state.</summary>

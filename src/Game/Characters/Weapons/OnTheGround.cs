@@ -1,6 +1,6 @@
 namespace Saltport.Game.Characters.Weapons;
 
-/// <summary>Drops a mark onto the ground below it, or hides it if that is far away.</summary>
+/// <summary>Presentation: drops a mark onto the ground below it, or hides it if that is far away.</summary>
 public sealed class OnTheGround : Component
 {
     const float Reach = 2, Lift = 0.03f;

@@ -1,6 +1,6 @@
 namespace Saltport.Game.Characters.Weapons;
 
-/// <summary>How thrown things leave the hand.</summary>
+/// <summary>A helper with no rules of its own: how thrown things leave the hand.</summary>
 public static class Throws
 {
     const float BladeSpeed = 20;

@@ -1,6 +1,9 @@
 namespace Saltport.Game.Characters.Weapons;
 
-/// <summary>Switches the collider on its object on for each damage window, so that whoever already stands in reach enters it anew.</summary>
+/// <summary>
+/// A mend: a weapon's reach only noticed who stepped into it, so someone already standing there when a swing began took no hit.
+/// It switches the collider on its object on for each damage window, so that whoever already stands in reach enters it anew.
+/// </summary>
 public sealed class MeleeReach : Component
 {
     public required PlayerScript Player;
@@ -8,7 +11,9 @@ public sealed class MeleeReach : Component
     protected override void OnStep() => Owner.Need<Collider>().Enabled = Player.meleeHitting;
 }
 
-/// <summary>Shows a weapon's model in his hand while the weapon is out and the hand is not needed for something else.</summary>
+/// <summary>
+/// Presentation: shows a weapon's model in his hand while the weapon is out and the hand is not needed for something else.
+/// </summary>
 public sealed class HeldModel : Component
 {
     public required PlayerScript Player;
@@ -38,7 +43,7 @@ public sealed class HeldModel : Component
     }
 }
 
-/// <summary>The streak of a hitscan shot, from the muzzle to whatever it met.</summary>
+/// <summary>Presentation: the streak of a hitscan shot, from the muzzle to whatever it met.</summary>
 public sealed class Tracer : Component
 {
     const float Seconds = 0.07f, Longest = 50;
@@ -60,7 +65,7 @@ public sealed class Tracer : Component
     }
 }
 
-/// <summary>Rocks what he holds in the first-person view with his steps.</summary>
+/// <summary>Presentation: rocks what he holds in the first-person view with his steps.</summary>
 public sealed class HandSway : Component
 {
     const float SwingsPerMetre = 0.42f, FullAtSpeed = 3, EaseRate = 8;
@@ -79,7 +84,7 @@ public sealed class HandSway : Component
     }
 }
 
-/// <summary>Shakes the orbit camera as it wakes, the harder the nearer it is.</summary>
+/// <summary>Presentation: shakes the orbit camera as it wakes, the harder the nearer it is.</summary>
 public sealed class Rumble : Component
 {
     public float Metres, Range;
@@ -91,7 +96,9 @@ public sealed class Rumble : Component
     }
 }
 
-/// <summary>Ends something that flies as a trigger when it meets a wall or a car, which would otherwise not stop it.</summary>
+/// <summary>
+/// A mend: what flies as a trigger passed through walls and cars. This ends it when it meets one, with a mark where it struck.
+/// </summary>
 public sealed class StopsAtSolids : Component
 {
     public LayerMask Solids;

@@ -1,6 +1,6 @@
 namespace Saltport.Game.Screens.Hud;
 
-/// <summary>Colours the health bar by how much is left in it.</summary>
+/// <summary>Presentation: colours the health bar by how much is left in it.</summary>
 public sealed class HealthTint : Component
 {
     const float HurtBelow = 0.5f, DyingBelow = 0.25f;

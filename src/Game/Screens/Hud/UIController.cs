@@ -3,7 +3,7 @@ namespace Saltport.Game.Screens.Hud;
 /// <summary>The open world's screens: every control set, panel and HUD text is reached through it.</summary>
 public sealed partial class UIController : Component
 {
-    /// <summary>Cars are steered with the on-screen wheel.</summary>
+    /// <summary>Cars are steered with the on-screen wheel. The choice holds for the run, whatever loads.</summary>
     public static bool isSteering;
 
     public GameManager gm = null!;
@@ -83,7 +83,6 @@ public sealed partial class UIController : Component
 
     protected override void OnWake()
     {
-        isSteering = false;   // the drive mode belongs to one load of the world
         if (!gm.GameVideoMode) return;
         (controls.Get<UiGroup>() ?? controls.Add(new UiGroup())).Alpha = 0;
         gm.Controller.joystick.Sticks[0].UseOverrideColours();

@@ -1,6 +1,6 @@
 namespace Saltport.Game.Screens.Maps;
 
-/// <summary>A marker's picture. It stands upright and keeps its size on screen however its map is turned or zoomed.</summary>
+/// <summary>Presentation: a marker's picture. It stands upright and keeps its size on screen however its map is turned or zoomed.</summary>
 public sealed class MapIcon : QuadRenderer
 {
     /// <summary>More metres than an icon covers on either map.</summary>
@@ -22,7 +22,7 @@ public sealed class MapIcon : QuadRenderer
     }
 }
 
-/// <summary>Keeps its object on whatever the minimap follows: the player, or his vehicle.</summary>
+/// <summary>Presentation: keeps its object on whatever the minimap follows: the player, or his vehicle.</summary>
 public sealed class PlayerMarker : Component
 {
     public required miniCameraScript Minimap;

@@ -1,6 +1,6 @@
 namespace Saltport.Game.Screens.Maps;
 
-/// <summary>Each time the big map opens, leaves in its key only the kinds of marker that can be found on it.</summary>
+/// <summary>Presentation: each time the big map opens, leaves in its key only the kinds of marker that can be found on it.</summary>
 public sealed class MapKey : Component
 {
     readonly List<(SceneObject Line, List<SceneObject> Marked)> lines = [];

@@ -1,6 +1,8 @@
 namespace Saltport.Game.Screens.Maps;
 
-/// <summary>Fits the minimap's display into its own rectangle, and shows what surrounds the map only together with it.</summary>
+/// <summary>
+/// Presentation: fits the minimap's display into its own rectangle, and shows what surrounds the map only together with it.
+/// </summary>
 public sealed class MinimapFrame : Component
 {
     /// <summary>The wanted level flashes the camera's background in colours that are all but transparent.</summary>

@@ -1,6 +1,8 @@
 namespace Saltport.Game.Screens.Maps;
 
-/// <summary>Tunes the big map's pan so that the map stays under the finger at any zoom, window size and frame rate.</summary>
+/// <summary>
+/// Input: tunes the big map's pan so that the map stays under the dragging pointer at any zoom, window size and frame rate.
+/// </summary>
 public sealed class WorldMapGrip : Component
 {
     public required WorldCameraMove Pan;

@@ -2,7 +2,7 @@ using ClothType = Saltport.Game.Screens.Shops.ClothManager.ClothType;
 
 namespace Saltport.Game.Screens.Shops;
 
-/// <summary>A model of Kavrin with five item objects in each of four slots.</summary>
+/// <summary>Presentation: a model of Kavrin with five item objects in each of four slots.</summary>
 public abstract class DressedModel : Component
 {
     protected static readonly ClothType[] Slots = Enum.GetValues<ClothType>();
