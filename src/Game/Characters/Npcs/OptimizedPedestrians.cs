@@ -70,7 +70,7 @@ public sealed class OptimizedPedestrians : Component, IUpdateable
         bool stands = eai.isProstitute || eai.NPCState != EnemyAI_Alternate.NPC_STATE.Patrolling;
         bool joinsChase = eai.NPCType == EnemyAI_Alternate.NpcType.Police && wm.fs.current_heatLevel >= 1;
         (currentNode, PreviousNode, aim, sidestep) = (null, null, null, null);
-        (activateTimer, _b_IsmyjumpingIsComplete, _capsuleCollider.IsTrigger, eai.canBeHit) = (false, !stands, false, true);
+        (activateTimer, _capsuleCollider.IsTrigger, eai.canBeHit) = (false, false, true);
         if (usualRadius > 0) _capsuleCollider.Radius = usualRadius;
         Owner.Tag = Tags.Pedestrian;
         eai.SwitchLegs(on: false);
