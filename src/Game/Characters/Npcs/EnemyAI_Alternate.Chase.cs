@@ -188,7 +188,6 @@ public sealed partial class EnemyAI_Alternate
         SetMeleeHittingFalse();
         animator.SetBool(NpcAnim.Aim, false);   // a burst already running ends by itself
         nma.Speed = 0;
-        op?.TakeBack();
         return true;
     }
 

@@ -148,9 +148,6 @@ public sealed class OptimizedPedestrians : Component, IUpdateable
         if (_capsuleCollider.Exists()) _capsuleCollider.IsTrigger = false;
     }
 
-    /// <summary>The chase is off. The NPC is far from the graph by now, so it stands where it is until it is culled.</summary>
-    public void TakeBack() => Enabled = true;
-
     public void ThroughtEAI() => eai.aicardetector?.SitThroughtAFunction();
 
     public void DisablePedestrian()
