@@ -97,6 +97,36 @@ public sealed class TrafficTests
         game.Until(Passed, withinSeconds: 5);
     }
 
+    [Theory]
+    [InlineData("traffic", false)]
+    [InlineData("parked", false)]
+    [InlineData("driven", true)]
+    public void EveryCarButTheOneThePlayerDrivesIsCutOutOfTheGroundThatPeopleWalk(string kind, bool walkable)
+    {
+        Place spot = Lane.Moved(0, 12);
+        using var game = Harness.Play.FreeRoam(at: spot.Moved(-3, 0)).EmptyTheStreets();
+        game.Game.wm.maxTrafficCars = 0;
+        foreach (CarScript other in Traffic) other.DisableCar();
+        CarScript car;
+        if (kind == "traffic")
+        {
+            Nodes start = Scene.FindAll<Nodes>().Where(node => node is { nodeType: Nodes.NodeType.Traffic, pooled_Vehicles.Length: > 0 })
+                .MinBy(node => Vector3.Distance(node.Position, spot.Position))!;
+            while (Traffic.Count == 0) game.Game.wm.ShootV(start.Owner, true);
+            car = Traffic[0];
+        }
+        else
+        {
+            SceneObject holder = new("Extra", active: false);
+            car = Cars.Park(CarModel.Saloon, spot, holder, locked: false);
+            holder.Active = true;
+            if (kind == "driven") game.Board(car);
+        }
+        game.Seconds(1);
+
+        Assert.Equal(walkable, NavigationWorld.IsClear(car.Position - car.Owner.Right * 3, car.Position + car.Owner.Right * 3));
+    }
+
     [Fact]
     public void ACarKnocksABinOverAndTheBinIsClearedAway()
     {

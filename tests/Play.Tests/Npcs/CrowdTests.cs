@@ -159,6 +159,32 @@ public sealed class CrowdTests
     }
 
     [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void One_who_stands_or_flees_halts_for_a_car_as_well_and_walks_on_when_it_has_gone(bool flees)
+    {
+        var yard = Places.BackLot;
+        using var game = Harness.Play.FreeRoam(at: yard).EmptyTheStreets();
+        var walker = Townsfolk.PassersBy[0].Copy(yard.At(0, flees ? 10 : 3), yard.Rotation).Need<OptimizedPedestrians>();
+        walker.eai.NPCState = flees ? EnemyAI_Alternate.NPC_STATE.Patrolling : EnemyAI_Alternate.NPC_STATE.Idle_Watch;
+        (walker.isSM_Specific, walker.eai.panicReact) = (true, [NpcAnim.Terrified]);
+        walker.EnablePedestrianVision();
+        game.Frames(2);
+        if (flees)
+        {
+            walker.eai.Run(walker.eai.PanicByShooting());
+            game.Until(() => walker.currentSpeed > walker.walkSpeed, withinSeconds: 4.5f);
+        }
+
+        var car = Cars.Park(CarModel.Van, yard.Turned(90) with { Position = walker.Position + walker.Owner.Forward * 1.6f });
+        game.Seconds(0.4f);
+        Assert.Equal(0, walker.currentSpeed);
+        car.Position += yard.Right * 10;
+        game.Seconds(0.1f);
+        Assert.Equal(walker.walkSpeed, walker.currentSpeed);
+    }
+
+    [Theory]
     [InlineData("player", false)]
     [InlineData("car that vanishes", true)]
     [InlineData("walker coming the other way", true)]

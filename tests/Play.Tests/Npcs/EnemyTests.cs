@@ -82,6 +82,29 @@ public sealed class EnemyTests : IDisposable
         game.Until(() => Health < 100, withinSeconds: 4);
     }
 
+    [Theory]
+    [InlineData("bribe")]
+    [InlineData("smoke")]
+    public void A_gunman_who_stands_down_in_mid_burst_fires_the_rest_of_it(string how)
+    {
+        var enemy = game.Enemy(Yard.Moved(0, 6).Turned(180), Thug with { Arms = Arms.Rifle });
+        game.Frames(2);
+        enemy.PlayerDetected();
+        game.Until(() => Health < 100);
+        WeaponScript gun = enemy.rangedWeapons!.Current_Equipped_Weapon!;
+        float firstShot = 100 - Health;
+
+        if (how == "bribe") enemy.FelonyBribePaid();
+        else enemy.Run(enemy.ResetDetection());
+        Assert.False(enemy.playerDetected);
+        game.Seconds(2);
+        Assert.Equal(100 - gun.attack_Per_Busts * firstShot, Health, tolerance: 0.01f);
+        Assert.Equal((false, gun.attack_Per_Busts), (enemy.rangedWeapons.isFiring, gun.remainingBurst));
+
+        game.Seconds(3);
+        Assert.Equal(100 - gun.attack_Per_Busts * firstShot, Health, tolerance: 0.01f);
+    }
+
     [Fact]
     public void A_resting_enemy_wakes_at_detection_and_a_launcher_sends_its_projectile_straight_ahead()
     {

@@ -146,6 +146,25 @@ public sealed class PoliceTests
     }
 
     [Fact]
+    public void An_officer_bribed_off_stays_till_he_has_been_seen_again_and_left_behind()
+    {
+        using var game = Harness.Play.FreeRoam(at: Yard).EmptyTheStreets().LookTowards(Yard.At(0, 30));
+        var officer = game.Stand(Townsfolk.Police, Yard.Moved(0, 35));
+        bool Seen() => officer.Owner.GetBelow<VisibilityProbe>()!.IsVisible;
+        officer.PlayerDetected();
+        game.Frames(2);
+        officer.FelonyBribePaid();
+
+        game.LookTowards(Yard.At(0, -30)).Seconds(4);
+        Assert.Equal((false, true), (Seen(), officer.Owner.Active));
+        game.LookTowards(Yard.At(0, 30)).Seconds(0.5f);
+        Assert.True(Seen());
+        game.LookTowards(Yard.At(0, -30)).Seconds(1.6f);
+        Assert.True(officer.Owner.Active);
+        game.Until(() => !officer.Owner.Active, withinSeconds: 0.8f);
+    }
+
+    [Fact]
     public void Without_the_cash_he_can_cancel_the_chase_goes_on_and_the_offer_is_there_next_time()
     {
         using var game = ChasedToTheLawyer(cash: Police.Bribe - 1, out var officer);

@@ -196,9 +196,8 @@ public sealed partial class EnemyAI_Alternate
         }
         StopBlows();
         SetMeleeHittingFalse();
-        LowerGun();
+        animator.SetBool(NpcAnim.Aim, false);   // a burst already running ends by itself
         nma.Speed = 0;
-        op?.TakeBack();
         return true;
     }
 

@@ -50,7 +50,6 @@ public sealed partial class EnemyAI_Alternate
     {
         panicOnced = true;
         walker.StopYourself();
-        walker._b_IsmyjumpingIsComplete = false;   // or the next passer-by would send it strolling on in mid-scream
     }
 
     void Cower(string state)

@@ -1,6 +1,6 @@
 namespace Saltport.Game.Characters.Npcs;
 
-/// <summary>The parameters and states of every NPC's animator.</summary>
+/// <summary>Presentation: the names of the parameters and states that every NPC's animator has.</summary>
 public static class NpcAnim
 {
     public const string StartAnim = "StartAnim", CustomWalk = "CustomWalk", Aim = "Aim", Dead = "Dead", Panic = "Panic";

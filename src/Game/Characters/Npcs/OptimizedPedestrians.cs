@@ -70,7 +70,7 @@ public sealed class OptimizedPedestrians : Component, IUpdateable
         bool stands = eai.isProstitute || eai.NPCState != EnemyAI_Alternate.NPC_STATE.Patrolling;
         bool joinsChase = eai.NPCType == EnemyAI_Alternate.NpcType.Police && wm.fs.current_heatLevel >= 1;
         (currentNode, PreviousNode, aim, sidestep) = (null, null, null, null);
-        (activateTimer, _b_IsmyjumpingIsComplete, _capsuleCollider.IsTrigger, eai.canBeHit) = (false, !stands, false, true);
+        (activateTimer, _capsuleCollider.IsTrigger, eai.canBeHit) = (false, false, true);
         if (usualRadius > 0) _capsuleCollider.Radius = usualRadius;
         Owner.Tag = Tags.Pedestrian;
         eai.SwitchLegs(on: false);
@@ -147,9 +147,6 @@ public sealed class OptimizedPedestrians : Component, IUpdateable
         (Enabled, activateTimer, currentSpeed) = (false, false, 0);
         if (_capsuleCollider.Exists()) _capsuleCollider.IsTrigger = false;
     }
-
-    /// <summary>The chase is off. The NPC is far from the graph by now, so it stands where it is until it is culled.</summary>
-    public void TakeBack() => Enabled = true;
 
     public void ThroughtEAI() => eai.aicardetector?.SitThroughtAFunction();
 

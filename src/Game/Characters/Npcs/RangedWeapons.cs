@@ -38,7 +38,7 @@ public sealed class RangedWeapons : Component
     public void FireAnimCall()
     {
         Stop(nameof(FireW));
-        if (eai is { playerDetected: true, isDead: false }) Run(FireW());
+        if (!eai.isDead) Run(FireW());
     }
 
     /// <summary>One burst, a shot at a time. Only shots that hit are spent, so one fired at cover goes on, silent, until the target is hit often enough or out of range.</summary>

@@ -1,6 +1,6 @@
 namespace Saltport.Game.Characters.Vehicles;
 
-/// <summary>Whatever the HUD's enter and leave buttons can board: a car's door, or the raft.</summary>
+/// <summary>Input: carries the HUD's enter and leave buttons to whatever they can board, a car's door or the raft.</summary>
 public interface IBoardable
 {
     void Board(bool enter);

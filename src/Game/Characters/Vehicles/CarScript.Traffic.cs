@@ -57,7 +57,6 @@ public sealed partial class CarScript
     {
         if (!isAI) return;
         gl.RegisterUpdateObject(this);
-        CarObstacle.Enabled = false;   // only a standing car is worth cutting out of the walkable ground
         // Only a change of visibility is reported, so a car that is never seen at all would hold its place under the cap for ever.
         (activateTimer, disableTimer) = (true, UnseenSeconds);
     }

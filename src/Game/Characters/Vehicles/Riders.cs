@@ -1,6 +1,10 @@
 namespace Saltport.Game.Characters.Vehicles;
 
-/// <summary>What becomes of the player's own body while his double rides a water craft.</summary>
+/// <summary>
+/// What becomes of the player's own body while his double rides a water craft. Setting him down is a mend: let go where he
+/// sat, he would stand inside the craft, so he is put on clear ground beside it and given back the controls that boarding may
+/// have left locked.
+/// </summary>
 static class Riders
 {
     const float StandingRoom = 0.35f, ChestHeight = 1, HighestGround = 0.1f, Stride = 1.4f;

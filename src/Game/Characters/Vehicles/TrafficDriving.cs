@@ -1,6 +1,9 @@
 namespace Saltport.Game.Characters.Vehicles;
 
-/// <summary>How a car that drives itself steers and keeps its speed.</summary>
+/// <summary>
+/// How a car that drives itself steers and keeps its speed: the steering and drive sums that traffic and scripted cars share.
+/// It decides nothing of its own.
+/// </summary>
 static class TrafficDriving
 {
     public static void Steer(SceneObject car, SceneObject? waypoint, float maxAngle, WheelCollider left, WheelCollider right) =>
