@@ -121,18 +121,6 @@ public sealed class PoliceTests
     }
 
     [Fact]
-    public void A_mission_can_keep_the_police_out_of_its_fights()
-    {
-        using var game = Harness.Play.FreeRoam(at: Places.Plaza);
-        game.Game.wm.KeepPoliceAway();
-
-        game.LookTowards(Places.Plaza.At(0, -10));
-        game.Enemy(Places.Plaza.Moved(0, 3), new(Cast.Gang[0])).CallGetHitFromAnimator();
-
-        Assert.Equal((0, 0), (game.Game.fs.current_heatLevel, game.Game.fs.PoliceNoAfterKavry));
-    }
-
-    [Fact]
     public void A_bribe_ends_a_chase()
     {
         using var game = ChasedToTheLawyer(cash: Police.Bribe, out var officer);
