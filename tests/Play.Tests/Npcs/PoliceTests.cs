@@ -69,6 +69,27 @@ public sealed class PoliceTests
         Assert.Equal((true, 0), (officer.IsKnockedOut, game.Game.fs.PoliceNoAfterKavry));
     }
 
+    [Fact]
+    public void An_officer_joins_a_running_chase_when_first_placed_but_not_when_placed_again()
+    {
+        using var game = Harness.Play.FreeRoam(at: Yard).EmptyTheStreets();
+        var world = game.Game.wm;
+        Nodes beat = Scene.FindAll<Nodes>().Where(node => node.nodeType == Nodes.NodeType.Police).MinBy(node => Vector3.Distance(node.Position, Yard.Position))!;
+        beat.pooledObjects = new EnemyAI_Alternate[1];   // one officer, so that the second placing is his again
+        game.Game.fs.IncreaseHeatLevel(1);
+        OptimizedPedestrians? officer = null;
+        beat.After(0, () => officer = world.ShootAlternate(beat));
+        game.Until(() => officer?.eai.playerDetected == true, withinSeconds: 2);
+
+        officer!.eai.FelonyBribePaid();
+        officer.DisablePedestrian();
+        world.currentPoliceNPC = 0;
+        beat.After(0, () => world.ShootAlternate(beat));
+        game.Seconds(2);
+
+        Assert.Equal((true, false, 1f), (officer.Owner.Active, officer.eai.playerDetected, game.Game.fs.current_heatLevel));
+    }
+
     [Theory]
     [InlineData(1)]
     [InlineData(2)]
