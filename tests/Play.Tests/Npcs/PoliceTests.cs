@@ -56,7 +56,7 @@ public sealed class PoliceTests
     }
 
     [Fact]
-    public void An_officer_who_is_taken_down_no_longer_keeps_the_heat_up()
+    public void An_officer_who_is_taken_down_stays_on_the_chase_until_he_dies()
     {
         using var game = Harness.Play.FreeRoam(at: Yard).EmptyTheStreets();
         game.Game.fs.IncreaseHeatLevel(1);
@@ -64,9 +64,12 @@ public sealed class PoliceTests
         game.Until(() => game.Game.player.saz.currentTarget is not null);
 
         game.Tap(Key.F);
-        game.Seconds(1);
+        game.Until(() => officer.IsKnockedOut);
+        game.Seconds(0.2f);
+        Assert.Equal((false, 1), (officer.isDead, game.Game.fs.PoliceNoAfterKavry));   // he leaves the chase only by dying
 
-        Assert.Equal((true, 0), (officer.IsKnockedOut, game.Game.fs.PoliceNoAfterKavry));
+        game.Until(() => officer.isDead, withinSeconds: 5);
+        Assert.Equal((0, 2f), (game.Game.fs.PoliceNoAfterKavry, game.Game.fs.current_heatLevel));
     }
 
     [Fact]
