@@ -9,6 +9,11 @@ public static class Crowd
     const float NodeRadius = 1.1f;
     const int PoolSize = 8, NodesPerOfficer = 23;
 
+    /// <summary>No beat lies this close to ground where the story has a fight, so that no officer on his round walks into it.</summary>
+    const float BeatClearance = 70;
+
+    static readonly Place[] FightGrounds = [Places.Quayside, Places.CrateYard, Places.ScrapYard, Places.BackLot, Places.VillaSideGate, Places.VillaGate, Places.Islet];
+
     internal static SceneObject Build(WorldManager world)
     {
         SceneObject root = new("Pavements") { Layer = Layers.PavementNodes };
@@ -18,7 +23,7 @@ public static class Crowd
             var node = nodes[point.Index];
             node.Owner.Add(new SphereCollider { Radius = NodeRadius, Centre = new(0, 0.9f, 0), IsTrigger = true });
             node.connect_Nodes = [.. point.Neighbours.Select(next => nodes[next.Index].Owner)];
-            if (point.Index % NodesPerOfficer != 0) continue;
+            if (point.Index % NodesPerOfficer != 0 || FightGrounds.Any(ground => Vector3.Distance(ground.Position, point.Position) < BeatClearance)) continue;
             node.AllowSpawn = false;   // the officer starts in its trigger, which sends him on his way
             Node(root, point.Position, Nodes.NodeType.Police, Townsfolk.Police);
         }

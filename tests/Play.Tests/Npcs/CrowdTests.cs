@@ -116,6 +116,23 @@ public sealed class CrowdTests
     }
 
     [Fact]
+    public void A_walker_who_has_been_frightened_is_not_handed_to_another_node_as_if_new()
+    {
+        using var game = Harness.Play.FreeRoam(at: HighStreet).EmptyTheStreets();
+        var world = game.Game.wm;
+        Nodes[] two = [.. Scene.FindAll<Nodes>().Where(node => node is { nodeType: Nodes.NodeType.Pedestrian, isStaticSpawn: false, hasInstantiate: true }).Take(2)];
+        foreach (var node in two) (node.NPCToPool, node.pooledObjects) = ([Townsfolk.PassersBy[0]], new EnemyAI_Alternate[1]);
+
+        OptimizedPedestrians first = world.ShootAlternate(two[0])!;
+        first.eai.panicOnced = true;   // as after a shot nearby
+        first.DisablePedestrian();
+        OptimizedPedestrians second = world.ShootAlternate(two[1])!;
+
+        Assert.NotSame(first, second);
+        Assert.False(second.eai.panicOnced);
+    }
+
+    [Fact]
     public void At_a_busy_junction_the_traffic_drives_on_and_those_who_halt_for_it_walk_on()
     {
         using var game = Harness.Play.FreeRoam(at: HighStreet).LookTowards(HighStreet.At(0, 30));

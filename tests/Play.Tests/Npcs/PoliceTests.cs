@@ -56,7 +56,7 @@ public sealed class PoliceTests
     }
 
     [Fact]
-    public void An_officer_who_is_taken_down_no_longer_keeps_the_heat_up()
+    public void An_officer_who_is_taken_down_stays_on_the_chase_until_he_dies()
     {
         using var game = Harness.Play.FreeRoam(at: Yard).EmptyTheStreets();
         game.Game.fs.IncreaseHeatLevel(1);
@@ -64,9 +64,33 @@ public sealed class PoliceTests
         game.Until(() => game.Game.player.saz.currentTarget is not null);
 
         game.Tap(Key.F);
-        game.Seconds(1);
+        game.Until(() => officer.IsKnockedOut);
+        game.Seconds(0.2f);
+        Assert.Equal((false, 1), (officer.isDead, game.Game.fs.PoliceNoAfterKavry));   // he leaves the chase only by dying
 
-        Assert.Equal((true, 0), (officer.IsKnockedOut, game.Game.fs.PoliceNoAfterKavry));
+        game.Until(() => officer.isDead, withinSeconds: 5);
+        Assert.Equal((0, 2f), (game.Game.fs.PoliceNoAfterKavry, game.Game.fs.current_heatLevel));
+    }
+
+    [Fact]
+    public void An_officer_joins_a_running_chase_when_first_placed_but_not_when_placed_again()
+    {
+        using var game = Harness.Play.FreeRoam(at: Yard).EmptyTheStreets();
+        var world = game.Game.wm;
+        Nodes beat = Scene.FindAll<Nodes>().Where(node => node.nodeType == Nodes.NodeType.Police).MinBy(node => Vector3.Distance(node.Position, Yard.Position))!;
+        beat.pooledObjects = new EnemyAI_Alternate[1];   // one officer, so that the second placing is his again
+        game.Game.fs.IncreaseHeatLevel(1);
+        OptimizedPedestrians? officer = null;
+        beat.After(0, () => officer = world.ShootAlternate(beat));
+        game.Until(() => officer?.eai.playerDetected == true, withinSeconds: 2);
+
+        officer!.eai.FelonyBribePaid();
+        officer.DisablePedestrian();
+        world.currentPoliceNPC = 0;
+        beat.After(0, () => world.ShootAlternate(beat));
+        game.Seconds(2);
+
+        Assert.Equal((true, false, 1f), (officer.Owner.Active, officer.eai.playerDetected, game.Game.fs.current_heatLevel));
     }
 
     [Theory]
@@ -118,18 +142,6 @@ public sealed class PoliceTests
 
         Assert.All(officers, officer => Assert.False(officer.Owner.Active, $"{officer.playerDetected} {officer.op!.characterMesh.IsVisible} {officer.op.activateTimer} {officer.op.Enabled} {officer.op.disableTimer}"));
         Assert.Equal((0, 0), (world.currentPedestrians, world.currentPoliceNPC));
-    }
-
-    [Fact]
-    public void A_mission_can_keep_the_police_out_of_its_fights()
-    {
-        using var game = Harness.Play.FreeRoam(at: Places.Plaza);
-        game.Game.wm.KeepPoliceAway();
-
-        game.LookTowards(Places.Plaza.At(0, -10));
-        game.Enemy(Places.Plaza.Moved(0, 3), new(Cast.Gang[0])).CallGetHitFromAnimator();
-
-        Assert.Equal((0, 0), (game.Game.fs.current_heatLevel, game.Game.fs.PoliceNoAfterKavry));
     }
 
     [Fact]

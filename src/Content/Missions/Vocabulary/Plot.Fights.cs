@@ -2,12 +2,9 @@ namespace Saltport.Content.Missions.Vocabulary;
 
 public sealed partial class Plot
 {
-    /// <summary>An enemy who is there from the start of the mission, or of a stage. The police stay out of such fights.</summary>
-    public EnemyAI_Alternate Enemy(Place place, NpcPlan plan, Stage? from = null)
-    {
-        Game.wm.KeepPoliceAway();
-        return Npc.Enemy(from?.Set ?? Set, place, plan);
-    }
+    /// <summary>An enemy who is there from the start of the mission, or of a stage.</summary>
+    public EnemyAI_Alternate Enemy(Place place, NpcPlan plan, Stage? from = null) =>
+        Npc.Enemy(from?.Set ?? Set, place, plan);
 
     /// <summary>A stage that marks and counts enemies, and ends when they are all down.</summary>
     public Stage Defeat(string objective, params EnemyAI_Alternate[] enemies) => Defeat(Stage(objective), enemies);

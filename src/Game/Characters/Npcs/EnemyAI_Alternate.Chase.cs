@@ -22,8 +22,6 @@ public sealed partial class EnemyAI_Alternate
 
     public void OnUpdate(float dt)
     {
-        // Nothing can hit a pursuer who has been taken down, so he would keep the heat up for ever.
-        if (IsKnockedOut && StandDown()) gameManager.fs.RemoveThisPoliceMan(this);
         if (isDead || aicc is not { } driver) return;
         bool reeling = playerDetected && animator.IsIn(NpcAnim.GetHit);
         if (playerDetected && (reeling || !inAttack)) nma.Speed = reeling ? 0 : ChaseSpeed;

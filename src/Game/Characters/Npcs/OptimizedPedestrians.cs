@@ -68,7 +68,8 @@ public sealed class OptimizedPedestrians : Component, IUpdateable
     public void EnablePedestrianVision()
     {
         bool stands = eai.isProstitute || eai.NPCState != EnemyAI_Alternate.NPC_STATE.Patrolling;
-        bool joinsChase = eai.NPCType == EnemyAI_Alternate.NpcType.Police && wm.fs.current_heatLevel >= 1;
+        // While wanted an officer's brain is switched on; only its first start reads the heat and sends him after the player.
+        bool brainOn = eai.NPCType == EnemyAI_Alternate.NpcType.Police && wm.fs.current_heatLevel >= 1;
         (currentNode, PreviousNode, aim, sidestep) = (null, null, null, null);
         (activateTimer, _capsuleCollider.IsTrigger, eai.canBeHit) = (false, false, true);
         if (usualRadius > 0) _capsuleCollider.Radius = usualRadius;
@@ -76,14 +77,13 @@ public sealed class OptimizedPedestrians : Component, IUpdateable
         eai.SwitchLegs(on: false);
         eai.aicardetector?.Owner.Active = true;
         eai.EnemyVision?.Active = true;
-        Enabled = !joinsChase;
+        Enabled = !brainOn;
         animator.Enabled = true;
-        if (joinsChase) eai.Enabled = true;
+        if (brainOn) eai.Enabled = true;
         Owner.Active = true;
 
-        if (stands || joinsChase) StopYourself();
+        if (stands || brainOn) StopYourself();
         else Walk();
-        if (joinsChase && (eai.HasStarted || !eai.allowFelony)) eai.PoliceSpawnCheck();   // otherwise its start does it
     }
 
     /// <summary>A fare answers the horn of the car that carries <paramref name="t"/>.</summary>

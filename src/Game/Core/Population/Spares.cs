@@ -3,8 +3,9 @@ namespace Saltport.Game.Core.Population;
 /// <summary>
 /// How the pools are kept in memory, and no rule of play: it knows which node holds each walker and traffic car that has been built,
 /// so that one lying idle across town can be handed over instead of building another. Otherwise the pools would grow with every
-/// street that the player sees. A pick finds what it would find in a pool built whole at the start: an idle member, or a busy or
-/// dead one that places nobody.
+/// street that the player sees. Only a member still as it was built is handed over (never started, hit, frightened or damaged), so
+/// a pick finds what it would find in a pool built whole at the start: a fresh member, one of this node's own, or a busy or dead
+/// one that places nobody.
 /// </summary>
 sealed class Spares
 {
@@ -19,7 +20,7 @@ sealed class Spares
         for (int i = 0; i < held.Count; i++)
         {
             Slot from = held[i];
-            if (from.Pool[from.Index].OrNone() is not T member || !IsIdle(member) || member.Owner.Parent != from.Parent) continue;
+            if (from.Pool[from.Index].OrNone() is not T member || !IsFresh(member) || member.Owner.Parent != from.Parent) continue;
             from.Pool[from.Index] = null;
             held[i] = new(pool, index, parent);
             if (parent != from.Parent) member.Owner.SetParent(parent);
@@ -29,6 +30,12 @@ sealed class Spares
         return template.Copy(parent).Need<T>();
     }
 
-    static bool IsIdle(Component member) =>
-        !member.Owner.Active && member is EnemyAI_Alternate { isDead: false, IsKnockedOut: false } or CarScript { isDead: false, isAI: true };
+    // Only one that has never been started, hit, frightened or damaged: anything else would carry an outing at one node over to another.
+    static bool IsFresh(Component member) => !member.Owner.Active && member switch
+    {
+        EnemyAI_Alternate npc => npc is { HasStarted: false, isDead: false, IsKnockedOut: false, hittedOnced: false, panicOnced: false, allowFelony: true }
+            && npc.hm.health == npc.hm.maxHealth,
+        CarScript car => car is { isDead: false, isAI: true } && car.hm.health == car.hm.maxHealth,
+        _ => false,
+    };
 }

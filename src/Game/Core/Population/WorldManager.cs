@@ -67,20 +67,6 @@ public sealed class WorldManager : Component
         car.Owner.Active = true;
     }
 
-    /// <summary>Takes the police off the streets until the world is loaded again: for a mission whose fights are no crime.</summary>
-    public void KeepPoliceAway()
-    {
-        (MaxPoliceNPCSpawn, fs.isHeatAllow) = (0, false);
-        foreach (OptimizedPedestrians walker in Scene.FindAll<OptimizedPedestrians>())
-        {
-            if (walker.eai is not { NPCType: EnemyAI_Alternate.NpcType.Police, isDead: false } officer) continue;
-            officer.FelonyBribePaid();
-            fs.RemoveThisPoliceMan(officer);
-            walker.DisablePedestrian();
-        }
-        currentPoliceNPC = 0;
-    }
-
     /// <summary>A shot has been fired near the player.</summary>
     public void StartPanic()
     {
