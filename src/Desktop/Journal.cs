@@ -23,15 +23,25 @@ sealed class Journal : IDisposable
         foreach (var folder in (Func<string>[])[() => Directory.CreateDirectory(dataFolder).FullName, () =>
             Directory.CreateTempSubdirectory("saltport-").FullName])
         {
+            string? path = null;
             try
             {
-                string path = Path.Combine(folder(), FileName);
+                path = Path.Combine(folder(), FileName);
                 File.WriteAllText(path, report);
                 return $"The details are in {path}";
             }
             catch (Exception failure) when (failure is IOException or UnauthorizedAccessException)
             {
                 Log.Warning($"The report could not be written: {failure.Message}");
+
+                // A report cut short, or an empty file, is worse than none.
+                try
+                {
+                    if (path is not null) File.Delete(path);
+                }
+                catch (Exception gone) when (gone is IOException or UnauthorizedAccessException)
+                {
+                }
             }
         }
 

@@ -47,6 +47,20 @@ public static class Shore
     /// </summary>
     public static readonly (float Left, float Right)[] Flanks = [.. Slipways.Select(top => (FlankReach(top, -1), FlankReach(top, 1)))];
 
+    /// <summary>
+    /// Every inside corner of the quay walls: where a pier or jetty meets the quay, or the quay meets the railway. Each faces out
+    /// along one wall, with the other wall's way out to sea on its right. A slope fills it, so that a swimmer who slides along a
+    /// wall into it walks up onto the quay instead of being held there.
+    /// </summary>
+    public static readonly Place[] Corners =
+    [
+        FacingOut(136, -50), FacingOut(139.5f, -50), FacingOut(162, -50), FacingOut(165.5f, -50), FacingOut(-118, -50), FacingOut(-94, -50),
+        FacingOut(-290, 70), FacingOut(-290, 90), FacingOut(-290, Limits.North),
+    ];
+
+    /// <summary>How far the slope in a corner reaches from it.</summary>
+    public const float CornerRun = SlipwayRun;
+
     /// <summary>The height of the ground, or of the sea floor.</summary>
     public static float HeightAt(float x, float z)
     {
@@ -74,7 +88,28 @@ public static class Shore
             if (reach > 0) height = MathF.Max(height, MathF.Min(1, fromCorner / reach) * SeaFloor);
         }
 
+        foreach (var corner in Corners)
+        {
+            var offset = point - corner.Position;
+            var (along, aside) = (Vector3.Dot(offset, corner.Forward), Vector3.Dot(offset, corner.Right));
+            if (along < 0 || aside < 0 || along > CornerRun || aside > CornerRun) continue;
+            height = MathF.Max(height, MathF.Min(1, new Vector2(along, aside).Length() / CornerRun) * SeaFloor);
+        }
+
         return height;
+    }
+
+    /// <summary>An inside corner of the walls, turned so that the water lies ahead of it and on its right.</summary>
+    static Place FacingOut(float x, float z)
+    {
+        foreach (var yaw in (ReadOnlySpan<float>)[0, 90, 180, 270])
+        {
+            var corner = new Place(x, z, yaw);
+            var water = corner.At(0.5f, 0.5f);
+            if (Limits.Contains(water) && !Quays.Any(quay => quay.Contains(water))) return corner;
+        }
+
+        throw new ArgumentException($"No water by the corner at {x} {z}");
     }
 
     /// <summary>How far the quay runs on beside a slipway, on its left (-1) or right (1), up to a run.</summary>

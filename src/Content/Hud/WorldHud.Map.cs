@@ -45,6 +45,7 @@ public sealed partial class WorldHud
 
         UiRect[] panels = [title.Rect(), close.Rect(), zoom.Rect(), key.Rect()];
         foreach (WorldMapLabel name in names) name.KeepClearOf = panels;
+        MapIcon.BigMapPanels = (Maps.BigCamera, panels);
     }
 
     List<WorldMapLabel> BuildPlaceNames(UiRect layer)

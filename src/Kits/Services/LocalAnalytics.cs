@@ -48,6 +48,34 @@ public sealed class LocalAnalytics : IAnalyticsService, IProgressionService
         File.WriteAllBytes(path, newer[(newer.IndexOf((byte)'\n') + 1)..]);
     }
 
+    /// <summary>Adds the bytes at the end of the file; if they cannot all be written, leaves the file as it was before.</summary>
+    static void Append(string path, ReadOnlySpan<byte> bytes)
+    {
+        bool existed = File.Exists(path);
+        FileStream file = new(path, FileMode.Append, FileAccess.Write, FileShare.Read, bufferSize: 0);
+        long before = file.Length;
+        try
+        {
+            file.Write(bytes);
+            file.Flush(flushToDisk: false);
+            file.Dispose();
+        }
+        catch (IOException)
+        {
+            try
+            {
+                file.SetLength(before);
+                file.Dispose();
+                if (!existed) File.Delete(path);
+            }
+            catch (IOException)
+            {
+            }
+
+            throw;
+        }
+    }
+
     void Write(string service, string kind, string name)
     {
         ArrayBufferWriter<byte> line = new();
@@ -65,7 +93,7 @@ public sealed class LocalAnalytics : IAnalyticsService, IProgressionService
         try
         {
             string path = Path.Combine(Directory.CreateDirectory(App.DataFolder).FullName, FileName);
-            File.AppendAllBytes(path, line.WrittenSpan);
+            Append(path, line.WrittenSpan);
             if (new FileInfo(path).Length > MostBytes) DropOlderHalf(path);
         }
         catch (Exception failure) when (failure is IOException or UnauthorizedAccessException)

@@ -73,11 +73,14 @@ public sealed class MapTests : IDisposable
     [InlineData(960)]
     [InlineData(1280)]
     [InlineData(1680)]
-    public void No_name_on_the_big_map_goes_under_its_panels_or_off_the_screen_from_4_by_3_to_21_by_9(int width)
+    public void No_name_or_marker_on_the_big_map_goes_under_its_panels_and_no_name_off_the_screen_from_4_by_3_to_21_by_9(int width)
     {
         App.WindowSize = new(width, 720);
         game.Tap(Key.M);
-        UiRect[] panels = [game.FindButton("Close")!.Rect(), game.Ui.WorldMapSlider.Owner.Parent!.Need<UiRect>()];
+        UiRect Panel(string name) => game.Ui.WorldMap.AllBelow<UiRect>().First(rect => rect.Owner.Name == name);
+        UiRect[] panels = [Panel("Title"), game.FindButton("Close")!.Rect(), game.Ui.WorldMapSlider.Owner.Parent!.Need<UiRect>(), Panel("Key")];
+        Camera camera = game.Game.WorldMapCam;
+        int shown = 0;
         Rect screen = new(Vector2.Zero, App.WindowSize);
         List<string> faults = [];
         foreach (Vector2 drag in (Vector2[])[default, new(-260, 120), new(300, -200), new(-500, -150), new(420, 260)])
@@ -93,10 +96,23 @@ public sealed class MapTests : IDisposable
                     if (name.Opacity == 0) continue;
                     Rect bounds = name.ScreenBounds;
                     if (bounds.Min.X < 0 || bounds.Min.Y < 0 || bounds.Max.X > screen.Max.X || bounds.Max.Y > screen.Max.Y) faults.Add($"{name.Owner.Name} is cut off");
-                    faults.AddRange(panels.Where(panel => panel.ScreenBounds.Overlaps(bounds)).Select(panel => $"{name.Owner.Name} is under {panel.Owner.Name}"));
+                    faults.AddRange(panels.Where(panel => panel.Owner.ActiveInScene && panel.ScreenBounds.Overlaps(bounds))
+                        .Select(panel => $"{name.Owner.Name} is under {panel.Owner.Name}"));
+                }
+
+                foreach (MapIcon icon in Scene.FindAll<MapIcon>().Where(icon => icon.Owner.Layer == Layers.WorldMap && icon.ShowsOnBigMap()))
+                {
+                    // The icon's square on the screen, wide enough for an arrow turned any way.
+                    float half = icon.BigMapShare * App.WindowSize.Y * (icon.Points ? 0.71f : 0.5f);
+                    Vector2 at = camera.WorldToScreen(icon.Position).AsVector2();
+                    Rect bounds = new(at - new Vector2(half), new Vector2(2 * half));
+                    shown++;
+                    faults.AddRange(panels.Where(panel => panel.Owner.ActiveInScene && panel.ScreenBounds.Overlaps(bounds))
+                        .Select(panel => $"the marker of {icon.Owner.Parent?.Name} is under {panel.Owner.Name}"));
                 }
             }
         }
         Assert.Empty(faults.Distinct());
+        Assert.True(shown > 0);
     }
 }

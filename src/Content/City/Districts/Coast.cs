@@ -31,6 +31,8 @@ static class Coast
             Flank(w, Shore.Slipways[i], -1, Shore.Flanks[i].Left);
             Flank(w, Shore.Slipways[i], 1, Shore.Flanks[i].Right);
         }
+
+        foreach (var corner in Shore.Corners) Flank(w, corner, 1, Shore.CornerRun);
         var sea = Shore.Limits.Inset(-Thickness);
         w.Solids.Add(new Solid("Sea floor", sea.Centre with { Y = Shore.SeaFloor - Thickness / 2 }, new(sea.Width, Thickness, sea.Depth),
             Quaternion.Identity, Tags.Water));
@@ -175,7 +177,10 @@ static class Coast
             .Sheet(At(inner, ShortOfTop, 0), At(inner, ShortOfTop, Height), At(outer, ShortOfTop, Height), At(outer, ShortOfTop, 0));
     }
 
-    /// <summary>A slipway's side, sloping down from the top corner of its ramp in a fan of facets, between the ramp and the quay wall.</summary>
+    /// <summary>
+    /// A slipway's side, sloping down from the top corner of its ramp in a fan of facets, between the ramp and the quay wall; or, from
+    /// a place without width, the slope that fills an inside corner of the walls.
+    /// </summary>
     static void Flank(Works w, Place top, int side, float reach)
     {
         const float Step = 90f / Facets;
