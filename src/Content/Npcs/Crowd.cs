@@ -7,7 +7,7 @@ public static class Crowd
     public const float ProbeSize = 26;
 
     const float NodeRadius = 1.1f;
-    const int PoolSize = 8, NodesPerOfficer = 23;
+    const int PoolSize = 12, NodesPerOfficer = 23;
 
     internal static SceneObject Build(WorldManager world)
     {
