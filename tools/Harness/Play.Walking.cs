@@ -29,8 +29,8 @@ public sealed partial class Play
         // The sea is no walkable ground: into it, and from it, he goes straight on.
         List<Vector3> corners = Player.Position.Y < Shore.SeaLevel ? [point] : [.. NavigationWorld.FindPath(Player.Position, point), point];
         CaptureMouse();
-        var (checkedAt, waited) = (Player.Position, 0f);
-        var (walker, detours) = (Player, 0);
+        var (walker, detours, replanned) = (Player, 0, false);
+        var (cornersLeft, gapLeft, waited) = (corners.Count, Gap(corners[0]), 0f);
         try
         {
             while (until?.Invoke() != true && walker.Exists() && Gap(point) > within + walker.Need<Body>().Velocity.Flat()
@@ -43,15 +43,23 @@ public sealed partial class Play
                 TurnViewTowards(heading);
 
                 if ((waited += FrameSeconds) < PatienceSeconds) continue;
-                if (Gap(checkedAt) < LeastProgress)
+                // Progress is drawing nearer the next corner or passing it: a walker who pushes him back along the pavement is none.
+                if (corners.Count >= cornersLeft && Gap(corners[0]) > gapLeft - LeastProgress)
                 {
-                    // Traffic stops for him, and walkers walk on into him; neither is on a path, so he goes round them. Sticking anywhere else is a fault.
-                    if (!TouchesCarOrWalker() || ++detours > MostDetours) throw new TimeoutException($"Stuck at {walker.Position} on the way to {point}.");
+                    // Traffic stops for him, and walkers walk on into him; neither is on a path, so he goes round them. One who has
+                    // pushed him off his line may leave him facing a wall, so he finds his way again from where he stands, once. Sticking
+                    // anywhere else is a fault.
+                    bool jostled = TouchesCarOrWalker();
+                    if (jostled ? ++detours > MostDetours : replanned) throw new TimeoutException($"Stuck at {walker.Position} on the way to {point}.");
+                    replanned = !jostled;
                     Place here = new(walker.Position, heading);
                     float aside = detours % 2 == 0 ? DetourWidth : -DetourWidth;
-                    corners = [here.At(0, -DetourWidth / 2), here.At(aside, -1), .. NavigationWorld.FindPath(here.At(aside, 2 * DetourWidth), point), point];
+                    corners = jostled
+                        ? [here.At(0, -DetourWidth / 2), here.At(aside, -1), .. NavigationWorld.FindPath(here.At(aside, 2 * DetourWidth), point), point]
+                        : [.. NavigationWorld.FindPath(walker.Position, point), point];
                 }
-                (checkedAt, waited) = (walker.Position, 0);
+                else replanned = false;
+                (cornersLeft, gapLeft, waited) = (corners.Count, Gap(corners[0]), 0);
             }
         }
         finally

@@ -7,7 +7,7 @@ public static class Crowd
     public const float ProbeSize = 26;
 
     const float NodeRadius = 1.1f;
-    const int PoolSize = 8, NodesPerOfficer = 23;
+    const int PoolSize = 12, NodesPerOfficer = 23;
 
     /// <summary>No beat lies this close to ground where the story has a fight, so that no officer on his round walks into it.</summary>
     const float BeatClearance = 70;

@@ -13,7 +13,15 @@ public sealed class PoliceTests
         var felony = game.Game.fs;
         felony.IncreaseHeatLevel(heat);
 
-        game.Until(() => game.Game.Controller.currentHealth < 100, withinSeconds: 40);
+        // Officers come from the beats that come into view, so he looks about him, a quarter turn at a time.
+        float end = Time.Now + 40;
+        for (int look = 0; game.Game.Controller.currentHealth == 100; look++)
+        {
+            Assert.True(Time.Now < end, "No officer came for him.");
+            var (right, ahead) = (look % 4) switch { 0 => (0, 30), 1 => (30, 0), 2 => (0, -30), _ => (-30, 0) };
+            game.LookTowards(Places.Plaza.At(right, ahead));
+            for (float waited = 0; waited < 3 && game.Game.Controller.currentHealth == 100; waited += game.FrameSeconds) game.Frames();
+        }
 
         Assert.Equal(heat / 4, game.Ui.FelonyStarsFill.Fill);
         Assert.All(felony._PoliceMenBehindKavry, officer => Assert.Equal(attack, officer.Current_Attack_Type));
