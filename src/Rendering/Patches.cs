@@ -17,6 +17,15 @@ sealed class Patches
     /// <summary>Shared, since what is chosen is drawn before the next mesh is asked.</summary>
     static int[] chosen = [];
 
+    /// <summary>
+    /// Shared too, since meshes are sorted one at a time on the thread that draws. A block is sorted the first time it comes into
+    /// view, during play, and its sorting would otherwise leave large garbage behind.
+    /// </summary>
+    static int[] keyRoom = [], orderRoom = [], sortRoom = [];
+
+    static readonly List<Cell> Made = [];
+    static readonly List<Patch> Gathered = [];
+
     readonly int[] indices;
     readonly Cell[] cells;
     readonly Ranking<int> nearestFirst = new();
@@ -25,23 +34,26 @@ sealed class Patches
     {
         indices = new int[mesh.Indices.Length];
         if (chosen.Length < indices.Length) chosen = new int[indices.Length];
-        var keys = new int[mesh.TriangleCount];
-        var order = new int[keys.Length];
+        int triangles = mesh.TriangleCount;
+        if (keyRoom.Length < triangles) (keyRoom, orderRoom, sortRoom) = (new int[triangles], new int[triangles], new int[triangles]);
+        Span<int> keys = keyRoom.AsSpan(0, triangles), order = orderRoom.AsSpan(0, triangles);
         for (int i = 0; i < keys.Length; i++) (keys[i], order[i]) = (Key(mesh, i), i);
-        Array.Sort(keys, order);
+        keys.Sort(order);
 
-        List<Cell> made = [];
-        List<Patch> patches = [];
+        var (made, patches) = (Made, Gathered);
         for (int first = 0, end; first < keys.Length; first = end)
         {
             for (end = first; end < keys.Length && keys[end] == keys[first];) end++;
-            patches.Add(Gather(mesh, order.AsSpan(first..end), first * 3));
+            patches.Add(Gather(mesh, order[first..end], first * 3));
             if (end < keys.Length && keys[end] / 27 == keys[first] / 27) continue;
-            made.Add(new(patches.Aggregate(patches[0].Bounds, (all, patch) => all.Including(patch.Bounds)), [.. patches]));
+            var bounds = patches[0].Bounds;
+            foreach (var patch in patches) bounds = bounds.Including(patch.Bounds);
+            made.Add(new(bounds, [.. patches]));
             patches.Clear();
         }
 
         cells = [.. made];
+        made.Clear();
     }
 
     public static bool Suit(Mesh mesh) => mesh.TriangleCount >= LeastTriangles && mesh.Weights is null && mesh.Bounds.Size.Length() > CellSize;
@@ -93,7 +105,8 @@ sealed class Patches
     Patch Gather(Mesh mesh, ReadOnlySpan<int> triangles, int first)
     {
         // Kept in the order they were built in, where neighbours share vertices.
-        Span<int> sorted = [.. triangles];
+        var sorted = sortRoom.AsSpan(0, triangles.Length);
+        triangles.CopyTo(sorted);
         sorted.Sort();
         var corner = mesh.Positions[mesh.Indices[sorted[0] * 3]];
         var bounds = new Bounds(corner, corner);

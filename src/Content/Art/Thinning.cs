@@ -24,12 +24,15 @@ public static class Thinning
         List<int[]> faces = [.. mesh.Indices.Chunk(3)];
         var planes = Array.ConvertAll(points, _ => new List<Plane>());
         faces.RemoveAll(IsFlattened);
-        var sides = faces.SelectMany(Sides).ToHashSet();
+        HashSet<(int From, int To)> sides = [];
+        foreach (var face in faces)
+            for (int corner = 0; corner < 3; corner++) sides.Add(Side(face, corner));
         foreach (var face in faces)
         {
             var plane = Plane.CreateFromVertices(points[face[0]], points[face[1]], points[face[2]]);
-            foreach (var (from, to) in Sides(face))
+            for (int corner = 0; corner < 3; corner++)
             {
+                var (from, to) = Side(face, corner);
                 planes[from].Add(plane);
                 if (sides.Contains((to, from))) continue;
 
@@ -40,14 +43,29 @@ public static class Thinning
             }
         }
 
+        // The buffers of one round serve the next: a person is thinned while the game is being played.
+        var (edges, order) = (new (int From, int To)[faces.Count * 3], new (float Cost, int Place)[faces.Count * 3]);
+        HashSet<int> touched = [];
         while (faces.Count > wanted)
         {
-            var edges = faces.SelectMany(Sides).OrderBy(edge => Cost(edge.From, edge.To)).Take(faces.Count / FacesPerTry + 1).ToArray();
-            HashSet<int> touched = [];
-            foreach (var (from, to) in edges)
+            // The cheapest first; of equal cost, the first met.
+            int count = 0;
+            foreach (var face in faces)
             {
+                for (int corner = 0; corner < 3; corner++, count++)
+                {
+                    edges[count] = Side(face, corner);
+                    order[count] = (Cost(edges[count].From, edges[count].To), count);
+                }
+            }
+            Array.Sort(order, 0, count);
+            touched.Clear();
+            for (int i = 0, tried = faces.Count / FacesPerTry + 1; i < tried; i++)
+            {
+                var (from, to) = edges[order[i].Place];
                 if (touched.Contains(from) || touched.Contains(to)) continue;
-                touched.UnionWith([from, to]);
+                touched.Add(from);
+                touched.Add(to);
                 planes[to].AddRange(planes[from]);
                 leader.AsSpan().Replace(from, to);
             }
@@ -68,10 +86,10 @@ public static class Thinning
             BindPoses = mesh.BindPoses,
         };
 
-        (int From, int To)[] Sides(int[] face) =>
-            [(leader[face[0]], leader[face[1]]), (leader[face[1]], leader[face[2]]), (leader[face[2]], leader[face[0]])];
+        (int From, int To) Side(int[] face, int corner) => (leader[face[corner]], leader[face[(corner + 1) % 3]]);
 
-        bool IsFlattened(int[] face) => Array.Exists(Sides(face), side => side.From == side.To);
+        bool IsFlattened(int[] face) =>
+            leader[face[0]] == leader[face[1]] || leader[face[1]] == leader[face[2]] || leader[face[2]] == leader[face[0]];
 
         float Cost(int from, int to)
         {

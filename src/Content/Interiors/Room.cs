@@ -46,6 +46,9 @@ public sealed class Room
 
         SceneObject within = Root.Child("Within").AsTrigger(new BoxCollider { Centre = Bounds.Centre - Root.Position, Size = Bounds.Size });
         within.Add(new TriggerActionEvents { activatorTags = [Tags.Player], TriggerEnter_Events = { Enter }, TriggerExit_Events = { Leave } });
+
+        // Its mesh is built with the town, whose garbage is cleared before play: built at the door, it held up the fade.
+        _ = plan.Furnishing;
     }
 
     public SceneObject Root { get; }

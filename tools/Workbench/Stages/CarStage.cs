@@ -88,10 +88,9 @@ static class CarStage
         Screen.SetResolution(Budgets.DefaultHeight);
         List<FrameFigures> frames = [];
         List<(int People, int Cars)> counts = [];
-        List<Nodes> nodes = Scene.FindAll<Nodes>().FindAll(node => node is { AllowSpawn: true, isStaticSpawn: false });
         game.DriveTo(new Vector3(280, 0, 78), speed: 10, until: () =>
         {
-            counts.Add(FillStreets(game, nodes));
+            counts.Add(Census(game));
             // The keys stay as they are through the timed frame.
             frames.Add(Studio.Measure(game, frames: 1, warmUp: 0, withFloor: frames.Count >= WarmUp));
             return car.Position.X > 150;
@@ -109,28 +108,11 @@ static class CarStage
         Studio.Report("drive_cars", counts.Skip(WarmUp).Average(count => count.Cars));
     }
 
-    /// <summary>Left to themselves the streets stay below their caps. This fills them around the car, and says how many were there.</summary>
-    static (int People, int Cars) FillStreets(Play game, List<Nodes> nodes)
-    {
-        const float Ahead = 25, Reach = 85, Clearance = 5;
-        var (world, own) = (game.Game.wm, game.Car);
-        bool IsNear(Component each) => Vector3.Distance(each.Position, own.Position + own.Owner.Forward * Ahead) < Reach;
-        var (people, cars) = (game.People, Scene.FindAll<CarScript>().FindAll(car => car.isAI));
-        foreach (var person in people.Where(IsNear)) person.op!.disableTimer = OptimizedPedestrians.CullSeconds;
-        foreach (var car in cars.Where(IsNear)) car.activateTimer = false;
-        foreach (var car in cars.Where(car => !IsNear(car) && !car.activateTimer)) (car.activateTimer, car.disableTimer) = (true, 0);
-        (world.currentPedestrians, world.currentTrafficCars) = (people.Count, cars.Count);
-
-        Nodes[] pavements = [.. nodes.Where(node => node.nodeType == Nodes.NodeType.Pedestrian && IsNear(node))];
-        Nodes[] lanes =
-        [
-            .. nodes.Where(node => node.nodeType == Nodes.NodeType.Traffic && IsNear(node) && MathF.Abs(node.Position.Z - Avenue.Position.Z) > 2
-                && !Casts.Overlap(node.Position, Clearance, [], LayerMask.Of(Layers.Traffic))),
-        ];
-        if (pavements.Length > 0) world.ShootAlternate(Chance.Pick(pavements));
-        if (cars.Count < world.maxTrafficCars && lanes.Length > 0) world.ShootV(Chance.Pick(lanes).Owner, true);
-        return (people.Count, cars.Count);
-    }
+    /// <summary>
+    /// How many people and traffic cars there are. The nodes place them as they come into view, so the streets are as busy as the
+    /// player finds them.
+    /// </summary>
+    static (int People, int Cars) Census(Play game) => (game.People.Count, Scene.FindAll<CarScript>().FindAll(car => car.isAI).Count);
 
     static Play Beside(CarModel model, float hour, out CarScript car)
     {
