@@ -27,7 +27,10 @@ public sealed class CrowdTests
             game.LookTowards(HighStreet.At(0, look % 2 == 0 ? 30 : -30)).Seconds(10);
             inView.Add(game.People.Count(game.Sees));
         }
-        Assert.True(inView.Skip(1).Count(count => count < 10) <= 1, string.Join(" ", inView));
+        // A look places at each node that comes into view one random member of its pool, if that one is free, so a single look
+        // may find few; over the looks the street must stay peopled, and no look may find it nearly empty.
+        var looks = inView.Skip(1).ToArray();
+        Assert.True(looks.Average() >= 12 && looks.Min() >= 5, string.Join(" ", inView));
 
         bool Watch()
         {
