@@ -12,6 +12,10 @@ public sealed class CarDents : Component
 
     Mesh? whole;
 
+    // The dented copy's own arrays, worked on in place from blow to blow instead of copied anew for each.
+    Vector3[] positions = [], normals = [];
+    Colour[] colours = [];
+
     public bool IsDented => whole is not null;
 
     public void Repair() => (Bodywork.Mesh, whole) = (whole ?? Bodywork.Mesh, null);
@@ -20,21 +24,20 @@ public sealed class CarDents : Component
     public void Dent(Vector3 point, Vector3 inward, float speed)
     {
         if (Bodywork.Mesh is not { Normals: not null, Colours: not null } mesh) return;
-        whole ??= mesh;
+        if (whole is null || mesh.Positions != positions) BeginDenting(mesh);
+        Mesh undented = whole!;
         Vector3 centre = Owner.PointToLocal(point), push = Owner.DirectionToLocal(inward) * MathF.Min(speed * DepthPerSpeed, MaxDepth);
-        Vector3[] positions = [.. mesh.Positions], normals = [.. mesh.Normals];
-        Colour[] colours = [.. mesh.Colours];
         for (int i = 0; i < positions.Length; i++)
         {
-            var origin = whole.Positions[i];
+            var origin = undented.Positions[i];
             float share = Maths.Smooth(1.3f - Vector3.Distance(origin, centre) / Reach);
             if (share == 0 || mesh.Weights?[i].First > 0) continue;
             // The ripple depends on the place alone, so that corners which faces share stay joined.
             var ripple = Vector3.Sin(new Vector3(origin.Y + origin.Z, origin.X + origin.Z, origin.X + origin.Y) * 9);
             positions[i] = origin + (positions[i] - origin + (push + ripple * push.Length() * 0.35f) * share).Limited(MaxDepth);
             float ruin = Vector3.Distance(positions[i], origin) / MaxDepth;
-            normals[i] = (whole.Normals![i] + ripple * ruin * 0.5f).Unit();
-            colours[i] = Colour.Lerp(whole.Colours![i], new Colour(0.2f, 0.2f, 0.22f), ruin * 0.5f);
+            normals[i] = (undented.Normals![i] + ripple * ruin * 0.5f).Unit();
+            colours[i] = Colour.Lerp(undented.Colours![i], new Colour(0.2f, 0.2f, 0.22f), ruin * 0.5f);
         }
         Bodywork.Mesh = new Mesh
         {
@@ -48,6 +51,16 @@ public sealed class CarDents : Component
             Weights = mesh.Weights,
             BindPoses = mesh.BindPoses,
         };
+    }
+
+    void BeginDenting(Mesh mesh)
+    {
+        whole ??= mesh;
+        int count = mesh.Positions.Length;
+        if (positions.Length != count) (positions, normals, colours) = (new Vector3[count], new Vector3[count], new Colour[count]);
+        mesh.Positions.CopyTo(positions, 0);
+        mesh.Normals!.CopyTo(normals, 0);
+        mesh.Colours!.CopyTo(colours, 0);
     }
 
     protected override void OnCollisionEntry(Collision collision)
