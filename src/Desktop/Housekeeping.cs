@@ -9,6 +9,8 @@ public sealed class Housekeeping(FrameRenderer renderer)
     const BindingFlags Declared =
         BindingFlags.DeclaredOnly | BindingFlags.Instance | BindingFlags.Static | BindingFlags.Public | BindingFlags.NonPublic;
 
+    const long LooseTextureBytes = 16 << 20;
+
     readonly WeakReference<Scene> tidied = new(SceneLoader.Running);
     Task? compiling;
     bool hasWarmedUp;
@@ -26,7 +28,7 @@ public sealed class Housekeeping(FrameRenderer renderer)
             // One scene has just replaced another, behind a shutter. Collecting the old one now leaves no reason to do so during play.
             tidied.SetTarget(SceneLoader.Running);
             ReleaseGarbage();   // or the peak would be that of building and of painting together
-            renderer.LoadTextures();
+            LoadTextures();
             UiSystem.PaintAhead();
             GiveBackMemory();
         }
@@ -35,6 +37,19 @@ public sealed class Housekeeping(FrameRenderer renderer)
             // Or loading the world would pile its garbage on that of warming up.
             hasWarmedUp = true;
             GiveBackMemory();
+        }
+    }
+
+    // The pixels of a large texture are let go once the card has its copy, and would lie as garbage until the end of loading. Together
+    // the world's come to more than all the rest of the peak.
+    void LoadTextures()
+    {
+        long loose = 0;
+        foreach (long bytes in renderer.LoadTextures())
+        {
+            if ((loose += bytes) < LooseTextureBytes) continue;
+            loose = 0;
+            GC.Collect(GC.MaxGeneration, GCCollectionMode.Forced, blocking: true, compacting: false);
         }
     }
 

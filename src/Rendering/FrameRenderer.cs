@@ -57,11 +57,18 @@ public sealed class FrameRenderer
     /// <summary>Between two frames: has the driver compile one more of the shaders that play will need, until it has them all.</summary>
     public void Rehearse() => rehearsal.PlayNext();
 
-    /// <summary>Between two frames: puts the textures of a new scene on the card now, instead of when each is first seen.</summary>
-    public void LoadTextures()
+    /// <summary>
+    /// Between two frames: puts the textures of what a new scene shows on the card now, instead of when each is first seen. One after
+    /// another, so that only one at a time is held twice over; after each it says how many bytes of pixels that was. What is hidden
+    /// waits until it is first drawn, since some of it, like the clothes the player does not wear, may never be.
+    /// </summary>
+    public IEnumerable<long> LoadTextures()
     {
-        // One after another, so that only one at a time is held twice over.
-        foreach (var texture in Textures.Of(preparedScene = Scene.Current)) card.Bind(Unit.Texture, texture);
+        foreach (var texture in Textures.Of(preparedScene = Scene.Current, shownOnly: true))
+        {
+            card.Bind(Unit.Texture, texture);
+            yield return (long)texture.Width * texture.Height * 4;
+        }
     }
 
     /// <summary>Waits until the card has drawn everything, for timing.</summary>

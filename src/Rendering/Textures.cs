@@ -8,7 +8,8 @@ static class Textures
         foreach (var texture in Of(scene).Where(texture => !texture.IsPainted)) Task.Run(() => texture.IsPainted ? null : texture.Pixels);
     }
 
-    public static IEnumerable<Texture> Of(Scene scene)
+    /// <param name="shownOnly">Leaves out what only hidden things wear, such as the clothes that the player does not have on.</param>
+    public static IEnumerable<Texture> Of(Scene scene, bool shownOnly = false)
     {
         var lighting = scene.Settings<Lighting>();
         IEnumerable<Texture?> all =
@@ -16,6 +17,7 @@ static class Textures
             lighting.Sky.Clouds, lighting.Skyline, .. lighting.Lightmaps.Select(lightmap => lightmap.Colour),
             .. from root in scene.Roots
                from renderer in root.AllBelow<Renderer>()
+               where !shownOnly || renderer.Owner.ActiveInScene
                from texture in new[] { (renderer as QuadRenderer)?.Texture, renderer.Material?.Texture, renderer.Material?.EmissionMap,
                    renderer.Material?.Water?.Shore }
                select texture,
