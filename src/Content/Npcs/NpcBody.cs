@@ -11,6 +11,12 @@ static class NpcBody
     const int DistantTriangles = 360;
     const float Radius = 0.3f, ChaseSpeed = 4.1f, PunchingDistance = 1.05f;
 
+    /// <summary>
+    /// Tailors a look that the streets place, and thins it for the distance, while the world loads. Otherwise the first of each look
+    /// to be placed, and then the first to be seen from afar, would be made in the middle of play.
+    /// </summary>
+    public static void Prepare(Look look) => Figure.SkinOf(look).Thinned(DistantTriangles);
+
     /// <summary>Fills an inactive root. Its legs are switched off, and it counts for nothing in a mission.</summary>
     public static EnemyAI_Alternate Build(SceneObject root, Look look, AnimatorGraph graph, NpcType type, int health)
     {
