@@ -11,6 +11,17 @@ static class NpcBody
     const int DistantTriangles = 360;
     const float Radius = 0.3f, ChaseSpeed = 4.1f, PunchingDistance = 1.05f;
 
+    /// <summary>
+    /// Does ahead, while the town loads, what the first wearer of a look that is seldom about would cost the frame he comes into sight
+    /// in: tailoring him, thinning him for the distance and painting his texture. All of it is shared by those who wear the look.
+    /// </summary>
+    public static void Prepare(Look look)
+    {
+        var (mesh, material) = Figure.Tailored(look);
+        _ = mesh.Thinned(DistantTriangles);
+        Scene.Current.Settings<TexturesAhead>().Add(material.Texture!);
+    }
+
     /// <summary>Fills an inactive root. Its legs are switched off, and it counts for nothing in a mission.</summary>
     public static EnemyAI_Alternate Build(SceneObject root, Look look, AnimatorGraph graph, NpcType type, int health)
     {

@@ -41,6 +41,9 @@ public sealed class Figure
 
     public static Figure Build(SceneObject owner, Look look, bool shadow = true) => Build(owner, look, out _, shadow);
 
+    /// <summary>Tailors the whole of a look ahead of its first wearer: the mesh and material that all who wear it share.</summary>
+    public static (Mesh Mesh, Material Material) Tailored(Look look) => Models.GetOrAdd((look, Slots.All), Model);
+
     /// <summary>Builds Kavrin with every item of his <see cref="Wardrobe"/>, of which the first in each slot is active.</summary>
     public static Figure BuildKavrin(SceneObject owner, out Outfit outfit, bool shadow = true)
     {
