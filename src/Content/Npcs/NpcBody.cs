@@ -11,6 +11,8 @@ static class NpcBody
     const int DistantTriangles = 360;
     const float Radius = 0.3f, ChaseSpeed = 4.1f, PunchingDistance = 1.05f;
 
+    static readonly HashSet<Mesh> ThinnedAhead = [];
+
     /// <summary>
     /// Does ahead, while the town loads, what the first wearer of a look that is seldom about would cost the frame he comes into sight
     /// in: tailoring him, thinning him for the distance and painting his texture. All of it is shared by those who wear the look.
@@ -29,6 +31,8 @@ static class NpcBody
         var figure = Figure.Build(root, look, out var skin);
         skin.DrawDistance = root.GetBelow<BlobShadow>()!.DrawDistance = DrawDistance;
         skin.Owner.Add(new DistantMesh(skin, mesh => mesh.Thinned(DistantTriangles), beyond: 22));
+        // Thinning a look costs a good part of a frame. Begun beside play when the look is first worn, it is done before he is seen far off.
+        if (skin.Mesh is { } worn && ThinnedAhead.Add(worn)) Task.Run(() => worn.Thinned(DistantTriangles));
 
         // What is held must be the hand's first child, ahead of the fingers: a corpse lets go of that one.
         var grip = Rig.Grip(figure[Bone.RightHand]);
