@@ -51,11 +51,14 @@ public sealed class Housekeeping(FrameRenderer renderer)
         GC.Collect();
     }
 
-    /// <summary>A plain build compiles each method at its first call, which would be in the middle of the first fight. This runs none.</summary>
+    /// <summary>
+    /// A plain build compiles each method at its first call, which would be in the middle of the first fight, or in the frame that a
+    /// mission starts and builds its content. This runs none.
+    /// </summary>
     static void CompileAhead()
     {
         var methods =
-            from floor in (string[])["Engine", "Game", "Kits"]   // the content's code runs while loading
+            from floor in (string[])["Engine", "Game", "Kits", "Content"]
             from type in Assembly.Load($"{nameof(Saltport)}.{floor}").GetTypes()
             where !type.ContainsGenericParameters && !type.IsSubclassOf(typeof(Delegate))
             from method in (MethodBase[])[.. type.GetMethods(Declared), .. type.GetConstructors(Declared)]
