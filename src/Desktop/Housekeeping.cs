@@ -9,6 +9,9 @@ public sealed class Housekeeping(FrameRenderer renderer)
     const BindingFlags Declared =
         BindingFlags.DeclaredOnly | BindingFlags.Instance | BindingFlags.Static | BindingFlags.Public | BindingFlags.NonPublic;
 
+    /// <summary>Most of the content's code runs while the town loads, but a mission's runs first in the frame in which it starts.</summary>
+    const string MissionsCode = $"{nameof(Saltport)}.Content.Missions";
+
     readonly WeakReference<Scene> tidied = new(SceneLoader.Running);
     Task? compiling;
     bool hasWarmedUp;
@@ -60,6 +63,7 @@ public sealed class Housekeeping(FrameRenderer renderer)
         var methods =
             from floor in (string[])["Engine", "Game", "Kits", "Content"]
             from type in Assembly.Load($"{nameof(Saltport)}.{floor}").GetTypes()
+            where floor != "Content" || type.Namespace?.StartsWith(MissionsCode, StringComparison.Ordinal) == true
             where !type.ContainsGenericParameters && !type.IsSubclassOf(typeof(Delegate))
             from method in (MethodBase[])[.. type.GetMethods(Declared), .. type.GetConstructors(Declared)]
             where method is { IsAbstract: false, ContainsGenericParameters: false }
