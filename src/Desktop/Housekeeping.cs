@@ -11,6 +11,9 @@ public sealed class Housekeeping(FrameRenderer renderer)
 
     const long LooseTextureBytes = 16 << 20;
 
+    /// <summary>Most of the content's code runs while the town loads, but a mission's runs first in the frame in which it starts.</summary>
+    const string MissionsCode = $"{nameof(Saltport)}.Content.Missions";
+
     readonly WeakReference<Scene> tidied = new(SceneLoader.Running);
     Task? compiling;
     bool hasWarmedUp;
@@ -66,12 +69,16 @@ public sealed class Housekeeping(FrameRenderer renderer)
         GC.Collect();
     }
 
-    /// <summary>A plain build compiles each method at its first call, which would be in the middle of the first fight. This runs none.</summary>
+    /// <summary>
+    /// A plain build compiles each method at its first call, which would be in the middle of the first fight, or in the frame that a
+    /// mission starts and builds its content. This runs none.
+    /// </summary>
     static void CompileAhead()
     {
         var methods =
-            from floor in (string[])["Engine", "Game", "Kits"]   // the content's code runs while loading
+            from floor in (string[])["Engine", "Game", "Kits", "Content"]
             from type in Assembly.Load($"{nameof(Saltport)}.{floor}").GetTypes()
+            where floor != "Content" || type.Namespace?.StartsWith(MissionsCode, StringComparison.Ordinal) == true
             where !type.ContainsGenericParameters && !type.IsSubclassOf(typeof(Delegate))
             from method in (MethodBase[])[.. type.GetMethods(Declared), .. type.GetConstructors(Declared)]
             where method is { IsAbstract: false, ContainsGenericParameters: false }

@@ -15,6 +15,7 @@ static class Textures
         IEnumerable<Texture?> all =
         [
             lighting.Sky.Clouds, lighting.Skyline, .. lighting.Lightmaps.Select(lightmap => lightmap.Colour),
+            .. scene.Settings<TexturesAhead>().All,
             .. from root in scene.Roots
                from renderer in root.AllBelow<Renderer>()
                where !shownOnly || renderer.Owner.ActiveInScene

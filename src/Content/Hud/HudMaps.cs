@@ -43,6 +43,7 @@ public sealed class HudMaps
         (BigCamera.Depth, BigCamera.Background) = (Depth, CityMap.Sea * Dimmed);
         big.Add(new WorldMapGrip { Pan = big.Add(new WorldCameraMove { cam = BigCamera, _cacheTransform = big }) });
 
+        MapMarker.LoadAhead();
         SceneObject player = root.Child("PlayerMarker").Add(new PlayerMarker { Minimap = Follower }).Owner;
         foreach (int layer in new[] { Layers.Radar, Layers.WorldMap })
         {

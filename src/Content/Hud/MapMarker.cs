@@ -53,6 +53,13 @@ public sealed class MapMarker
     public static MapMarker Service(string name, Sprite icon) =>
         Services.GetValueOrDefault(name) ?? (Services[name] = new(name, icon, Tints.Text, Tints.Night, size: 0.85f));
 
+    /// <summary>Has the markers that only play puts on the maps painted and put on the card while the town loads.</summary>
+    public static void LoadAhead()
+    {
+        foreach (MapMarker marker in (MapMarker[])[Story, SideMission, Objective, Target, Enemy, Friend, Police])
+            Scene.Current.Settings<TexturesAhead>().Add(marker.texture);
+    }
+
     /// <summary>Hangs its icon below an object, for the map whose layer is given.</summary>
     public MapIcon Icon(SceneObject parent, int layer) => new SceneObject("Map icon", parent) { Layer = layer }.Add(new MapIcon
     {

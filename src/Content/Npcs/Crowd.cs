@@ -27,6 +27,7 @@ public static class Crowd
             node.AllowSpawn = false;   // the officer starts in its trigger, which sends him on his way
             Node(root, point.Position, Nodes.NodeType.Police, Townsfolk.Police);
         }
+        foreach (Look look in Cast.Police) NpcBody.Prepare(look);   // officers are few, so the first in sight would come in play
         return root;
     }
 

@@ -11,11 +11,18 @@ static class NpcBody
     const int DistantTriangles = 360;
     const float Radius = 0.3f, ChaseSpeed = 4.1f, PunchingDistance = 1.05f;
 
+    static readonly HashSet<Mesh> ThinnedAhead = [];
+
     /// <summary>
-    /// Tailors a look that the streets place, and thins it for the distance, while the world loads. Otherwise the first of each look
-    /// to be placed, and then the first to be seen from afar, would be made in the middle of play.
+    /// Does ahead, while the town loads, what the first wearer of a look that is seldom about would cost the frame he comes into sight
+    /// in: tailoring him, thinning him for the distance and painting his texture. All of it is shared by those who wear the look.
     /// </summary>
-    public static void Prepare(Look look) => Figure.SkinOf(look).Thinned(DistantTriangles);
+    public static void Prepare(Look look)
+    {
+        var (mesh, material) = Figure.Tailored(look);
+        _ = mesh.Thinned(DistantTriangles);
+        Scene.Current.Settings<TexturesAhead>().Add(material.Texture!);
+    }
 
     /// <summary>Fills an inactive root. Its legs are switched off, and it counts for nothing in a mission.</summary>
     public static EnemyAI_Alternate Build(SceneObject root, Look look, AnimatorGraph graph, NpcType type, int health)
@@ -24,6 +31,8 @@ static class NpcBody
         var figure = Figure.Build(root, look, out var skin);
         skin.DrawDistance = root.GetBelow<BlobShadow>()!.DrawDistance = DrawDistance;
         skin.Owner.Add(new DistantMesh(skin, mesh => mesh.Thinned(DistantTriangles), beyond: 22));
+        // Thinning a look costs a good part of a frame. Begun beside play when the look is first worn, it is done before he is seen far off.
+        if (skin.Mesh is { } worn && ThinnedAhead.Add(worn)) Task.Run(() => worn.Thinned(DistantTriangles));
 
         // What is held must be the hand's first child, ahead of the fingers: a corpse lets go of that one.
         var grip = Rig.Grip(figure[Bone.RightHand]);

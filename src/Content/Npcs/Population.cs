@@ -24,6 +24,6 @@ public static class Population
         world.Audio.a_bg.Add(manager.RadioSource);
         NpcBody.SetUpLayers();
         world.Pavements = Crowd.Build(manager);
-        foreach (Look look in Cast.PassersBy.Concat(Cast.Police)) NpcBody.Prepare(look);
+        foreach (Look look in Cast.PassersBy) NpcBody.Prepare(look);
     }
 }

@@ -41,8 +41,8 @@ public sealed class Figure
 
     public static Figure Build(SceneObject owner, Look look, bool shadow = true) => Build(owner, look, out _, shadow);
 
-    /// <summary>The mesh that <see cref="Build(SceneObject, Look, out SkinnedRenderer, bool)"/> dresses somebody of this look in.</summary>
-    public static Mesh SkinOf(Look look) => Models.GetOrAdd((look, Slots.All), Model).Mesh;
+    /// <summary>Tailors the whole of a look ahead of its first wearer: the mesh and material that all who wear it share.</summary>
+    public static (Mesh Mesh, Material Material) Tailored(Look look) => Models.GetOrAdd((look, Slots.All), Model);
 
     /// <summary>Builds Kavrin with every item of his <see cref="Wardrobe"/>, of which the first in each slot is active.</summary>
     public static Figure BuildKavrin(SceneObject owner, out Outfit outfit, bool shadow = true)

@@ -79,6 +79,9 @@ public sealed partial class World
     /// <summary>The parent of all passers-by and officers.</summary>
     public SceneObject Pavements { get; internal set; } = null!;
 
+    /// <summary>The parent of the traffic's nodes and the parking bays.</summary>
+    public SceneObject Roads { get; internal set; } = null!;
+
     /// <summary>The shops and service points, for the missions that open them.</summary>
     public ShopDirectory Shops { get; private set; } = null!;
 

@@ -28,7 +28,7 @@ public static class Traffic
         WorldManager wm = world.Game.wm;
         (wm.maxTrafficCars, wm.mid_maxTrafficCars, wm.low_maxTrafficCars) = (26, 16, 9);
 
-        SceneObject roads = new("Roads") { Layer = Layers.TrafficNodes };
+        SceneObject roads = world.Roads = new("Roads") { Layer = Layers.TrafficNodes };
         roads.Add(new VehiclesSpawner());
         foreach (Waypoint[] loop in TrafficPlan.Loops) Loop(roads, loop, wm);
         Dice dice = new(8);

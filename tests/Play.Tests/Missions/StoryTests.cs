@@ -34,6 +34,20 @@ public sealed class StoryTests
     }
 
     [Fact]
+    public void AMissionsOwnCarHasTheKerbToItself()
+    {
+        Walkthrough errand = Walkthrough.Named("mission-02");
+        using Play game = errand.Reach();
+        Nodes[] bays = [.. Scene.FindAll<Nodes>().Where(node => node.nodeType == Nodes.NodeType.ParkedVehicle && node.Owner.ActiveInScene)];
+        errand.Start(game).Seconds(0.5f);
+
+        CarScript car = game.Plot.Set.GetBelow<CarScript>()!;
+        Nodes[] beside = [.. bays.Where(bay => Vector3.Distance(bay.Position, car.Position) < 10)];
+        Assert.NotEmpty(beside);
+        Assert.All(beside, bay => Assert.False(bay.Owner.ActiveInScene || bay.OccupiedBy?.ActiveInScene == true));
+    }
+
+    [Fact]
     public void APennilessPlayerIsTurnedAwayEarnsHisPistolAtTheCashMachineAndFindsBullets()
     {
         Walkthrough hardware = Walkthrough.Named("mission-07");

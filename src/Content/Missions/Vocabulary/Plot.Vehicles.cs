@@ -14,9 +14,11 @@ public sealed partial class Plot
     /// <summary>Keeps the parking spots around a place empty.</summary>
     public static void ClearKerb(Place place)
     {
-        foreach (Nodes node in Scene.FindAll<Nodes>())
+        // The bays are all among the roads' nodes. A search of the whole town would hold up the frame in which a mission starts.
+        foreach (SceneObject spot in World.Current.Roads.Children.ToArray())
         {
-            if (node.nodeType != Nodes.NodeType.ParkedVehicle || Vector3.Distance(node.Position, place.Position) > KerbClearance) continue;
+            if (!spot.ActiveInScene || spot.Get<Nodes>() is not { nodeType: Nodes.NodeType.ParkedVehicle } node
+                || Vector3.Distance(node.Position, place.Position) > KerbClearance) continue;
             if (node.OccupiedBy?.Get<CarScript>() is not { isDriving: true }) Switches.Off(node.OccupiedBy, node.Owner);
         }
     }

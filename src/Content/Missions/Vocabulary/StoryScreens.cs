@@ -18,6 +18,8 @@ public sealed class StoryScreens
     {
         (gm, ui) = (world.Game, world.Ui);
         (ui.KavrinChar, ui.DorinChar, ui.Elric) = (Portraits.Kavrin, Portraits.Dorin, Portraits.Elric);
+        // Painting a face takes longer than a frame, and the first briefing or conversation would wait for it.
+        foreach (Sprite portrait in (Sprite[])[ui.KavrinChar, ui.DorinChar, ui.Elric]) Scene.Current.Settings<TexturesAhead>().Add(portrait);
 
         UiRect stage = Stage(world.Hud.Panels, "Briefing", height: 250, out briefing);
         UiRect card = stage.Panel();
