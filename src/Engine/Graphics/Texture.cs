@@ -15,6 +15,7 @@ public class Texture
     readonly Action<byte[]>? fill;
     readonly Lock painting = new();
     byte[]? pixels;
+    (int Left, int Top, int Right, int Bottom) edited;
 
     /// <param name="fill">Writes <see cref="Pixels"/>, which start transparent. It may run on any thread.</param>
     public Texture(string name, int width, int height, Action<byte[]>? fill = null) =>
@@ -62,8 +63,21 @@ public class Texture
     /// <summary>Counts the edits, so that the renderer knows when to upload again.</summary>
     public int Version { get; private set; }
 
-    /// <summary>Announces an edit of <see cref="Pixels"/>.</summary>
-    public void Touch() => Version++;
+    /// <summary>Announces an edit of a rectangle of <see cref="Pixels"/>, in pixels from the top left.</summary>
+    public void Touch(int left, int top, int width, int height)
+    {
+        Version++;
+        edited = edited.Right <= edited.Left ? (left, top, left + width, top + height) : (Math.Min(edited.Left, left),
+            Math.Min(edited.Top, top), Math.Max(edited.Right, left + width), Math.Max(edited.Bottom, top + height));
+    }
+
+    /// <summary>For the renderer, as it takes its copy: what was edited since its last one, which is all that it need send again.</summary>
+    public (int Left, int Top, int Width, int Height) TakeEdited()
+    {
+        var (left, top, right, bottom) = edited;
+        edited = default;
+        return (left, top, right - left, bottom - top);
+    }
 
     /// <summary>For the renderer, once it has its own copy: frees the pixels if they can be painted again.</summary>
     public void LetGo()

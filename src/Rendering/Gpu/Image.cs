@@ -39,6 +39,19 @@ sealed class Image(GL gl, bool software) : IDisposable
 
     void Upload(Texture texture)
     {
+        // A picture that is added to, like the UI's atlas, sends only the part that changed: the whole would cost several milliseconds.
+        var (left, top, width, height) = texture.TakeEdited();
+        if (version >= 0 && width > 0)
+        {
+            version = texture.Version;
+            gl.PixelStore(PixelStoreParameter.UnpackRowLength, texture.Width);
+            gl.TexSubImage2D<byte>(Flat, 0, left, top, (uint)width, (uint)height, PixelFormat.Rgba, PixelType.UnsignedByte,
+                texture.Pixels.AsSpan((top * texture.Width + left) * 4));
+            gl.PixelStore(PixelStoreParameter.UnpackRowLength, 0);
+            if (texture.MipMapped) gl.GenerateMipmap(Flat);
+            return;
+        }
+
         (version, settings) = (texture.Version, (-1, false));
         gl.TexParameter(Flat, TextureParameterName.TextureBaseLevel, 0);
         gl.TexImage2D<byte>(Flat, 0, InternalFormat.Rgba8, (uint)texture.Width, (uint)texture.Height, 0, PixelFormat.Rgba,

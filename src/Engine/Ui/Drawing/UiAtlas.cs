@@ -45,7 +45,7 @@ sealed class UiAtlas
         var source = Texture.Painted("Patch", width, height, paint).Pixels;
         var texture = pages[shelf.Page];
         CopyWithGutter(source, width, height, texture.Pixels, left, top);
-        texture.Touch();
+        texture.Touch(left - Gutter, top - Gutter, width + 2 * Gutter, height + 2 * Gutter);
         return new(texture, new(new Vector2(left, top) / PageSize, new Vector2(width, height) / PageSize));
     }
 
