@@ -58,9 +58,9 @@ public sealed class FrameRenderer
     public void Rehearse() => rehearsal.PlayNext();
 
     /// <summary>
-    /// Between two frames: puts the textures of what a new scene shows on the card now, instead of when each is first seen. One after
-    /// another, so that only one at a time is held twice over; after each it says how many bytes of pixels that was. What is hidden
-    /// waits until it is first drawn, since some of it, like the clothes the player does not wear, may never be.
+    /// Between two frames: puts the textures of a new scene on the card now, instead of when each is first seen. One after another, so
+    /// that only one at a time is held twice over; after each it says how many bytes of pixels that was. A large texture that only
+    /// hidden things wear waits until it is first drawn, since some, like the clothes the player does not have on, may never be.
     /// </summary>
     public IEnumerable<long> LoadTextures()
     {
