@@ -8,7 +8,7 @@ namespace Saltport.Workbench.Stages;
 static class Leanness
 {
     const int Reloads = 50, SettlingReloads = 3, FramesAfterReload = 20, DrawnOneIn = 40;
-    const float Megabyte = 1 << 20, PlayedSeconds = 600;
+    const float Megabyte = 1 << 20, PlayedSeconds = 600, CoveredOpacity = 0.9f;
 
     static readonly Vector3[] AcrossTown = [new(280, 0, 78), CarStage.Avenue.Position];
 
@@ -53,15 +53,20 @@ static class Leanness
         Studio.Report("play_bytes_per_frame", (GC.GetTotalAllocatedBytes() - allocated) / (Time.Frame - frame));
     }
 
-    /// <summary>The longest frame of each, beside that of standing in the street.</summary>
+    /// <summary>
+    /// The longest frame of each that the player sees, beside that of standing in the street. A frame drawn while the fade covers the
+    /// screen, as when going through a shop's door, only holds the black a little longer, so it does not count.
+    /// </summary>
     [Bench("firsts")]
     static void Firsts()
     {
         var (worst, last) = (0.0, 0L);
-        using var game = Start(Places.BackLot, () =>
+        Play? game = null;
+        bool IsCovered() => game?.Game?.uicontroller?.FadePanel is { ActiveInScene: true } fade && fade.Need<UiRect>().Opacity > CoveredOpacity;
+        using var _ = game = Start(Places.BackLot, () =>
         {
             Studio.Show();
-            worst = Math.Max(worst, Stopwatch.GetElapsedTime(last).TotalMilliseconds);
+            if (!IsCovered()) worst = Math.Max(worst, Stopwatch.GetElapsedTime(last).TotalMilliseconds);
             last = Stopwatch.GetTimestamp();
         });
         void Watch(string figure, Action play)
@@ -74,10 +79,13 @@ static class Leanness
 
         game.Seconds(2);
         Watch("calm_worst_ms", () => { });
+        // He is there before the watch begins, as a mission's men are there before the player meets them.
+        var enemy = game.Enemy(Places.BackLot.Moved(0, 6), new(Cast.Gang[0]));
+        game.Seconds(1);
         Watch("first_shot_ms", () =>
         {
             game.Equip(WeaponKind.Pistol);
-            game.Kill(game.Enemy(Places.BackLot.Moved(0, 6), new(Cast.Gang[0])));
+            game.Kill(enemy);
         });
         Watch("first_explosion_ms", () =>
         {
