@@ -14,8 +14,9 @@ static class NpcBody
     static readonly HashSet<Mesh> ThinnedAhead = [];
 
     /// <summary>
-    /// Does ahead, while the town loads, what the first wearer of a look that is seldom about would cost the frame he comes into sight
-    /// in: tailoring him, thinning him for the distance and painting his texture. All of it is shared by those who wear the look.
+    /// Does ahead, while the town loads, what the first wearer of a look would cost the frame he comes into sight in: tailoring him
+    /// and thinning him for the distance, and it lists his texture for the window to paint and upload with the town's. All of it is
+    /// shared by those who wear the look.
     /// </summary>
     public static void Prepare(Look look)
     {
@@ -31,7 +32,8 @@ static class NpcBody
         var figure = Figure.Build(root, look, out var skin);
         skin.DrawDistance = root.GetBelow<BlobShadow>()!.DrawDistance = DrawDistance;
         skin.Owner.Add(new DistantMesh(skin, mesh => mesh.Thinned(DistantTriangles), beyond: 22));
-        // Thinning a look costs a good part of a frame. Begun beside play when the look is first worn, it is done before he is seen far off.
+        // Thinning a look costs a good part of a frame. Begun beside play when the look is first worn, it is most often done before he is
+        // seen far off; if not, the frame that needs it thins it too, to the same shared mesh.
         if (skin.Mesh is { } worn && ThinnedAhead.Add(worn)) Task.Run(() => worn.Thinned(DistantTriangles));
 
         // What is held must be the hand's first child, ahead of the fingers: a corpse lets go of that one.

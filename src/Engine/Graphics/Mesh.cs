@@ -4,8 +4,9 @@ namespace Saltport.Engine.Graphics;
 public readonly record struct BoneWeight(int First, int Second = 0, float SecondShare = 0);
 
 /// <summary>
-/// Triangles that never change once made, shared by any number of renderers. A triangle (a, b, c) faces the way
-/// Cross(b - a, c - a) points. Every per-vertex array that is given is as long as <see cref="Positions"/>.
+/// Triangles that never change once made, shared by any number of renderers; the one exception is a dented car's bodywork, which its
+/// dents work on in place. A triangle (a, b, c) faces the way Cross(b - a, c - a) points. Every per-vertex array that is given is as
+/// long as <see cref="Positions"/>.
 /// </summary>
 public sealed class Mesh
 {

@@ -71,7 +71,10 @@ public class Texture
             Math.Min(edited.Top, top), Math.Max(edited.Right, left + width), Math.Max(edited.Bottom, top + height));
     }
 
-    /// <summary>For the renderer, as it takes its copy: what was edited since its last one, which is all that it need send again.</summary>
+    /// <summary>
+    /// For the renderer, as it takes its copy: what was edited since its last one, which is all that it need send again. There is one
+    /// renderer, so the first to take it has it.
+    /// </summary>
     public (int Left, int Top, int Width, int Height) TakeEdited()
     {
         var (left, top, right, bottom) = edited;

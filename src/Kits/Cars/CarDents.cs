@@ -12,7 +12,8 @@ public sealed class CarDents : Component
 
     Mesh? whole;
 
-    // The dented copy's own arrays, worked on in place from blow to blow instead of copied anew for each.
+    // The dented copy's own arrays, worked on in place from blow to blow instead of copied anew for each. So the mesh that one blow
+    // hands the bodywork is changed by the next, and nothing else may keep it.
     Vector3[] positions = [], normals = [];
     Colour[] colours = [];
 

@@ -40,15 +40,15 @@ sealed class Image(GL gl, bool software) : IDisposable
     void Upload(Texture texture)
     {
         // A picture that is added to, like the UI's atlas, sends only the part that changed: the whole would cost several milliseconds.
+        // Smaller copies would have to be made again from the level that the texture limit draws, so those send the whole.
         var (left, top, width, height) = texture.TakeEdited();
-        if (version >= 0 && width > 0)
+        if (version >= 0 && width > 0 && !texture.MipMapped)
         {
             version = texture.Version;
             gl.PixelStore(PixelStoreParameter.UnpackRowLength, texture.Width);
             gl.TexSubImage2D<byte>(Flat, 0, left, top, (uint)width, (uint)height, PixelFormat.Rgba, PixelType.UnsignedByte,
                 texture.Pixels.AsSpan((top * texture.Width + left) * 4));
             gl.PixelStore(PixelStoreParameter.UnpackRowLength, 0);
-            if (texture.MipMapped) gl.GenerateMipmap(Flat);
             return;
         }
 
