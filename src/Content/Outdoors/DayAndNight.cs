@@ -48,6 +48,12 @@ public sealed class DayAndNight
         Cycle.ResourceFolders[Cycle.nightMapsFolderName] = [LampPools.Midnight];
         Cycle.LoadFromResources(Cycle.nightMapsFolderName, out Cycle.nightLightmap);
 
+        // The whole day's skies and the night's lamplight come with the scene, or each would be painted in the frame its phase begins.
+        var ahead = Scene.Current.Settings<TexturesAhead>();
+        Texture?[] later = [Cycle.DawnSkybox.Clouds, Cycle.DaySkybox.Clouds, Cycle.DuskSkybox.Clouds, Cycle.NightSkybox.Clouds,
+            .. Cycle.nightLightmap.Select(lightmap => lightmap.Colour)];
+        foreach (var texture in later.OfType<Texture>()) ahead.Add(texture);
+
         var lighting = Lighting.Current;
         Cycle.LoadFromResources(Cycle.dayMapsFolderName, out lighting.Lightmaps);
         (lighting.Sky, lighting.Skyline, lighting.LightmapArea) = (Cycle.DawnSkybox, SkylineArt.Texture, LampPools.Area);
