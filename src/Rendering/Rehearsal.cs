@@ -9,12 +9,13 @@ namespace Saltport.Rendering;
 /// </summary>
 sealed class Rehearsal(Card card, Presenter presenter)
 {
-    readonly record struct Act(Features Features, Texture? Texture = null, bool IsQuad = false);
+    readonly record struct Act(Features Features, Texture? Texture = null, bool IsQuad = false, ShaderKind Kind = ShaderKind.Surface);
 
     // One of each kind that a driver tells apart: by wrapping, by smaller copies, and by which sides are powers of two.
     static readonly Texture Tiled = new("Tiled", 4, 4), Atlas = new("Atlas", 4, 6);
     static readonly Texture Edged = new("Edged", 4, 4) { Repeats = false }, Odd = new("Odd", 6, 6) { Repeats = false };
     static readonly Texture Pools = new("Pools", 4, 4) { Repeats = false, MipMapped = false };
+    static readonly Texture Clouds = new("Clouds", 4, 4) { MipMapped = false };
 
     static readonly Act[] Scenery =
         [new(Textured | EmissionMap, Atlas), new(Textured | Cutout, Atlas), new(Textured, Tiled), new(None), new(Shiny)];
@@ -31,6 +32,8 @@ sealed class Rehearsal(Card card, Presenter presenter)
         new(Textured | Blended, Edged, IsQuad: true), new(Textured | Blended, Tiled, IsQuad: true), new(Blended, IsQuad: true),
         new(Textured | Blended, Odd, IsQuad: true), new(Textured | Blended, Tiled), new(Blended), new(Textured, Tiled), new(None),
         new(Lit | Blended | Shiny), new(Lit | Blended | Shiny | Cutaway), new(Lit | Textured | EmissionMap, Tiled),
+        // The sky fades from one painting to the next when the day changes phase, first some minutes into play.
+        .. from sky in (Features[])[None, Skyline, Fading, Skyline | Fading] select new Act(sky, Clouds, Kind: ShaderKind.Sky),
         .. from light in (Features[])[None, PointLights, Features.Lightmap, Features.Lightmap | PointLights]
            from act in Lighted
            select act with { Features = act.Features | Lit | light },
@@ -53,10 +56,23 @@ sealed class Rehearsal(Card card, Presenter presenter)
         card.Bind(Unit.Lightmap, Pools);
         card.Cubes[cube].Bind(Unit.Cube);
         card.Switch(EnableCap.DepthTest, true);
-        card.Switch(EnableCap.Blend, blended);
-        gl.BlendFunc(BlendingFactor.One, BlendingFactor.OneMinusSrcAlpha);
-        gl.DepthMask(!blended);
-        card.Shaders.Use(ShaderKind.Surface, act.Features | (Quality.Current.Shadows && act.Features.HasFlag(Lit) ? Shadowed : None));
+        if (act.Kind == ShaderKind.Sky)
+        {
+            card.Bind(Unit.EarlierClouds, Clouds);
+            card.Bind(Unit.Skyline, Clouds);
+            card.Switch(EnableCap.Blend, true);
+            gl.BlendFunc(BlendingFactor.OneMinusDstAlpha, BlendingFactor.One);
+            gl.DepthMask(false);
+            card.Shaders.Use(ShaderKind.Sky, act.Features);
+        }
+        else
+        {
+            card.Switch(EnableCap.Blend, blended);
+            gl.BlendFunc(BlendingFactor.One, BlendingFactor.OneMinusSrcAlpha);
+            gl.DepthMask(!blended);
+            card.Shaders.Use(ShaderKind.Surface, act.Features | (Quality.Current.Shadows && act.Features.HasFlag(Lit) ? Shadowed : None));
+        }
+
         if (act.IsQuad) DrawQuad();
         else card.Draw(triangle);
         if (IsOver) presenter.Present(card.Targets[stage], default(View) with { BlurSize = 1 }, 0, 1, 1);
