@@ -32,6 +32,7 @@ public sealed class Housekeeping(FrameRenderer renderer)
             tidied.SetTarget(SceneLoader.Running);
             ReleaseGarbage();   // or the peak would be that of building and of painting together
             LoadTextures();
+            renderer.SortMeshes();
             UiSystem.PaintAhead();
             GiveBackMemory();
         }

@@ -71,6 +71,17 @@ public sealed class FrameRenderer
         }
     }
 
+    /// <summary>
+    /// Between two frames, after <see cref="LoadTextures"/>: sorts the triangles of every large mesh that the scene shows, such as the
+    /// city's blocks, each of which would otherwise be sorted in the frame in which it first comes into view.
+    /// </summary>
+    public void SortMeshes()
+    {
+        foreach (var root in Scene.Current.Roots)
+            foreach (var renderer in root.AllBelow<MeshRenderer>())
+                if (renderer is { Owner.ActiveInScene: true, Mesh: { } mesh } && Patches.Suit(mesh)) Patches.Of(mesh);
+    }
+
     /// <summary>Waits until the card has drawn everything, for timing.</summary>
     public void Finish() => gl.Finish();
 

@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Saltport.Rendering;
 
 /// <summary>
@@ -23,6 +25,9 @@ sealed class Patches
     /// </summary>
     static int[] keyRoom = [], orderRoom = [], sortRoom = [];
 
+    /// <summary>Each mesh's, made once whether it is sorted ahead or at its first upload.</summary>
+    static readonly ConditionalWeakTable<Mesh, Patches> Sorted = [];
+
     static readonly List<Cell> Made = [];
     static readonly List<Patch> Gathered = [];
 
@@ -30,7 +35,7 @@ sealed class Patches
     readonly Cell[] cells;
     readonly Ranking<int> nearestFirst = new();
 
-    public Patches(Mesh mesh)
+    Patches(Mesh mesh)
     {
         indices = new int[mesh.Indices.Length];
         if (chosen.Length < indices.Length) chosen = new int[indices.Length];
@@ -55,6 +60,9 @@ sealed class Patches
         cells = [.. made];
         made.Clear();
     }
+
+    /// <summary>The mesh's patches, sorted now if they have not been yet.</summary>
+    public static Patches Of(Mesh mesh) => Sorted.GetValue(mesh, static mesh => new(mesh));
 
     public static bool Suit(Mesh mesh) => mesh.TriangleCount >= LeastTriangles && mesh.Weights is null && mesh.Bounds.Size.Length() > CellSize;
 

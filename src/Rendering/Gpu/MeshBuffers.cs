@@ -43,7 +43,7 @@ sealed unsafe class MeshBuffers : IDisposable
 
         SetVertices<Vertex>(packed, BufferUsageARB.StaticDraw);
         ArrayPool<Vertex>.Shared.Return(borrowed);
-        if (Patches.Suit(mesh)) Patches = new(mesh);
+        if (Patches.Suit(mesh)) Patches = Rendering.Patches.Of(mesh);
         else SetIndices<int>(mesh.Indices, BufferUsageARB.StaticDraw);
     }
 
