@@ -1,10 +1,14 @@
 namespace Saltport.Engine.Navigation;
 
 /// <summary>A rectangle of open ground: any two points in it see each other. The lower fields are the search's scratch space.</summary>
-sealed class Plot(int left, int near, int right, int far)
+sealed class Plot
 {
     /// <summary>Its edges in cells of the whole world; right and far are exclusive.</summary>
-    public readonly int Left = left, Near = near, Right = right, Far = far;
+    public int Left { get; private set; }
+    public int Near { get; private set; }
+    public int Right { get; private set; }
+    public int Far { get; private set; }
+
     public readonly List<Plot> Neighbours = [];
     public bool NeighboursKnown;
 
@@ -13,6 +17,15 @@ sealed class Plot(int left, int near, int right, int far)
     public float Cost;
     public Vector2 Entry;
     public Plot? CameFrom;
+
+    /// <summary>Makes it a new plot. One is used again once its tile is surveyed again, as a car that passes makes it be many times.</summary>
+    public Plot Cover(int left, int near, int right, int far)
+    {
+        (Left, Near, Right, Far) = (left, near, right, far);
+        Neighbours.Clear();
+        (NeighboursKnown, Search, Closed, Cost, Entry, CameFrom) = (false, 0, false, 0, default, null);
+        return this;
+    }
 
     public Vector2 Min => new Vector2(Left, Near) * Tile.CellSize;
     public Vector2 Max => new Vector2(Right, Far) * Tile.CellSize;
@@ -27,17 +40,39 @@ sealed class Plot(int left, int near, int right, int far)
     }
 }
 
-/// <summary>A 16 m square of the walkable surface: one bit a cell, one word a row, and the plots that cover the open cells.</summary>
-sealed class Tile(int tileX, int tileZ)
+/// <summary>
+/// A 16 m square of the walkable surface: one bit a cell, one word a row, and the plots that cover the open cells. A tile that is
+/// surveyed again, and its plots, are used again for the next one, since traffic passing through the streets has that done all the time.
+/// </summary>
+sealed class Tile(int tileX, int tileZ, Stack<Plot> sparePlots)
 {
     public const int Cells = 64, Shift = 6;
     public const float CellSize = 0.25f, Size = Cells * CellSize;
 
     readonly ulong[] open = new ulong[Cells];
-    List<Plot>? plots;
+    readonly List<Plot> plots = [];
+    bool isCut;
 
     public Vector2 Corner => new Vector2(tileX, tileZ) * Size;
-    public List<Plot> Plots => plots ??= CutIntoPlots();
+
+    public List<Plot> Plots
+    {
+        get
+        {
+            if (!isCut) CutIntoPlots();
+            return plots;
+        }
+    }
+
+    /// <summary>Makes it another, unsurveyed tile, and gives back its plots.</summary>
+    public Tile Reuse(int x, int z)
+    {
+        (tileX, tileZ, isCut) = (x, z, false);
+        Array.Clear(open);
+        foreach (var plot in plots) sparePlots.Push(plot);
+        plots.Clear();
+        return this;
+    }
 
     public bool IsOpen(int cellX, int cellZ) => (open[cellZ & (Cells - 1)] >> cellX & 1) != 0;
 
@@ -62,15 +97,14 @@ sealed class Tile(int tileX, int tileZ)
 
     public void ForgetNeighbours()
     {
-        if (plots == null) return;
         foreach (var plot in plots) plot.NeighboursKnown = false;
     }
 
     static ulong Run(int first, int length) => ulong.MaxValue >> (Cells - length) << first;
 
-    List<Plot> CutIntoPlots()
+    void CutIntoPlots()
     {
-        var found = new List<Plot>();
+        isCut = true;
         Span<ulong> left = stackalloc ulong[Cells];
         open.CopyTo(left);
         int x = tileX * Cells, z = tileZ * Cells;
@@ -83,9 +117,9 @@ sealed class Tile(int tileX, int tileZ)
                 ulong run = Run(first, length);
                 int end = row;
                 while (end < Cells && (left[end] & run) == run) left[end++] &= ~run;
-                found.Add(new Plot(x + first, z + row, x + first + length, z + end));
+                var plot = sparePlots.TryPop(out var spare) ? spare : new Plot();
+                plots.Add(plot.Cover(x + first, z + row, x + first + length, z + end));
             }
         }
-        return found;
     }
 }

@@ -13,6 +13,8 @@ public sealed partial class WalkableSurface(Survey survey)
     public const float Clearance = 0.4f;
 
     readonly Dictionary<int, Tile> tiles = [];
+    readonly Stack<Tile> spareTiles = [];
+    readonly Stack<Plot> sparePlots = [];
     readonly List<Footprint> floors = [], blocks = [];
     Tile? lastTile;
     int lastKey;
@@ -43,7 +45,10 @@ public sealed partial class WalkableSurface(Survey survey)
         {
             for (int x = left - 1; x <= right + 1; x++)
             {
-                if (x >= left && x <= right && z >= near && z <= far) tiles.Remove(Key(x, z));
+                if (x >= left && x <= right && z >= near && z <= far)
+                {
+                    if (tiles.Remove(Key(x, z), out var dropped)) spareTiles.Push(dropped);
+                }
                 else if (tiles.TryGetValue(Key(x, z), out var bordering)) bordering.ForgetNeighbours();
             }
         }
@@ -64,7 +69,7 @@ public sealed partial class WalkableSurface(Survey survey)
 
     Tile Build(int x, int z)
     {
-        var tile = new Tile(x, z);
+        var tile = spareTiles.TryPop(out var spare) ? spare.Reuse(x, z) : new Tile(x, z, sparePlots);
         floors.Clear();
         blocks.Clear();
         survey(tile.Corner - new Vector2(Clearance), tile.Corner + new Vector2(Tile.Size + Clearance), floors, blocks);

@@ -62,6 +62,34 @@ public sealed class NavigationTests : IDisposable
     }
 
     [Fact]
+    public void A_gate_that_comes_and_goes_closes_the_gap_only_while_it_stands_in_it()
+    {
+        // Each move surveys the ground again where the gate was and where it is; the old survey's pieces are used again for the new.
+        NavObstacle gate = new() { Size = new(5, 2, 1) };
+        OpenGround(() =>
+        {
+            Box(new(-32, 0, 0), new(60, 4, 1));
+            Box(new(32, 0, 0), new(60, 4, 1));
+            new SceneObject("Gate").Add(gate);
+        });
+        Vector3 from = new(0, 0, -20), to = new(12, 0, 9);
+        for (int round = 0; round < 4; round++)
+        {
+            // Out of the way, by the edge of the ground, where the new survey has no floor for part of what the old one had.
+            Vector3 away = new(-40 + round * 17, 0, 56);
+            gate.Owner.Position = away;
+            sandbox.Frames(3);
+            Assert.False(NavigationWorld.IsClear(away + new Vector3(4, 0, -2), away + new Vector3(4, 0, 8)));
+            Assert.False(NavigationWorld.IsClear(away + new Vector3(-3, 0, 0), away + new Vector3(3, 0, 0)));
+            Assert.True(Vector3.Distance(NavigationWorld.FindPath(from, to)[^1], to) < 0.1f);
+
+            gate.Owner.Position = new(round % 2 * 0.4f, 0, 0);
+            sandbox.Frames(3);
+            Assert.True(Vector3.Distance(NavigationWorld.FindPath(from, to)[^1], new(12, 0, -1)) < 0.3f);
+        }
+    }
+
+    [Fact]
     public void Agents_come_round_a_wall_and_stop_apart_at_their_stopping_distance()
     {
         Vector3 target = new(0, 0, 10);
