@@ -25,6 +25,9 @@ public sealed class DetectingObstacles : Component
     SphereCollider _sphereCollier = null!;
     bool watchesForObstacles;
 
+    /// <summary>While something stands in the way: the game time at which to look at it again.</summary>
+    float? nextLook;
+
     public int _i_noOfEntitiesInThisCollider => obstacles.Count;
 
     bool IsFare => _opP.eai.isProstitute;
@@ -37,7 +40,7 @@ public sealed class DetectingObstacles : Component
         _sphereCollier.Radius = _fLargeColliderSize;
         if (obstacles.Contains(other)) return;
         obstacles.Add(other);
-        if (obstacles.Count == 1) Run(WatchWhatStandsInTheWay());
+        if (obstacles.Count == 1) nextLook = Time.Now + PatienceWithPeople;
     }
 
     public void OnLeavingraficBehind(Collider other)
@@ -108,28 +111,31 @@ public sealed class DetectingObstacles : Component
     void Forget()
     {
         obstacles.Clear();
-        Stop(nameof(WatchWhatStandsInTheWay));
+        nextLook = null;
         _sphereCollier.Radius = _fColliderRadius;
     }
 
     /// <summary>
     /// What is culled, destroyed or killed in the sphere raises no exit that counts, and two walkers who meet would wait
     /// for each other for ever. So what has gone is let go, and with only people left in the way the walker steps past them.
-    /// Traffic is waited for for as long as it stands there.
+    /// Traffic is waited for for as long as it stands there. A check in the frame rather than a routine, since walkers in a busy street
+    /// meet something every few seconds and a routine is made anew each time.
     /// </summary>
-    Routine WatchWhatStandsInTheWay()
+    protected override void OnFrame()
     {
-        while (obstacles.Count > 0)
+        // The slack of the engine's own waits: thirty frames of 1/60 s must make half a second.
+        if (nextLook is not { } due || Time.Now + 1e-4f < due) return;
+        nextLook = null;
+        if (!_opP._b_IsmyjumpingIsComplete || _opP.eai.IsKnockedOut) return;
+        obstacles.RemoveAll(each => !each.IsLive || !IsObstacle(each));
+        if (obstacles.Exists(static each => each.Owner.Layer == Layers.Traffic))
         {
-            yield return Wait.Seconds(PatienceWithPeople);
-            if (!_opP._b_IsmyjumpingIsComplete || _opP.eai.IsKnockedOut) yield break;
-            obstacles.RemoveAll(each => !each.IsLive || !IsObstacle(each));
-            if (obstacles.Exists(static each => each.Owner.Layer == Layers.Traffic)) continue;
-            if (obstacles.Count > 0 && Beside(obstacles[0].Position) is { } point) _opP.StepAside(point);
-            else _opP.ContinueWalking();
-            Forget();
-            yield break;
+            nextLook = Time.Now + PatienceWithPeople;
+            return;
         }
+        if (obstacles.Count > 0 && Beside(obstacles[0].Position) is { } point) _opP.StepAside(point);
+        else _opP.ContinueWalking();
+        Forget();
     }
 
     Vector3? Beside(Vector3 person)
