@@ -54,12 +54,16 @@ public static partial class Cars
     {
         Vector3 bonnet = new(0, model.WaistAt(model.Axles.Front), (model.Cabin.Front + model.Nose) / 2);
         car.hitParticle = Vfx.MetalImpact;
+        // Most cars never burn, and every car in the streets is built in play: the flames are built when first lit.
         car.fireParticle = car.Owner.Child("Engine fire", bonnet, active: false);
-        Vfx.Fire(car.fireParticle, default, 0.7f);
+        car.fireParticle.Add(new BuiltWhenLit(fire => Vfx.Fire(fire, default, 0.7f)));
 
         car.explosionParticle = car.Owner.Child("Blaze", active: false);
-        Vfx.Fire(car.explosionParticle, bonnet, 1.1f);
-        Vfx.Fire(car.explosionParticle, new(0, model.Cabin.Height - 0.45f, model.Cabin.Back + 0.9f), 1.4f);
+        car.explosionParticle.Add(new BuiltWhenLit(blaze =>
+        {
+            Vfx.Fire(blaze, bonnet, 1.1f);
+            Vfx.Fire(blaze, new(0, model.Cabin.Height - 0.45f, model.Cabin.Back + 0.9f), 1.4f);
+        }));
 
         CarDents dents = car.quenta.Dents = car.Owner.Add(new CarDents { Bodywork = bodywork });
         dents.Sparks = car.Owner.Child("Sparks").Add(Particles.Sparks(22, 9, spread: 120, size: 0.04f))
