@@ -21,6 +21,9 @@ public sealed partial class ParticleEmitter
 
     public override Bounds Bounds => Count > 0 ? bounds : new(Position, Position);
 
+    // How many live at once when it plays as set, so that the first run makes room once instead of growing step by step.
+    int Expected => (int)MathF.Ceiling(Burst + Rate * (Looping ? Lifetime.Most : MathF.Min(Duration, Lifetime.Most))) + 1;
+
     /// <summary>Gives off particles at once, whether it plays or not.</summary>
     public void Emit(int count)
     {
@@ -76,7 +79,7 @@ public sealed partial class ParticleEmitter
     void EmitAt(Vector3 point)
     {
         if (Count >= MaxParticles) return;
-        if (Count == particles.Length) Array.Resize(ref particles, Math.Min(MaxParticles, Math.Max(32, Count * 2)));
+        if (Count == particles.Length) Array.Resize(ref particles, Math.Min(MaxParticles, Math.Max(Math.Max(32, Expected), Count * 2)));
         if (Count == 0) (lastPosition, bounds) = (Position, new(point, point));
         particles[Count++] = new()
         {
