@@ -14,8 +14,7 @@ public static class Townsfolk
         .BevelledBox(new(-0.025f, 0.01f, 0.02f), new(0.018f, 0.075f, 0.16f), 0.005f).ToMesh("Phone");
 
     /// <summary>Every look with two ways of walking.</summary>
-    public static readonly Template[] PassersBy = [.. Cast.PassersBy.Concat(Cast.PassersBy).Select((look, index) =>
-        new Template("Pedestrian", root => PasserBy(root, look, NpcGraphs.PasserBy, WalkOf(look, index)), active: false))];
+    public static readonly Template[] PassersBy = [.. Cast.PassersBy.Concat(Cast.PassersBy).Select(PasserByTemplate)];
 
     public static readonly Template[] Police =
         [.. Cast.Police.Select(look => new Template(PoliceTemplateName, root => Officer(root, look), active: false))];
@@ -23,6 +22,12 @@ public static class Townsfolk
     /// <summary>For static nodes: people who wave at cars and want a ride.</summary>
     public static readonly Template[] Fares = [.. Cast.PassersBy.Select(look =>
         new Template("Fare", root => PasserBy(root, look, NpcGraphs.Fare, NpcGraphs.Walks[^1], fare: true), active: false))];
+
+    static Template PasserByTemplate(Look look, int index)
+    {
+        var walk = WalkOf(look, index);   // chosen once, not at every copy
+        return new("Pedestrian", root => PasserBy(root, look, NpcGraphs.PasserBy, walk), active: false);
+    }
 
     static (string, Clip) WalkOf(Look look, int index)
     {

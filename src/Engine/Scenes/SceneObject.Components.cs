@@ -46,7 +46,19 @@ public sealed partial class SceneObject
     }
 
     /// <summary>All on this object and below it, depth first, active or not.</summary>
-    public List<T> AllBelow<T>() where T : class => [.. Tree().SelectMany(each => each.components).OfType<T>()];
+    public List<T> AllBelow<T>() where T : class
+    {
+        List<T> found = [];
+        Collect(this);
+        return found;
+
+        void Collect(SceneObject next)
+        {
+            foreach (Component component in next.components)
+                if (component is T match) found.Add(match);
+            foreach (SceneObject child in next.children) Collect(child);
+        }
+    }
 
     /// <summary>Calls every component that has woken, enabled or not. An exception is logged and ends that call only.</summary>
     public void Send<T>(Action<Component, T> message, T argument)
