@@ -42,6 +42,11 @@ public static class RoadRoute
     static Vector3 OnRoad(Vector3 point) =>
         StreetPlan.Roads.Select(road => Vector3.Clamp(point, road.From, road.To)).MinBy(near => Vector3.Distance(near, point));
 
-    static bool ShareARoad(Vector3 a, Vector3 b) =>
-        StreetPlan.Roads.Any(road => Vector3.Clamp(a, road.From, road.To) == a && Vector3.Clamp(b, road.From, road.To) == b);
+    // A loop, not a query: a route asks this for every pair of corners, and the memory bench would count the garbage as the game's.
+    static bool ShareARoad(Vector3 a, Vector3 b)
+    {
+        foreach (var road in StreetPlan.Roads)
+            if (Vector3.Clamp(a, road.From, road.To) == a && Vector3.Clamp(b, road.From, road.To) == b) return true;
+        return false;
+    }
 }
