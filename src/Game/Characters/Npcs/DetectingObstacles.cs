@@ -25,9 +25,6 @@ public sealed class DetectingObstacles : Component
     SphereCollider _sphereCollier = null!;
     bool watchesForObstacles;
 
-    /// <summary>While something stands in the way: the game time at which to look at it again.</summary>
-    float? nextLook;
-
     public int _i_noOfEntitiesInThisCollider => obstacles.Count;
 
     bool IsFare => _opP.eai.isProstitute;
@@ -40,7 +37,7 @@ public sealed class DetectingObstacles : Component
         _sphereCollier.Radius = _fLargeColliderSize;
         if (obstacles.Contains(other)) return;
         obstacles.Add(other);
-        if (obstacles.Count == 1) nextLook = Time.Now + PatienceWithPeople;
+        if (obstacles.Count == 1) Run(WatchWhatStandsInTheWay());
     }
 
     public void OnLeavingraficBehind(Collider other)
@@ -111,31 +108,28 @@ public sealed class DetectingObstacles : Component
     void Forget()
     {
         obstacles.Clear();
-        nextLook = null;
+        Stop(nameof(WatchWhatStandsInTheWay));
         _sphereCollier.Radius = _fColliderRadius;
     }
 
     /// <summary>
     /// What is culled, destroyed or killed in the sphere raises no exit that counts, and two walkers who meet would wait
     /// for each other for ever. So what has gone is let go, and with only people left in the way the walker steps past them.
-    /// Traffic is waited for for as long as it stands there. A check in the frame rather than a routine, since walkers in a busy street
-    /// meet something every few seconds and a routine is made anew each time.
+    /// Traffic is waited for for as long as it stands there.
     /// </summary>
-    protected override void OnFrame()
+    Routine WatchWhatStandsInTheWay()
     {
-        // The slack of the engine's own waits: thirty frames of 1/60 s must make half a second.
-        if (nextLook is not { } due || Time.Now + 1e-4f < due) return;
-        nextLook = null;
-        if (!_opP._b_IsmyjumpingIsComplete || _opP.eai.IsKnockedOut) return;
-        obstacles.RemoveAll(each => !each.IsLive || !IsObstacle(each));
-        if (obstacles.Exists(static each => each.Owner.Layer == Layers.Traffic))
+        while (obstacles.Count > 0)
         {
-            nextLook = Time.Now + PatienceWithPeople;
-            return;
+            yield return Wait.Seconds(PatienceWithPeople);
+            if (!_opP._b_IsmyjumpingIsComplete || _opP.eai.IsKnockedOut) yield break;
+            obstacles.RemoveAll(each => !each.IsLive || !IsObstacle(each));
+            if (obstacles.Exists(static each => each.Owner.Layer == Layers.Traffic)) continue;
+            if (obstacles.Count > 0 && Beside(obstacles[0].Position) is { } point) _opP.StepAside(point);
+            else _opP.ContinueWalking();
+            Forget();
+            yield break;
         }
-        if (obstacles.Count > 0 && Beside(obstacles[0].Position) is { } point) _opP.StepAside(point);
-        else _opP.ContinueWalking();
-        Forget();
     }
 
     Vector3? Beside(Vector3 person)
