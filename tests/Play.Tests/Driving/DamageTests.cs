@@ -21,6 +21,7 @@ public sealed class DamageTests : ProvingGround
         Assert.Equal((64, false, true), (car.hm.health, car.fireParticle.Active, car.quenta.Dents!.IsDented));
         Crash();
         Assert.Equal((60, true), (car.hm.health, car.fireParticle.Active));
+        Assert.True(car.fireParticle.GetBelow<SoundSource>() is { IsPlaying: true }, "the fire crackles");
         car.RepairCar();
         Game.Frames(3);
         Assert.Equal((100, false, false), (car.hm.health, car.fireParticle.Active, car.quenta.Dents.IsDented));
@@ -34,6 +35,7 @@ public sealed class DamageTests : ProvingGround
         Crash();
         Crash();
         Assert.True(car is { isDead: true, explosionParticle.Active: true });
+        Assert.True(car.explosionParticle.GetBelow<SoundSource>() is { IsPlaying: true }, "the blaze roars");
         Game.Until(() => Game.Texts.Any(text => text.Contains("wasted", StringComparison.OrdinalIgnoreCase)));
     }
 
