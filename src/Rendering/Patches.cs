@@ -20,8 +20,8 @@ sealed class Patches
     static int[] chosen = [];
 
     /// <summary>
-    /// Shared too, since meshes are sorted one at a time on the thread that draws. A block is sorted the first time it comes into
-    /// view, during play, and its sorting would otherwise leave large garbage behind.
+    /// Shared too, since meshes are sorted one at a time on the thread that draws: the shown ones while the scene loads, any other at
+    /// its first upload, during play, where its sorting would otherwise leave large garbage behind.
     /// </summary>
     static int[] keyRoom = [], orderRoom = [], sortRoom = [];
 

@@ -18,7 +18,10 @@ sealed class Plot
     public Vector2 Entry;
     public Plot? CameFrom;
 
-    /// <summary>Makes it a new plot. One is used again once its tile is surveyed again, as a car that passes makes it be many times.</summary>
+    /// <summary>
+    /// Makes it a new plot. Once its tile is surveyed again, as a car that passes makes it be many times, it may cover ground in any
+    /// tile surveyed after that.
+    /// </summary>
     public Plot Cover(int left, int near, int right, int far)
     {
         (Left, Near, Right, Far) = (left, near, right, far);
