@@ -43,36 +43,25 @@ public sealed class NavigationTests : IDisposable
         static Vector3 Somewhere() => new(Chance.Range(-50f, 50f), 0, Chance.Range(-50f, 50f));
     }
 
+    // From one side of a long wall to the other, through the gap that its gate closes, or else to the wall's face.
+    static readonly Vector3 Start = new(0, 0, -20), Goal = new(12, 0, 9), BeforeTheWall = new(12, 0, -1);
+
     [Fact]
     public void Without_a_way_the_path_ends_nearest_to_the_target_until_the_obstacle_is_off()
     {
-        NavObstacle gate = new() { Size = new(5, 2, 1) };
-        OpenGround(() =>
-        {
-            Box(new(-32, 0, 0), new(60, 4, 1));
-            Box(new(32, 0, 0), new(60, 4, 1));
-            new SceneObject("Gate").Add(gate);
-        });
-        Vector3 from = new(0, 0, -20), to = new(12, 0, 9);
+        NavObstacle gate = WallWithGate();
 
-        Assert.True(Vector3.Distance(NavigationWorld.FindPath(from, to)[^1], new(12, 0, -1)) < 0.3f);
-        Assert.True(Vector3.Distance(NavigationWorld.FindPath(from, new(90, 0, -20))[^1], new(60, 0, -20)) < 0.3f);
+        Assert.True(Vector3.Distance(NavigationWorld.FindPath(Start, Goal)[^1], BeforeTheWall) < 0.3f);
+        Assert.True(Vector3.Distance(NavigationWorld.FindPath(Start, new(90, 0, -20))[^1], new(60, 0, -20)) < 0.3f);
         gate.Enabled = false;
-        Assert.True(Vector3.Distance(NavigationWorld.FindPath(from, to)[^1], to) < 0.1f);
+        Assert.True(Vector3.Distance(NavigationWorld.FindPath(Start, Goal)[^1], Goal) < 0.1f);
     }
 
     [Fact]
     public void A_gate_that_comes_and_goes_closes_the_gap_only_while_it_stands_in_it()
     {
         // Each move surveys the ground again where the gate was and where it is; the old survey's pieces are used again for the new.
-        NavObstacle gate = new() { Size = new(5, 2, 1) };
-        OpenGround(() =>
-        {
-            Box(new(-32, 0, 0), new(60, 4, 1));
-            Box(new(32, 0, 0), new(60, 4, 1));
-            new SceneObject("Gate").Add(gate);
-        });
-        Vector3 from = new(0, 0, -20), to = new(12, 0, 9);
+        NavObstacle gate = WallWithGate();
         for (int round = 0; round < 4; round++)
         {
             // Out of the way, by the edge of the ground, where the new survey has no floor for part of what the old one had.
@@ -81,11 +70,11 @@ public sealed class NavigationTests : IDisposable
             sandbox.Frames(3);
             Assert.False(NavigationWorld.IsClear(away + new Vector3(4, 0, -2), away + new Vector3(4, 0, 8)));
             Assert.False(NavigationWorld.IsClear(away + new Vector3(-3, 0, 0), away + new Vector3(3, 0, 0)));
-            Assert.True(Vector3.Distance(NavigationWorld.FindPath(from, to)[^1], to) < 0.1f);
+            Assert.True(Vector3.Distance(NavigationWorld.FindPath(Start, Goal)[^1], Goal) < 0.1f);
 
             gate.Owner.Position = new(round % 2 * 0.4f, 0, 0);
             sandbox.Frames(3);
-            Assert.True(Vector3.Distance(NavigationWorld.FindPath(from, to)[^1], new(12, 0, -1)) < 0.3f);
+            Assert.True(Vector3.Distance(NavigationWorld.FindPath(Start, Goal)[^1], BeforeTheWall) < 0.3f);
         }
     }
 
@@ -123,6 +112,19 @@ public sealed class NavigationTests : IDisposable
     static float Length(List<Vector3> path) => path.Zip(path.Skip(1), Vector3.Distance).Sum();
 
     static SceneObject Box(Vector3 at, Vector3 size) => new SceneObject("Box") { Position = at }.Add(new BoxCollider { Size = size }).Owner;
+
+    /// <summary>A wall across the ground with a 4 m gap at its middle, and a gate in the gap.</summary>
+    NavObstacle WallWithGate()
+    {
+        NavObstacle gate = new() { Size = new(5, 2, 1) };
+        OpenGround(() =>
+        {
+            Box(new(-32, 0, 0), new(60, 4, 1));
+            Box(new(32, 0, 0), new(60, 4, 1));
+            new SceneObject("Gate").Add(gate);
+        });
+        return gate;
+    }
 
     void OpenGround(Action furnish) => sandbox.Open(() =>
     {
