@@ -3,6 +3,12 @@ namespace Saltport.Content.Npcs;
 /// <summary>The world manager with its caps and the car radio, and the people of the pavements.</summary>
 public static class Population
 {
+    /// <summary>
+    /// How many times over the people and cars built while the town loads could fill the streets to their caps. Building one in play
+    /// takes only a tenth of a millisecond, but leaves the collector a few dozen kilobytes more to go through.
+    /// </summary>
+    internal const int StreetsFilled = 2;
+
     public static void Build(World world)
     {
         SceneObject keeper = new("WorldManager");
@@ -25,5 +31,8 @@ public static class Population
         NpcBody.SetUpLayers();
         world.Pavements = Crowd.Build(manager);
         foreach (Look look in Cast.PassersBy) NpcBody.Prepare(look);
+        var spares = Scene.Current.Settings<Spares>();
+        spares.BuildAhead(Townsfolk.PassersBy, StreetsFilled * manager.CapsOfThisDevice().People);
+        spares.BuildAhead(Townsfolk.Police, StreetsFilled * manager.MaxPoliceNPCSpawn);
     }
 }

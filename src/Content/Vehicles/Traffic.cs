@@ -32,10 +32,17 @@ public static class Traffic
         roads.Add(new VehiclesSpawner());
         foreach (Waypoint[] loop in TrafficPlan.Loops) Loop(roads, loop, wm);
         Dice dice = new(8);
+        int bays = 0;
         foreach (Place bay in TrafficPlan.ParkingSpots)
         {
-            if (dice.Chance(ParkedShare)) Watch(Stock(Node(roads, bay, Nodes.NodeType.ParkedVehicle), Parked, 1, wm), Cars.DrawDistance);
+            if (!dice.Chance(ParkedShare)) continue;
+            Watch(Stock(Node(roads, bay, Nodes.NodeType.ParkedVehicle), Parked, 1, wm), Cars.DrawDistance);
+            bays++;
         }
+        // A bay keeps the car it is given for as long as the town is loaded, so one car for each bay is all the bays will ask for.
+        var spares = Scene.Current.Settings<Spares>();
+        spares.BuildAhead(Moving, Npcs.Population.StreetsFilled * wm.CapsOfThisDevice().Cars);
+        spares.BuildAhead(Parked, bays);
         StreetLitter.Build();
     }
 

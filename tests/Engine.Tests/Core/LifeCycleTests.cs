@@ -63,6 +63,21 @@ public sealed class LifeCycleTests : IDisposable
     }
 
     [Fact]
+    public void ACopyBuiltAheadIsReadiedOnlyWhenTakenAndThenStandsAsACopyMadeThen()
+    {
+        SceneObject shelf = new("shelf", active: false) { Position = new(9, 0, 0) }, lot = new("lot") { Position = new(1, 2, 3) };
+        var bell = new Template("Bell", root => root.Add(new Probe(what => calls.Add($"{what} at {root.Position.X}"))),
+            ready: root => calls.Add($"ready under {root.Parent?.Name}"));
+        SceneObject ahead = bell.BuildAhead(shelf);
+        Assert.Equal(("", false), (Taken(), ahead.Active));
+
+        Assert.Same(ahead, bell.Take(ahead, lot));
+        Assert.Equal(("ready under lot, wake at 1, on at 1", new Vector3(1, 2, 3)), (Taken(), ahead.Position));
+        _ = bell.Copy(lot);
+        Assert.Equal("ready under lot, wake at 1, on at 1", Taken());
+    }
+
+    [Fact]
     public void AnExceptionEndsOnlyItsOwnCallAndNamesTheObject()
     {
         new SceneObject("yard").Child("crane").Add(new Probe(what => _ = what == "frame" ? throw new FormatException() : 0));

@@ -94,7 +94,8 @@ public sealed class Nodes : Component
         int index = Chance.Range(0, pool.Length);
         if (pool[index] is { } member) return member.OrNone();
         Template template = Chance.Pick(templates);
+        var spares = Scene.Current.Settings<Spares>();
         bool staysHere = isStaticSpawn || nodeType == NodeType.ParkedVehicle;
-        return pool[index] = staysHere ? template.Copy(parent).Need<T>() : Scene.Current.Settings<Spares>().Supply(template, pool, index, parent);
+        return pool[index] = staysHere ? spares.Build<T>(template, parent) : spares.Supply(template, pool, index, parent);
     }
 }

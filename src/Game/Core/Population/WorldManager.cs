@@ -95,11 +95,14 @@ public sealed class WorldManager : Component
 
     protected override void OnWake() => Ins = this;
 
-    protected override void OnEnabled()
+    protected override void OnEnabled() => (maxTrafficCars, maxPedestrians) = CapsOfThisDevice();
+
+    /// <summary>The caps of traffic cars and pedestrians for the memory of this device.</summary>
+    public (int Cars, int People) CapsOfThisDevice()
     {
         int memory = App.Device.MemoryMegabytes;
-        if (memory <= ConstantCloths.RamForLowEnd) (maxTrafficCars, maxPedestrians) = (low_maxTrafficCars, low_maxPedestrians);
-        else if (memory <= ConstantCloths.RamForMidEnd) (maxTrafficCars, maxPedestrians) = (mid_maxTrafficCars, mid_maxPedestrians);
+        if (memory <= ConstantCloths.RamForLowEnd) return (low_maxTrafficCars, low_maxPedestrians);
+        return memory <= ConstantCloths.RamForMidEnd ? (mid_maxTrafficCars, mid_maxPedestrians) : (maxTrafficCars, maxPedestrians);
     }
 
     void SendIntoTraffic(CarScript car, SceneObject firstTarget)
