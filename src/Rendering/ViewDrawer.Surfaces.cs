@@ -35,7 +35,7 @@ sealed partial class ViewDrawer
             return;
         }
 
-        var frustum = new Frustum(renderer.Owner.WorldMatrix * constants.ViewProjection);
+        var frustum = new Frustum(renderer.Owner.WorldMatrix * constants.ViewProjection, fromTheEye ? window : null);
         bool oneSided = !material.TwoSided && fromTheEye;
         var chosen = buffers.Patches.Choose(frustum, renderer.Owner.PointToLocal(view.Position), renderer.DrawDistance, oneSided);
         if (chosen.IsEmpty) return;

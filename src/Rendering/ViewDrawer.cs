@@ -29,6 +29,9 @@ sealed partial class ViewDrawer(Card card)
     /// <summary>The features that every lit surface of this view has.</summary>
     Features lighting;
 
+    /// <summary>The view's window, the right way up for <see cref="ViewConstants.ViewProjection"/>.</summary>
+    Vector4? window;
+
     /// <summary>Whether the picture is mirrored an odd number of times, which swaps the two sides of every triangle.</summary>
     bool flipped;
 
@@ -36,7 +39,7 @@ sealed partial class ViewDrawer(Card card)
     {
         view = next;
         var scene = view.Indoors?.Lighting ?? Lighting.Current;
-        var frustum = new Frustum(view.WorldToCamera * view.Projection);
+        var frustum = new Frustum(view.WorldToCamera * view.Projection, view.Window);
         lights.Gather(view, frustum);
         constants = new(view, scene, lights.Directional);
         lighting = Features.Lit;
@@ -51,6 +54,7 @@ sealed partial class ViewDrawer(Card card)
         var upright = view.IsOnScreen ? Matrix4x4.Identity : Matrix4x4.CreateScale(1, -1, 1);
         flipped = view.Mirrored == view.IsOnScreen;
         constants.ViewProjection = view.WorldToCamera * view.Projection * upright;
+        window = view.Window is { } part && !view.IsOnScreen ? new(part.X, -part.W, part.Z, -part.Y) : view.Window;
         viewStamp++;
 
         Gather(frustum);

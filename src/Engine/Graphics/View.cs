@@ -21,6 +21,12 @@ public struct View
     public Vector3 Position;
     public float Far;
     public bool Orthographic, Mirrored, Simplified;
+
+    /// <summary>
+    /// The only part of the picture that will be looked at, as (left, bottom, right, top) from −1 to 1, such as where a mirror lies
+    /// on the screen: nothing wholly outside it is drawn. With none, all of it.
+    /// </summary>
+    public Vector4? Window;
     public LayerMask Mask;
     public int PixelLights;
     public Backdrop Backdrop;

@@ -69,6 +69,19 @@ public sealed class VisibilityTests : IDisposable
     }
 
     [Fact]
+    public void The_part_of_the_picture_that_a_box_covers_reaches_the_edges_where_the_box_passes_behind_the_eye()
+    {
+        camera.Owner.Position = new(0, 2, 0);
+        Vector2 At(Vector3 point) => new Vector2(camera.WorldToViewport(point).X, camera.WorldToViewport(point).Y) * 2 - Vector2.One;
+        void Expect(Vector4 window, Bounds box) => Assert.True(Vector4.Distance(window, camera.Covering(box, margin: 0)) < 1e-5f);
+        var (low, high) = (At(new(-1, 1, 10)), At(new(1, 3, 10)));
+        Expect(new(low.X, low.Y, high.X, high.Y), Bounds.Around(new(0, 2, 10), new(2, 2, 0)));
+
+        // A floor under the eye: it fills the lower picture from side to side, up to where its far edge meets the horizon.
+        Expect(new(-1, -1, 1, At(new(0, 0, 50)).Y), new(new(-50, 0, -50), new(50, 0, 50)));
+    }
+
+    [Fact]
     public void A_chosen_resolution_keeps_its_height_and_follows_the_shape_of_the_window()
     {
         Screen.SetResolution(576);

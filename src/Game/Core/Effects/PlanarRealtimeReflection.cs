@@ -33,7 +33,7 @@ public sealed class PlanarRealtimeReflection : Component, IDrawListener
 
         int pixelLights = Quality.Current.PixelLights;
         if (m_DisablePixelLights) Quality.Current.PixelLights = 0;
-        mirror.RenderMirror(cam, MirrorPlane((surface as MeshRenderer)?.Mesh));
+        mirror.RenderMirror(cam, MirrorPlane((surface as MeshRenderer)?.Mesh), surface.Bounds);
         Quality.Current.PixelLights = pixelLights;
 
         var unscaledPose = Matrix4x4.CreateFromQuaternion(Rotation) * Matrix4x4.CreateTranslation(Position);
