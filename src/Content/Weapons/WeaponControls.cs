@@ -1,4 +1,5 @@
 using static Saltport.Game.Characters.WeaponHud.PlayerWeaponButtonManager;
+using Arm = Saltport.Game.Characters.Weapons.PlayerWeaponObject.WeaponType;
 
 namespace Saltport.Content.Weapons;
 
@@ -80,6 +81,12 @@ static class WeaponControls
             CloseTrayArrow = Icons.Right,
         });
         player.PWBM = world.Ui.PWBM = hud;
+        // Each use button shows the weapon in his hand, which is painted for it now rather than when he first takes one up.
+        foreach (var (use, type) in (ReadOnlySpan<(Button, Arm)>)
+            [(hud.MW_UseButton, Arm.MeleeWeapon), (hud.RW_UseButton, Arm.RangedWeapon), (hud.TW_UseButton, Arm.ThrowableWeapon)])
+        {
+            IconOf(use).ShownLater = [.. player.PlayerWeapons.Where(weapon => weapon.W_Type == type).Select(weapon => weapon.W_ButtonSprite)];
+        }
         player.saz.Special_button = takeDown;
         player.saz.Action_button = CarryButton(world);
 

@@ -20,6 +20,9 @@ public sealed class Picture : Graphic
 {
     public Sprite? Sprite;
 
+    /// <summary>Sprites that play may give it later, painted at its size while the scene loads, as what it shows already is.</summary>
+    public Sprite[] ShownLater = [];
+
     /// <summary>Shows the sprite as large as fits without stretching it.</summary>
     public bool KeepsShape;
 
@@ -29,10 +32,16 @@ public sealed class Picture : Graphic
     /// <summary>The share that is shown, in 0..1.</summary>
     public float Fill { get; set => field = Maths.Clamp01(value); } = 1;
 
-    internal override void Draw(UiPainter painter, Vector2 size, Colour colour)
+    internal override void Draw(UiPainter painter, Vector2 size, Colour colour) => Draw(painter, Sprite ?? Sprite.Plain, size, colour);
+
+    internal void DrawLater(UiPainter painter, Vector2 size)
+    {
+        foreach (Sprite later in ShownLater) Draw(painter, later, size, Colour.White);
+    }
+
+    void Draw(UiPainter painter, Sprite sprite, Vector2 size, Colour colour)
     {
         if (Fill <= 0) return;
-        Sprite sprite = Sprite ?? Sprite.Plain;
         Vector2 shown = KeepsShape ? sprite.Size * Math.Min(size.X / sprite.Size.X, size.Y / sprite.Size.Y) : size;
         Rect box = new((size - shown) / 2, shown);
         if (FillStyle == FillStyle.Radial) painter.DrawSweep(sprite, box, colour, Fill);

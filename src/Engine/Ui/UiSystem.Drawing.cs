@@ -64,6 +64,7 @@ public sealed partial class UiSystem
             Colour colour = item.GetAbove<Button>() is { } above && above.Face == graphic ? above.Tint(graphic.Colour) : graphic.Colour;
             (painter!.ToPixels, painter.Density) = (toPixels, density);
             if (colour.A * opacity >= Invisible) graphic.Draw(painter, room, colour.WithAlpha(colour.A * opacity));
+            if (everything) (graphic as Picture)?.DrawLater(painter, room);
         }
         foreach (SceneObject child in item.Children)
         {

@@ -73,6 +73,21 @@ public sealed class UiLayoutTests : IDisposable
     }
 
     [Fact]
+    public void A_sprite_that_a_picture_is_given_later_is_painted_ahead_at_its_size_and_not_again_when_shown()
+    {
+        int paintings = 0;
+        Sprite later = new("Later", 10, 10, _ => paintings++);
+        Picture picture = canvas.Image(null).Sized(64, 64).Hidden();
+        picture.ShownLater = [later];
+        UiSystem.PaintAhead();
+        Assert.Equal(1, paintings);
+
+        (picture.Sprite, picture.Owner.Active) = (later, true);
+        UiSystem.Draw((int)App.WindowSize.X, (int)App.WindowSize.Y);
+        Assert.Equal(1, paintings);
+    }
+
+    [Fact]
     public void A_panel_tween_flips_at_each_call_and_runs_while_time_stands_still()
     {
         PanelTween fade = canvas.FadePanel(seconds: 1);
