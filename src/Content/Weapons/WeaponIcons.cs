@@ -25,9 +25,15 @@ public static class WeaponIcons
         _ => Rotations.Euler(0, 0, -18) * Rotations.Euler(-12, 0, 0) * Rotations.Yaw(90),
     };
 
+    /// <summary>The photograph's pixels and depths, kept: a picture is painted again for each size it is shown at.</summary>
+    static readonly SKColor[] Film = new SKColor[Side * Side];
+
+    static readonly float[] Depths = new float[Side * Side];
+
     static void Paint(SKCanvas canvas, WeaponKind kind)
     {
-        using SKBitmap bitmap = new(Side, Side) { Pixels = Photograph(WeaponModels.MeshOf(kind), PoseOf(kind)) };
+        using SKBitmap bitmap = new(Side, Side);
+        lock (Film) bitmap.Pixels = Photograph(WeaponModels.MeshOf(kind), PoseOf(kind));
         using var picture = SKImage.FromBitmap(bitmap);
         using var white = SKColorFilter.CreateBlendMode(Palette.White.ToSkia(), SKBlendMode.SrcIn);
         using SKPaint edge = new() { ColorFilter = white };
@@ -48,8 +54,9 @@ public static class WeaponIcons
         float scale = (Side - 2 * Margin) / MathF.Max(bounds.Size.X, bounds.Size.Y);
         Vector3 OnPicture(int index) => (points[index] - bounds.Centre) * new Vector3(scale, -scale, 1) + new Vector3(Side / 2f, Side / 2f, -10);
 
-        var pixels = new SKColor[Side * Side];
-        var depths = new float[Side * Side];
+        var (pixels, depths) = (Film, Depths);
+        Array.Clear(pixels);
+        Array.Clear(depths);
         for (int i = 0; i < mesh.Indices.Length; i += 3)
         {
             int first = mesh.Indices[i];
