@@ -31,8 +31,7 @@ public static class Population
         NpcBody.SetUpLayers();
         world.Pavements = Crowd.Build(manager);
         foreach (Look look in Cast.PassersBy) NpcBody.Prepare(look);
-        var spares = Scene.Current.Settings<Spares>();
-        spares.BuildAhead(Townsfolk.PassersBy, StreetsFilled * manager.CapsOfThisDevice().People);
-        spares.BuildAhead(Townsfolk.Police, StreetsFilled * manager.MaxPoliceNPCSpawn);
+        Nodes.BuildAhead(Townsfolk.PassersBy, StreetsFilled * manager.CapsOfThisDevice().People);
+        Nodes.BuildAhead(Townsfolk.Police, StreetsFilled * manager.MaxPoliceNPCSpawn);
     }
 }

@@ -40,9 +40,8 @@ public static class Traffic
             bays++;
         }
         // A bay keeps the car it is given for as long as the town is loaded, so one car for each bay is all the bays will ask for.
-        var spares = Scene.Current.Settings<Spares>();
-        spares.BuildAhead(Moving, Npcs.Population.StreetsFilled * wm.CapsOfThisDevice().Cars);
-        spares.BuildAhead(Parked, bays);
+        Nodes.BuildAhead(Moving, Npcs.Population.StreetsFilled * wm.CapsOfThisDevice().Cars);
+        Nodes.BuildAhead(Parked, bays);
         StreetLitter.Build();
     }
 

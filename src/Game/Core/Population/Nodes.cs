@@ -1,7 +1,7 @@
 namespace Saltport.Game.Core.Population;
 
 /// <summary>A point of the pavement graph or of a traffic loop, with its own small pools of people and cars to place there.</summary>
-public sealed class Nodes : Component
+public sealed partial class Nodes : Component
 {
     public enum NodeType { Pedestrian, ParkedVehicle, Traffic, Police }
 
@@ -87,15 +87,4 @@ public sealed class Nodes : Component
 
     // At waking, since the first report of visibility may come before any start.
     protected override void OnWake() => InstantiateObjects();
-
-    T? Pick<T>(T?[] pool, Template[] templates, SceneObject? parent) where T : Component
-    {
-        if (!hasInstantiate || pool.Length == 0) return null;
-        int index = Chance.Range(0, pool.Length);
-        if (pool[index] is { } member) return member.OrNone();
-        Template template = Chance.Pick(templates);
-        var spares = Scene.Current.Settings<Spares>();
-        bool staysHere = isStaticSpawn || nodeType == NodeType.ParkedVehicle;
-        return pool[index] = staysHere ? spares.Build<T>(template, parent) : spares.Supply(template, pool, index, parent);
-    }
 }
