@@ -106,12 +106,11 @@ public sealed partial class Play
         Until(() => Game.player.EquippedThrowable.TW_CurrentAmmo < left && Game.Controller.receiveLeftStickInput, 3);
     }
 
-    /// <summary>Ends the aiming stance the one way there is: a change of the weapon in his hand, and back.</summary>
+    /// <summary>Ends the aiming stance with the strafe button, as a player does with the right mouse button.</summary>
     public void LeaveTheStance()
     {
-        WeaponKind held = (WeaponKind)Game.player.CurrentEquippedWeapon;
-        Equip(held == WeaponKind.Fists ? WeaponKind.Pistol : WeaponKind.Fists);
-        Equip(held);
+        Tap(Key.MouseRight);
+        Until(() => !Game.Controller.strafing);
     }
 
     /// <summary>Walks up to an NPC, takes it down, and waits until he can move again.</summary>

@@ -20,7 +20,7 @@ public static class ControlsSheet
 
     public static readonly Line[] Fighting =
     [
-        new("Attack, aim", Key.MouseLeft), new("Weapons", Key.MouseMiddle, Key.Digit1, Key.Digit2),
+        new("Attack", Key.MouseLeft), new("Aim, stop aiming", Key.MouseRight), new("Weapons", Key.MouseMiddle, Key.Digit1, Key.Digit2),
         new("Reload", Key.R), new("Throw", Key.G), new("Take down", Key.F),
     ];
 

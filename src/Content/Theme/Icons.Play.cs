@@ -16,6 +16,7 @@ public static partial class Icons
         lines: "M8.3 13V5.5M11.5 12V3.5M14.6 12V4.5M17.7 14V7.5M9 18.5L4.3 12.8", width: 2.3f);
     public static readonly Sprite Fist = Draw("Fist", solid: "M4.5 7.5a2 2 0 0 1 3.75-1a2 2 0 0 1 3.75-.8a2 2 0 0 1 3.75.5a2 2 0 0 1 3.75 1.3V14l-3 4v3h-9v-3l-3-4z",
         cut: "M7.8 5h.9v5.5h-.9zM11.55 4h.9v6.5h-.9zM15.3 5h.9v6.5h-.9zM3 10.4h9.5a2.3 2.3 0 0 1 0 4.6H9.5v-.9h3a1.4 1.4 0 0 0 0-2.8H3z");
+    public static readonly Sprite Aim = Draw("Aim", lines: Circle(12, 12, 7) + "M12 2v5M12 17v5M2 12h5M17 12h5", solid: Circle(12, 12, 0.9f), width: 1.9f);
     public static readonly Sprite Reload = Draw("Reload", lines: "M4.5 10.5a7.7 7.7 0 0 1 13.5-3.5M19.5 13.5A7.7 7.7 0 0 1 6 17",
         solid: "M20.3 4.3v5h-5zM3.7 19.7v-5h5z");
     public static readonly Sprite Bullets = Draw("Bullets",

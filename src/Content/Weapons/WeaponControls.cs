@@ -13,7 +13,7 @@ static class WeaponControls
 
     /// <summary>The middles of the controls, from the bottom right corner of their region.</summary>
     static readonly Vector2 MainSpot = new(-52, 62), ThrowSpot = new(-160, 50), WheelSpot = new(-60, 192);
-    static readonly Vector2 NearSpot = new(-148, 132);
+    static readonly Vector2 NearSpot = new(-148, 132), FarSpot = new(-202, 132);
 
     static readonly WeaponKind[] OnWheel =
         [WeaponKind.Fists, WeaponKind.Bat, WeaponKind.Pistol, WeaponKind.Grenade, WeaponKind.Rifle, WeaponKind.Launcher];
@@ -54,6 +54,8 @@ static class WeaponControls
 
         Button takeDown = Round(actions, "Take down", Icons.Mask, SmallSize + 6, NearSpot, Key.F, gm.Player_SpecialAttack);
         takeDown.Interactable = false;
+        // The stance of aiming, which a first shot also takes up, with its camera and crosshair.
+        Round(actions, "Strafe", Icons.Aim, SmallSize, FarSpot, Key.MouseRight, gm.ToggleStrafing);
         player.Owner.Add(new AttackButtons
         {
             Player = player, Counter = Round(melee, "Counter", Icons.Mask, SmallSize + 6, NearSpot, Key.F, player.CounterKnockOutAttack2Start),

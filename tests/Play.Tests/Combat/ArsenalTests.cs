@@ -272,12 +272,27 @@ public class ArsenalTests
     }
 
     [Fact]
-    public void Blows_land_in_the_first_person_view()
+    public void In_the_first_person_view_a_blow_and_a_throw_are_refused_and_leave_the_stick_on()
     {
-        using Play game = Arena.Open(WeaponKind.Bat);
+        using Play game = Arena.Open(WeaponKind.Bat, WeaponKind.Blades);
         game.EnterFirstPerson();
         game.Equip(WeaponKind.Bat);
-        game.Kill(Arena.Enemy(3));
-        game.AssertFreeToMove();
+        game.Equip(WeaponKind.Blades);
+        EnemyAI_Alternate enemy = Arena.Enemy(1.2f);
+        PlayerWeaponObject blades = game.Weapon(WeaponKind.Blades);
+        int left = blades.TW_CurrentAmmo;
+        game.CaptureMouse();
+
+        foreach (Key key in (ReadOnlySpan<Key>)[Key.MouseLeft, Key.G])
+        {
+            game.Tap(key);
+            for (int frame = 0; frame < 150; frame++)
+            {
+                Assert.True(game.Game.Controller.receiveLeftStickInput, $"{key}, frame {frame}");
+                game.Frames();
+            }
+        }
+        Assert.Equal((100, left), (enemy.hm.health, blades.TW_CurrentAmmo));
+        Assert.True(game.Game.player.animator.State().Is("Strafing Movement"));
     }
 }

@@ -57,9 +57,14 @@ public sealed class MovesTests : IDisposable
         game.Seconds(0.5f);
         Assert.True(game.Game.Controller.strafing);
 
+        // A refusal is silent: the stick is his all along, not only once the throw would have ended.
         game.Tap(Key.G);
-        game.Seconds(2.5f);
-        Assert.True(grenade.TW_CurrentAmmo == left && game.Game.Controller is { strafing: true, receiveLeftStickInput: true });
+        for (int frame = 0; frame < 150; frame++)
+        {
+            Assert.True(game.Game.Controller.receiveLeftStickInput, $"frame {frame}");
+            game.Frames();
+        }
+        Assert.True(grenade.TW_CurrentAmmo == left && game.Game.Controller.strafing);
 
         game.LeaveTheStance();
         Assert.False(game.Game.Controller.strafing);

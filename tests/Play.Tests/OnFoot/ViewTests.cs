@@ -29,7 +29,7 @@ public sealed class ViewTests
         using Play game = Play.FreeRoam(device: new() { MemoryMegabytes = 2048 });
         foreach ((string state, float far) in new[] { ("Strafing", 80), ("lowEnd", 30) })
         {
-            game.Game.ToggleStrafing();
+            game.Tap(Key.MouseRight);
             game.Frames(2);
             Assert.Equal((state, far), (game.Game.Controller.tpCamera.currentStateName, game.World.Kavrin.OrbitCamera.Far));
         }

@@ -8,12 +8,10 @@ public abstract partial class vThirdPersonAnimator
     /// <summary>Standing or crouching with his hands free: attacks and take-downs start only from here.</summary>
     public bool MovesFreely => IsIn(State.FreeMovement, State.FreeCrouch);
 
-    public bool CanStrike => MovesFreely || IsIn(State.AttackB) || CanStrikeInFirstPerson;
+    public bool CanStrike => MovesFreely || IsIn(State.AttackB);
 
-    public bool CanThrow => MovesFreely || CanStrikeInFirstPerson;
-
-    // The first-person view never leaves the side-stepping states, so without this his fists and the bat would be useless there.
-    bool CanStrikeInFirstPerson => ps.InFirstPerson && IsIn(State.StrafingMovement, State.StrafingCrouch);
+    /// <summary>A throw starts only with his hands free, never from the aiming stance.</summary>
+    public bool CanThrow => MovesFreely;
 
     public bool CanHandleGun => IsIn(State.FreeMovement, State.WeaponShoot, State.StrafingMovement);
 
