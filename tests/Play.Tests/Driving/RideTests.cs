@@ -29,22 +29,43 @@ public sealed class RideTests
     }
 
     [Fact]
-    public void RunningOutOfTimeFailsOnceAndTheClockStopsAtZero()
+    public void RunningOutOfTimeGivesTheHudBackAtOnceAndFailsTwoSecondsLater()
     {
         using Play game = Play.BesideAFare();
         ProstituteSystem rides = game.World.Fares.Rides;
         (rides.TimeToDrop, rides._b_LevelFailIfOutOfTime) = (3, true);
         game.TakeFare();
 
-        // While the failure waits, the whole HUD is away: he can neither drive on nor leave the car.
+        // While the failure waits, he still has the car's controls: only those for walking are put away.
         game.Until(() => rides._f_timerofpassenger == 3);
-        Assert.True(game.Ui is { controls.Active: false, vehicleControls.Active: true, LevelFailedPanel.Active: false });
-        Vector3 stood = game.Car.Owner.Position;
-        game.Hold(Key.W, 1.5f);
-        Assert.False(game.CanClick("Gas") || game.CanClick("Get out"));
-        Assert.InRange(Vector3.Distance(stood, game.Car.Owner.Position), 0, 0.5f);
-        game.Until(() => game.Ui.LevelFailedPanel.Active);
-        Assert.Equal(("Time Left : 00:00:00", 3), (rides._Txt_TimerPassenger.Text, rides._f_timerofpassenger));
+        Assert.True(game.Ui is { controls.Active: true, InGameUI.Active: false, vehicleControls.Active: true, LevelFailedPanel.Active: false });
+        Assert.True(game.CanClick("Gas"));
+        game.Seconds(1.5f);
+        Assert.False(game.Ui.LevelFailedPanel.Active);
+        game.Until(() => game.Ui.LevelFailedPanel.Active, 1);
+        Assert.True(game.Shows("That went badly"));
+        Assert.Equal(0, Time.Scale);
+        Assert.Equal($"Time Left : 00:00:-{rides._f_timerofpassenger - 3:D2}", rides._Txt_TimerPassenger.Text);
+    }
+
+    [Fact]
+    public void WithoutAFailTheClockCountsPastTheLimitInGameTimeAndStandsStillUnderAPause()
+    {
+        using Play game = Play.BesideAFare();
+        ProstituteSystem rides = game.World.Fares.Rides;
+        (rides.TimeToDrop, rides._b_LevelFailIfOutOfTime) = (3, false);
+        game.TakeFare();
+        game.Until(() => rides._f_timerofpassenger == 1);
+
+        game.Tap(Key.P);
+        game.Seconds(5);
+        Assert.Equal((0f, 1), (Time.Scale, rides._f_timerofpassenger));
+        game.Tap(Key.P);
+
+        game.Until(() => rides._f_timerofpassenger == 8, 9);
+        Assert.Equal("Time Left : 00:00:-05", rides._Txt_TimerPassenger.Text);
+        Assert.False(game.Ui.LevelFailedPanel.Active);
+        Assert.Equal(1, Time.Scale);
     }
 
     [Fact]

@@ -19,7 +19,7 @@ public sealed partial class GameManager
     public void LevelFailed_Direct(int delay)
     {
         if (hasEnded) return;
-        uicontroller.controls.Active = false;
+        uicontroller.InGameUI.Active = false;
         Run(LevelFailed(delay));
         uicontroller.SetShow_ControlUI();
     }

@@ -86,7 +86,7 @@ public sealed class ProstituteSystem : Component
 
     void ShowTimeLeft()
     {
-        TimeSpan left = TimeSpan.FromSeconds(Math.Max(0, TimeToDrop - _f_timerofpassenger));
+        TimeSpan left = TimeSpan.FromSeconds(TimeToDrop - _f_timerofpassenger);   // past the limit every part reads negative
         _Txt_TimerPassenger.Text = "Time Left : " + string.Format("{0:D2}:{1:D2}:{2:D2}", left.Hours, left.Minutes, left.Seconds);
     }
 
@@ -100,7 +100,6 @@ public sealed class ProstituteSystem : Component
             if (!_b_LevelFailIfOutOfTime || _f_timerofpassenger < TimeToDrop) continue;
             gm.LevelFailed_Direct(2);
             Analytics.Custom("PimpRide_OutOfTime_Failed");
-            yield break;
         }
     }
 
