@@ -1,3 +1,5 @@
+using Saltport.Harness.Walkthroughs;
+
 namespace Saltport.Play.Tests.Combat;
 
 using Play = Harness.Play;
@@ -78,6 +80,38 @@ public class PropTests
         Assert.True(Vector3.Dot(tree.Owner.Up, Arena.Middle.Forward) > 0.9f, $"Its top points along {tree.Owner.Up}.");
         game.Until(() => !tree.Owner.Active, 2);
         Assert.Equal(1, felled);
+    }
+
+    [Theory]
+    [InlineData(3, 1, 3)]
+    [InlineData(30, 10, 3)]
+    [InlineData(10, 15, 1)]
+    public void A_tree_falls_at_the_blow_that_takes_its_health_to_zero(int health, int damage, int blows)
+    {
+        using Play game = Arena.Open(WeaponKind.Axe);
+        ResourceCollectionItem tree = Props.Tree(null, Arena.Middle.Moved(0, 3));
+        (tree.ResourceHealth, tree.DamageAmount, int felled) = (health, damage, 0);
+        tree.OnCompletionEvents.Add(() => felled++);
+        game.Equip(WeaponKind.Axe);
+        for (int blow = 1; blow <= blows; blow++)
+        {
+            game.Attack(tree.Owner, until: () => tree.ResourceHealth <= health - blow * damage);
+            Assert.Equal(blow == blows ? 1 : 0, felled);
+        }
+    }
+
+    [Fact]
+    public void Each_tree_of_the_raft_mission_falls_at_the_blow_that_takes_its_health_to_zero()
+    {
+        Walkthrough driftwood = Walkthrough.Named("mission-11");
+        using Play game = driftwood.Reach();
+        driftwood.Start(game).FollowMarker().Equip(WeaponKind.Axe);
+        LevelManager.LevelObjectives felled = game.Plot.Level.levelObjectives[0];
+        foreach ((int index, ResourceCollectionItem tree) in game.Plot.Set.AllBelow<ResourceCollectionItem>().Index())
+        {
+            game.Attack(tree.Owner, until: () => tree.ResourceHealth <= 0);
+            Assert.Equal(index + 1, felled.currentValue);
+        }
     }
 
     [Fact]
