@@ -32,6 +32,27 @@ public class TakeDownTests
         Assert.False(game.CanClick("Take down"));
     }
 
+    [Theory]
+    [InlineData(180)]
+    [InlineData(0)]
+    public void From_a_step_he_closes_in_straight_at_the_victims_feet(float victimTurned)
+    {
+        using Play game = Arena.Open();
+        World.Spot("Step", Arena.Middle.Moved(0, -0.35f)).Add(new BoxCollider { Size = new(2, 0.4f, 1.3f), Centre = new(0, 0.2f, 0) });
+        game.Player.Position += Vector3.UnitY * 0.5f;
+        EnemyAI_Alternate victim = Arena.Enemy(1.3f, victimTurned);
+        game.Seconds(0.5f);
+        Vector3 from = game.Player.Position, feet = victim.Position;
+        Assert.Equal(0.4f, from.Y - feet.Y, 0.03f);
+
+        game.Tap(Key.F);
+        game.Until(() => !game.Game.Controller.receiveLeftStickInput, 0.5f);
+        Vector3 to = game.Player.Position;
+        Assert.Equal(0, Vector3.Cross((feet - from).Unit(), to - from).Length(), 0.02f);
+        if (victimTurned == 0) Assert.Equal((feet - from).Flat().Length() - 0.6f, Vector3.Distance(from, to), 0.02f);
+        else Assert.Equal(0.593f, Vector3.Distance(to, feet), 0.02f);
+    }
+
     [Fact]
     public void A_counter_from_a_crouch_stands_nearer_and_keeps_the_bodies_apart()
     {

@@ -24,6 +24,20 @@ public sealed class ViewTests
     }
 
     [Fact]
+    public void A_second_press_while_the_view_switches_switches_it_once_more()
+    {
+        using Play game = Play.FreeRoam();
+        game.EnterFirstPerson();
+        game.Tap(Key.V);
+        game.Seconds(0.2f);
+        Assert.Equal(GameManager.ViewType.FPS, game.Game.viewType);
+        game.Tap(Key.V);
+        game.Seconds(1);
+        Assert.Equal((GameManager.ViewType.FPS, false), (game.Game.viewType, game.Ui.Fade.IsOpen));
+        game.AssertFreePlay();
+    }
+
+    [Fact]
     public void Aiming_lets_a_small_device_see_further_until_the_stance_ends()
     {
         using Play game = Play.FreeRoam(device: new() { MemoryMegabytes = 2048 });

@@ -26,6 +26,25 @@ public sealed class HudTests : IDisposable
         AssertFreePlay();
     }
 
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void Pause_blurs_the_views_on_foot_only_beside_a_car_camera_and_resuming_always_clears_them(bool carCamera)
+    {
+        if (!carCamera) game.Game.car_Cam = null!;
+        Blur[] blurs = [game.Game.player_Cam.Need<Blur>(), game.Game.FPS_Cam.GetBelow<Blur>(true)!];
+        blurs[1].Enabled = true;
+        game.Frames();
+
+        game.Tap(Key.P);
+        Assert.Equal([carCamera, true], blurs.Select(blur => blur.Enabled));
+        game.Seconds(1);
+        Assert.True(Saturation < 0.05f);
+
+        game.Tap(Key.P);
+        Assert.Equal([false, false], blurs.Select(blur => blur.Enabled));
+    }
+
     [Fact]
     public void Death_runs_through_Wasted_to_a_panel_that_blocks_pause_and_Continue_starts_afresh()
     {

@@ -75,7 +75,8 @@ public sealed class MenuTests
         Preferences.SetInt(Keys.TextureQuality, 99);
         Preferences.SetInt(Keys.ShadowResolution, -1);
         game.ToMenu().Click("Settings");
-        Assert.Equal((0, ShadowResolution.Medium), (Quality.Current.TextureLimit, Quality.Current.ShadowResolution));
+        Assert.Equal((99, false, ShadowResolution.Medium), (Quality.Current.TextureLimit, Quality.Current.Anisotropic, Quality.Current.ShadowResolution));
+        Assert.All((string[])["Textures: Full", "Textures: Half", "Textures: Quarter"], choice => Assert.True(game.CanClick(choice)));
         Assert.False(game.Shows("Resolution"));
         string[] marked = ["Textures: Half", "Shadows: On", "Shadow detail: Very high", "Anti-aliasing: On"];
         foreach (string choice in (string[])[.. marked, "Reflections: High"]) game.Click(choice);

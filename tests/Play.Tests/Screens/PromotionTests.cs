@@ -27,7 +27,7 @@ public sealed class PromotionTests
         using Play game = Menu(server.Settings);
         int Count(string ending) => server.Requests.Count(path => path.EndsWith(ending));
         game.Await(() => Said(game, "Promotions").Length > 0);
-        Assert.Equal(["Promotions2"], Said(game, "Promotions"));
+        Assert.Equal(["Promotions3"], Said(game, "Promotions"));   // game.a is listed twice, so it comes round twice
         Assert.Equal("/Sprinkletown/CrossPromotion/Android/Settings/crossPromo.txt", server.Requests.First());
         Assert.DoesNotContain(server.Requests, path => path.Contains("secret"));
         Scene.Find<CustomCrossPromo>()!.onClick();
@@ -35,13 +35,13 @@ public sealed class PromotionTests
 
         game.Seconds(12.5f);
         game.Click(Banner);
-        Assert.Equal("https://store.example/store/apps/details?id=game.b", Assert.Single(game.OpenedLinks).AbsoluteUri);
-        game.Await(() => Count(Counted + "game.b&click=1&impression=0") == 1 && Count("&click=0&impression=1") == 2);
+        Assert.Equal("https://store.example/store/apps/details?id=game.a", Assert.Single(game.OpenedLinks).AbsoluteUri);
+        game.Await(() => Count(Counted + "game.a&click=1&impression=0") == 1 && Count("&click=0&impression=1") == 2);
 
         game.Click("Settings");
         game.Click("Back");
         game.Seconds(3.5f);
-        game.Await(() => Count(Counted + "game.a&click=0&impression=1") == 2);
+        game.Await(() => Count(Counted + "game.b&click=0&impression=1") == 2);
         Assert.Equal((1, 3), (Count("crossPromo.txt"), Count("&click=0&impression=1")));
     }
 

@@ -9,17 +9,18 @@ public sealed partial class PlayerScript
     /// <param name="Turn">How far the victim is turned after the two have faced each other.</param>
     /// <param name="Vision">The victim's child that is switched off.</param>
     /// <param name="Standing">How far from the victim he ends up.</param>
-    sealed record TakeDown(float Turn, string Vision, float Standing, float Crouching, string VictimState, float Fade, float Seconds);
+    /// <param name="Level">The distance to the victim is measured on the ground, leaving out the height between them.</param>
+    sealed record TakeDown(float Turn, string Vision, float Standing, float Crouching, bool Level, string VictimState, float Fade, float Seconds);
 
-    static readonly TakeDown KnockOut = new(-180, "EnemyVision", 0.6f, 0.6f, PlayerAnim.Victim.KnockOut, 0, 5);
-    static readonly TakeDown Counter1 = new(-30, "EnemyVision", 0.5932034f, 0.3f, PlayerAnim.Victim.CounterKnockOut, 0.3f, 3);
-    static readonly TakeDown Counter2 = new(0, "EnemyVisionFront", 1, 0.8f, PlayerAnim.Victim.CounterKnockOut2, 0, 2);
+    static readonly TakeDown KnockOut = new(-180, "EnemyVision", 0.6f, 0.6f, true, PlayerAnim.Victim.KnockOut, 0, 5);
+    static readonly TakeDown Counter1 = new(-30, "EnemyVision", 0.5932034f, 0.3f, false, PlayerAnim.Victim.CounterKnockOut, 0.3f, 3);
+    static readonly TakeDown Counter2 = new(0, "EnemyVisionFront", 1, 0.8f, false, PlayerAnim.Victim.CounterKnockOut2, 0, 2);
 
     /// <summary>Takes down the NPC in the zone: quietly from behind, otherwise with a counter.</summary>
     public void SpecialAttack()
     {
         if (vtdc.currentHealth <= 0 || !saz.currentTarget.Exists()) return;
-        Face(Owner, saz.currentTarget);
+        Owner.LookAt(saz.currentTarget.Position);
         if (MathF.Abs(Maths.AngleGap(Owner.Angles.Y, saz.currentTarget.Angles.Y)) <= BehindDegrees) KnockOutAttackStart();
         else CounterKnockOutAttack1Start();
     }
@@ -51,13 +52,14 @@ public sealed partial class PlayerScript
     {
         if (LivingTarget() is not { } victim || !vtdc.MovesFreely) return;
         vtdc.receiveLeftStickInput = false;
-        Face(Owner, victim);
-        Face(victim, Owner);
+        Owner.LookAt(victim.Position);
+        victim.LookAt(Position);
         victim.Turn(0, move.Turn, 0);
         victim.Find(move.Vision)?.Active = false;
 
         float standOff = animator.IsIn(PlayerAnim.State.FreeCrouch) ? move.Crouching : move.Standing;
-        Position += Owner.Forward * ((victim.Position - Position).Flat().Length() - standOff);
+        Vector3 between = victim.Position - Position;
+        Position += Owner.Forward * ((move.Level ? between.Flat() : between).Length() - standOff);
         Owner.Get<Body>()?.Velocity = default;
 
         Disable(victim);

@@ -7,8 +7,6 @@ public sealed partial class GameManager
 
     static readonly Vector3 RifleLeftHand = new(0.0179f, 0.153f, 0.034f), PistolLeftHand = new(0.0259f, -0.093f, 0.0362f);
 
-    bool isSwitchingView;
-
     /// <summary>Third person as the world starts, third person after a switch, and first person.</summary>
     public enum ViewType { TP, TD, FPS }
 
@@ -127,8 +125,6 @@ public sealed partial class GameManager
     // Whatever takes the player over meanwhile sets cameras and locks for the view that it finds, so the switch then gives way.
     Routine SwitchFPSTransition()
     {
-        if (isSwitchingView) yield break;
-        isSwitchingView = true;
         if (viewType != ViewType.FPS)
         {
             Orbit.ChangeState(v3rdPersonCamera.FirstPersonSwitchState, true);
@@ -142,7 +138,6 @@ public sealed partial class GameManager
             uicontroller.ToggleFade();
         }
         if (viewType != ViewType.FPS && Orbit.currentStateName == v3rdPersonCamera.FirstPersonSwitchState) SetOrbit(strafing: false);
-        isSwitchingView = false;
     }
 
     void SetFirstPerson(bool entering)

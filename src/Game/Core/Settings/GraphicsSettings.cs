@@ -80,14 +80,12 @@ public sealed class GraphicsSettings : Component
     protected override void OnWake()
     {
         RememberActualScreen();
-        textureQuality = Stored(Keys.TextureQuality, highest: 2);
-        shadowOnOff = Stored(Keys.Shadows, highest: 1);
-        shadowResolution = Stored(Keys.ShadowResolution, highest: 2);
-        antialiasing = Stored(Keys.Antialiasing, highest: 1);
-        reflectionQuality = Stored(Keys.ReflectionQuality, highest: 2, usual: 1);
+        // Read as stored: the setters pass over a choice they do not know, and the renderer keeps the texture limit to the mips there are.
+        textureQuality = Preferences.GetInt(Keys.TextureQuality);
+        shadowOnOff = Preferences.GetInt(Keys.Shadows);
+        shadowResolution = Preferences.GetInt(Keys.ShadowResolution);
+        antialiasing = Preferences.GetInt(Keys.Antialiasing);
+        reflectionQuality = Preferences.GetInt(Keys.ReflectionQuality, 1);
         SetAllGraphicSettings();
     }
-
-    static int Stored(string key, int highest, int usual = 0) =>
-        Preferences.GetInt(key, usual) is var value and >= 0 && value <= highest ? value : usual;
 }

@@ -26,10 +26,21 @@ public sealed partial class UIController
         Switches.Set(!paused, controls, PointOfObjPanel);
         Time.Scale = paused ? 0 : 1;
         gm.Controller.PauseGame(paused ? 0 : 1);
-        gm.MuteView(paused);
+
+        // A pause blurs the views on foot only beside a car camera; resuming always clears them.
+        bool hasCarCamera = gm.car_Cam.Exists();
+        if (paused && !hasCarCamera)
+        {
+            GameManager.Grey(gm.player_Cam, true);
+            GameManager.Grey(gm.FPS_Cam, true);
+        }
+        else gm.MuteView(paused);
         gm.ShowMinimap(!paused);
-        gm.car_Cam.GetBelow<SoundListener>(true)?.Enabled = !paused;
-        GameManager.Grey(gm.car_Cam, paused);
+        if (hasCarCamera)
+        {
+            gm.car_Cam.GetBelow<SoundListener>(true)?.Enabled = !paused;
+            GameManager.Grey(gm.car_Cam, paused);
+        }
         PlayButtonSound();
         PausePanel.Active = paused;
     }

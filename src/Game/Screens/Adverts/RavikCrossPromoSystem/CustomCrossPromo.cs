@@ -101,7 +101,7 @@ public sealed partial class CustomCrossPromo : Component
             Download<Texture> icon = Web.Shared.GetPicture(url = Folder + "/icons/" + Uri.EscapeDataString(package) + ".png");
             yield return Wait.Until(() => icon.IsDone);
             if (icon.Value is null) Complain(icon.Error);
-            else if (package != ApplicationPackage && !Icons.Exists(each => each._package == package)) Icons.Add(new(new(icon.Value), package));
+            else if (package != ApplicationPackage) Icons.Add(new(new(icon.Value), package));
         }
         nextPackage = -1;
         Log.Info("Promotions" + Icons.Count);
