@@ -119,6 +119,28 @@ public sealed class CrowdTests
     }
 
     [Fact]
+    public void A_walker_sent_back_walks_to_the_node_he_came_from_and_goes_on_from_there()
+    {
+        using var game = Harness.Play.FreeRoam(at: HighStreet).EmptyTheStreets().LookTowards(HighStreet.At(0, 30));
+        var node = Scene.FindAll<Nodes>().First(node => node is { nodeType: Nodes.NodeType.Pedestrian, isStaticSpawn: false, pooledObjects.Length: > 0 }
+            && Vector3.Distance(node.Position, HighStreet.Position) is > 15 and < 30
+            && Vector3.Dot((node.Position - HighStreet.Position).Unit(), HighStreet.Forward) > 0.9f);
+        OptimizedPedestrians? walker = null;
+        node.After(0, () => walker = game.Game.wm.ShootAlternate(node));
+        game.Frames();
+        walker!.isSM_Specific = true;
+        game.Until(() => Vector3.Distance(walker.Position, node.Position) > 2, withinSeconds: 3);
+        var (cameFrom, goingTo) = (walker.PreviousNode!, walker.currentNode!);
+        Assert.Same(node.Owner, cameFrom);
+
+        walker.eai.aicardetector!.OnUltaChalnaFunctionality();   // as a scene's event would
+        game.Seconds(0.5f);
+        Assert.Equal((goingTo, cameFrom), (walker.currentNode, walker.PreviousNode));
+        game.Until(() => walker.PreviousNode == goingTo, withinSeconds: 4);
+        Assert.InRange(Vector3.Distance(walker.Position, cameFrom.Position), 0, 1.5f);
+    }
+
+    [Fact]
     public void A_walker_who_has_been_frightened_is_not_handed_to_another_node_as_if_new()
     {
         using var game = Harness.Play.FreeRoam(at: HighStreet).EmptyTheStreets();
