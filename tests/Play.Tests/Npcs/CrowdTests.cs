@@ -326,6 +326,7 @@ public sealed class CrowdTests
         var yard = Places.BackLot;
         using var game = Harness.Play.FreeRoam(at: yard).EmptyTheStreets();
         EnemyAI_Alternate hit = game.Stand(Townsfolk.PassersBy, yard.Moved(0, 3).Turned(180)), near = game.Stand(Townsfolk.PassersBy, yard.Moved(-6, 0));
+        hit.op!.currentNode = World.Spot("Node", yard.Moved(8, 3));   // the node he last made for lies off to one side
         game.Seconds(0.2f);
 
         game.Attack(hit.Owner, () => hit.hittedOnced, withinSeconds: 10);
@@ -334,6 +335,10 @@ public sealed class CrowdTests
         game.Until(() => hit.op!.currentSpeed > 0, withinSeconds: 4);
         Assert.InRange(Time.Now - struck, 2.95f, 3.1f);
         Assert.Equal((3.5f, false), (hit.op!.currentSpeed, hit.animator.GetBool(NpcAnim.Panic)));
+        // He runs the way he faces, not off towards the node he was making for.
+        (Vector3 from, Vector3 facing) = (hit.Position, hit.Owner.Forward);
+        game.Seconds(0.3f);
+        Assert.InRange(Vectors.Angle(facing, hit.Position - from), 0, 3);
 
         // A second blow and the shots that follow start neither a second flight nor a panic.
         hit.GetHit(1, showBlood: false, isGun: false);

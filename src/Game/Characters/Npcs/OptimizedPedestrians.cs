@@ -140,6 +140,9 @@ public sealed class OptimizedPedestrians : Component, IUpdateable
         AimAtNode();
     }
 
+    /// <summary>Hurries on the way it faces, until a node sends it on along the graph.</summary>
+    public void RunStraightOn(float speed) => (currentSpeed, aim, sidestep) = (speed, null, null);
+
     /// <summary>The brain takes the NPC over for a chase.</summary>
     public void HandOver()
     {
