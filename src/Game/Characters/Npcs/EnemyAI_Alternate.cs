@@ -26,7 +26,7 @@ public sealed partial class EnemyAI_Alternate : Component, IUpdateable
     public NpcType NPCType;
 
     /// <summary>YES: the body, the driver, the agent and the animator rest until detection.</summary>
-    public OPTIMIZED_AI Optimized_AI = OPTIMIZED_AI.NO;
+    public OPTIMIZED_AI Optimized_AI = OPTIMIZED_AI.YES;
 
     public ATTACK_TYPE Current_Attack_Type;
 
