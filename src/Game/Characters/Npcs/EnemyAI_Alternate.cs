@@ -153,7 +153,7 @@ public sealed partial class EnemyAI_Alternate : Component, IUpdateable
 
     void SelectAttack()
     {
-        if (!EquipWeapon() && !playerDetected) nma.StoppingDistance = UnarmedStoppingDistance;
+        if (!EquipWeapon()) nma.StoppingDistance = UnarmedStoppingDistance;
     }
 
     /// <summary>Takes the weapon of its attack type in hand and puts the other away. False for bare fists.</summary>
