@@ -143,7 +143,10 @@ public sealed class OptimizedPedestrians : Component, IUpdateable
     /// <summary>Hurries on the way it faces, until a node sends it on along the graph.</summary>
     public void RunStraightOn(float speed) => (currentSpeed, aim, sidestep) = (speed, null, null);
 
-    /// <summary>The brain takes the NPC over for a chase.</summary>
+    /// <summary>
+    /// The brain takes the NPC over for a chase. It is left standing: should the chase be called off, the culler switches the walker
+    /// on again when it next sees him, and at his old speed he would glide off in his standing pose, through walls.
+    /// </summary>
     public void HandOver()
     {
         (Enabled, activateTimer, currentSpeed) = (false, false, 0);
