@@ -50,6 +50,7 @@ public static class Npc
         SceneObject root = new(plan.Look.Name, parent, active: false);
         root.SetPose(place.Position, place.Rotation);
         var brain = NpcBody.Build(root, plan.Look, NpcGraphs.Fighter(plan.Arms), type, plan.Health);
+        brain.Optimized_AI = OPTIMIZED_AI.NO;   // a mission's people are about their business from the start: on guard, on patrol, leading the way
         NpcArms.Give(brain, plan.Arms, plan.Strength);
         brain.levelFailIfKilled = plan.Protected;
         if (plan.Drops is not null) (brain.instantiateObject, brain.instantiateAfter) = ([plan.Drops], [EnableAfter.ThisEnemyKilled]);

@@ -119,6 +119,28 @@ public sealed class CrowdTests
     }
 
     [Fact]
+    public void A_walker_sent_back_walks_to_the_node_he_came_from_and_goes_on_from_there()
+    {
+        using var game = Harness.Play.FreeRoam(at: HighStreet).EmptyTheStreets().LookTowards(HighStreet.At(0, 30));
+        var node = Scene.FindAll<Nodes>().First(node => node is { nodeType: Nodes.NodeType.Pedestrian, isStaticSpawn: false, pooledObjects.Length: > 0 }
+            && Vector3.Distance(node.Position, HighStreet.Position) is > 15 and < 30
+            && Vector3.Dot((node.Position - HighStreet.Position).Unit(), HighStreet.Forward) > 0.9f);
+        OptimizedPedestrians? walker = null;
+        node.After(0, () => walker = game.Game.wm.ShootAlternate(node));
+        game.Frames();
+        walker!.isSM_Specific = true;
+        game.Until(() => Vector3.Distance(walker.Position, node.Position) > 2, withinSeconds: 3);
+        var (cameFrom, goingTo) = (walker.PreviousNode!, walker.currentNode!);
+        Assert.Same(node.Owner, cameFrom);
+
+        walker.eai.aicardetector!.OnUltaChalnaFunctionality();   // as a scene's event would
+        game.Seconds(0.5f);
+        Assert.Equal((goingTo, cameFrom), (walker.currentNode, walker.PreviousNode));
+        game.Until(() => walker.PreviousNode == goingTo, withinSeconds: 4);
+        Assert.InRange(Vector3.Distance(walker.Position, cameFrom.Position), 0, 1.5f);
+    }
+
+    [Fact]
     public void A_walker_who_has_been_frightened_is_not_handed_to_another_node_as_if_new()
     {
         using var game = Harness.Play.FreeRoam(at: HighStreet).EmptyTheStreets();
@@ -204,31 +226,61 @@ public sealed class CrowdTests
         Assert.Equal(walker.walkSpeed, walker.currentSpeed);
     }
 
-    [Theory]
-    [InlineData("player", false)]
-    [InlineData("car that vanishes", true)]
-    [InlineData("walker coming the other way", true)]
-    public void A_walker_waits_for_no_player_and_walks_on_past_what_vanishes_or_walks_into_him(string what, bool halts)
+    static OptimizedPedestrians Walker(Place place)
+    {
+        var walker = Townsfolk.PassersBy[0].Copy(place.Position, place.Rotation).Need<OptimizedPedestrians>();
+        (walker.eai.NPCState, walker.isSM_Specific) = (EnemyAI_Alternate.NPC_STATE.Patrolling, true);
+        walker.EnablePedestrianVision();
+        return walker;
+    }
+
+    [Fact]
+    public void A_walker_stands_for_as_long_as_people_are_in_his_way_and_walks_on_when_the_last_has_gone()
     {
         var yard = Places.BackLot;
         using var game = Harness.Play.FreeRoam(at: yard).EmptyTheStreets();
-        OptimizedPedestrians Walker(Place place)
+        var walker = Walker(yard.Moved(0, 3));
+        // Facing the way he goes, so that he is in neither one's way.
+        EnemyAI_Alternate[] people = [game.Stand(Townsfolk.PassersBy, yard.Moved(-0.2f, 4.7f)), game.Stand(Townsfolk.PassersBy, yard.Moved(0.2f, 4.7f))];
+        game.Until(() => walker.currentSpeed == 0, withinSeconds: 2);
+        game.Frames(2);   // till his drawn place has caught up with the last step
+        Vector3 stood = walker.Position;
+
+        foreach (var person in people)
         {
-            var walker = Townsfolk.PassersBy[0].Copy(place.Position, place.Rotation).Need<OptimizedPedestrians>();
-            (walker.eai.NPCState, walker.isSM_Specific) = (EnemyAI_Alternate.NPC_STATE.Patrolling, true);
-            walker.EnablePedestrianVision();
-            return walker;
+            game.Seconds(4);
+            Assert.Equal((0f, stood), (walker.currentSpeed, walker.Position));
+            person.Position += yard.Right * 10;
         }
+        game.Seconds(0.1f);
+        Assert.Equal(walker.walkSpeed, walker.currentSpeed);
+    }
+
+    [Theory]
+    [InlineData("player", false)]
+    [InlineData("car that is culled", true)]
+    [InlineData("car that is destroyed", true)]
+    [InlineData("passer-by who is killed", true)]
+    [InlineData("walker coming the other way", true)]
+    public void A_walker_waits_for_no_player_and_walks_on_past_what_is_gone_or_who_waits_for_him(string what, bool halts)
+    {
+        var yard = Places.BackLot;
+        using var game = Harness.Play.FreeRoam(at: yard).EmptyTheStreets();
         var walker = Walker(what == "player" ? yard.Moved(0, 3.5f).Turned(180) : yard.Moved(0, 3));
-        CarScript? car = what == "car that vanishes" ? Cars.Park(CarModel.Van, yard.Moved(0, 5.4f).Turned(90)) : null;
+        CarScript? car = what.StartsWith("car") ? Cars.Park(CarModel.Van, yard.Moved(0, 5.4f).Turned(90)) : null;
+        EnemyAI_Alternate? victim = what == "passer-by who is killed" ? game.Stand(Townsfolk.PassersBy, yard.Moved(0, 4.7f)) : null;
         var other = what == "walker coming the other way" ? Walker(yard.Moved(0.2f, 5.5f).Turned(180)) : null;
 
         bool halted = false;
         for (float waited = 0; waited < 2.4f; waited += 0.1f)
         {
             game.Seconds(0.1f);
-            halted |= walker.currentSpeed == 0;
-            if (halted) car?.Owner.Active = false;   // culled: it raises no exit
+            if (halted || walker.currentSpeed != 0) continue;
+            halted = true;
+            // None of these raises an exit.
+            if (what == "car that is culled") car!.Owner.Active = false;
+            else if (what == "car that is destroyed") car!.Owner.Destroy();
+            victim?.GetHit(1000, showBlood: false, isGun: false);
         }
 
         Assert.Equal((halts, walker.walkSpeed), (halted, walker.currentSpeed));
@@ -274,6 +326,7 @@ public sealed class CrowdTests
         var yard = Places.BackLot;
         using var game = Harness.Play.FreeRoam(at: yard).EmptyTheStreets();
         EnemyAI_Alternate hit = game.Stand(Townsfolk.PassersBy, yard.Moved(0, 3).Turned(180)), near = game.Stand(Townsfolk.PassersBy, yard.Moved(-6, 0));
+        hit.op!.currentNode = World.Spot("Node", yard.Moved(8, 3));   // the node he last made for lies off to one side
         game.Seconds(0.2f);
 
         game.Attack(hit.Owner, () => hit.hittedOnced, withinSeconds: 10);
@@ -282,6 +335,10 @@ public sealed class CrowdTests
         game.Until(() => hit.op!.currentSpeed > 0, withinSeconds: 4);
         Assert.InRange(Time.Now - struck, 2.95f, 3.1f);
         Assert.Equal((3.5f, false), (hit.op!.currentSpeed, hit.animator.GetBool(NpcAnim.Panic)));
+        // He runs the way he faces, not off towards the node he was making for.
+        (Vector3 from, Vector3 facing) = (hit.Position, hit.Owner.Forward);
+        game.Seconds(0.3f);
+        Assert.InRange(Vectors.Angle(facing, hit.Position - from), 0, 3);
 
         // A second blow and the shots that follow start neither a second flight nor a panic.
         hit.GetHit(1, showBlood: false, isGun: false);

@@ -166,21 +166,27 @@ public sealed class PoliceTests
     }
 
     [Fact]
-    public void An_officer_bribed_off_stays_till_he_has_been_seen_again_and_left_behind()
+    public void An_officer_bribed_off_off_his_beat_stands_till_he_has_been_seen_again_and_left_behind()
     {
         using var game = Harness.Play.FreeRoam(at: Yard).EmptyTheStreets().LookTowards(Yard.At(0, 30));
-        var officer = game.Stand(Townsfolk.Police, Yard.Moved(0, 35));
+        var walker = Townsfolk.Police[0].Copy(Yard.At(0, 35), Yard.Rotation).Need<OptimizedPedestrians>();
+        walker.eai.NPCState = EnemyAI_Alternate.NPC_STATE.Patrolling;
+        walker.EnablePedestrianVision();
+        var officer = walker.eai;
         bool Seen() => officer.Owner.GetBelow<VisibilityProbe>()!.IsVisible;
+        game.Seconds(0.5f);
         officer.PlayerDetected();
         game.Frames(2);
         officer.FelonyBribePaid();
 
         game.LookTowards(Yard.At(0, -30)).Seconds(4);
         Assert.Equal((false, true), (Seen(), officer.Owner.Active));
+        Vector3 stood = officer.Position;
         game.LookTowards(Yard.At(0, 30)).Seconds(0.5f);
         Assert.True(Seen());
         game.LookTowards(Yard.At(0, -30)).Seconds(1.6f);
         Assert.True(officer.Owner.Active);
+        Assert.InRange(Vector3.Distance(stood, officer.Position), 0, 0.05f);   // he does not glide off, stiff, at his walking speed
         game.Until(() => !officer.Owner.Active, withinSeconds: 0.8f);
     }
 

@@ -8,7 +8,7 @@ public sealed class DetectingObstacles : Component
 
     const float NormalRadius = 1, BlockedRadius = 1.2f;
     const float PulseSeconds = 0.2f, PulseSmall = 0.1f, PulseLarge = 0.35f, BoardingFadeSeconds = 1;
-    const float PatienceWithPeople = 0.5f, SidestepWidth = 0.7f;
+    const float LookAgainSeconds = 0.5f, SidestepWidth = 0.7f;
 
     static readonly Vector3 FarePosition = new(0, 0.5f, 0);
 
@@ -113,24 +113,27 @@ public sealed class DetectingObstacles : Component
     }
 
     /// <summary>
-    /// What is culled, destroyed or killed in the sphere raises no exit that counts, and two walkers who meet would wait
-    /// for each other for ever. So what has gone is let go, and with only people left in the way the walker steps past them.
-    /// Traffic is waited for for as long as it stands there.
+    /// What is culled, destroyed or killed in the sphere raises no exit, and two walkers who face each other would each stand for the
+    /// other for ever. So, while it stands, the walker lets go of what has gone, and walks on when nothing is left; of two who stand
+    /// only for each other it is the first to look again who steps past the other. Anyone else is waited for for as long as he is there.
     /// </summary>
     Routine WatchWhatStandsInTheWay()
     {
         while (obstacles.Count > 0)
         {
-            yield return Wait.Seconds(PatienceWithPeople);
+            yield return Wait.Seconds(LookAgainSeconds);
             if (!_opP._b_IsmyjumpingIsComplete || _opP.eai.IsKnockedOut) yield break;
             obstacles.RemoveAll(each => !each.IsLive || !IsObstacle(each));
-            if (obstacles.Exists(static each => each.Owner.Layer == Layers.Traffic)) continue;
+            if (!obstacles.TrueForAll(StandsForMe)) continue;
             if (obstacles.Count > 0 && Beside(obstacles[0].Position) is { } point) _opP.StepAside(point);
             else _opP.ContinueWalking();
             Forget();
             yield break;
         }
     }
+
+    bool StandsForMe(Collider other) => other.Owner.Get<OptimizedPedestrians>() is { Enabled: true, currentSpeed: 0 } walker
+        && walker.eai.aicardetector is { } theirs && theirs.obstacles.Contains(_opP._capsuleCollider);
 
     Vector3? Beside(Vector3 person)
     {

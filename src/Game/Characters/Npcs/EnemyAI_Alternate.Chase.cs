@@ -13,13 +13,6 @@ public sealed partial class EnemyAI_Alternate
     /// <summary>Fired at each detection, for the shout and the marks that tell the player of it.</summary>
     public readonly EventList Alerted = new();
 
-    float AttackRange => Current_Attack_Type switch
-    {
-        ATTACK_TYPE.MeleeWeapon => meleeWeapons?.Current_Equipped_Weapon?.Weapon_Attack_Range,
-        ATTACK_TYPE.RangedWeapon => rangedWeapons?.Current_Equipped_Weapon?.Weapon_Attack_Range,
-        _ => null,
-    } ?? hand2handCombat.Hand2Hand_AttackRange;
-
     public void OnUpdate(float dt)
     {
         if (isDead || aicc is not { } driver) return;
@@ -30,9 +23,8 @@ public sealed partial class EnemyAI_Alternate
         if (playerDetected || (!runningToPoint && runner is null)) driver.Target = quarry;
         if (!nma.Enabled || !playerDetected) return;
 
-        // The car's middle lies inside its hull, so one who is after it would press against the side for ever, his blow out of reach.
-        nma.StoppingDistance = MathF.Max(AttackRange, DistanceKeptFromCar());
-        if (nma.RemainingDistance <= nma.StoppingDistance) Attack(quarry);
+        // The car's middle lies inside its hull, and people and cars do not collide, so one who is after it would walk into it.
+        if (nma.RemainingDistance <= MathF.Max(nma.StoppingDistance, DistanceKeptFromCar())) Attack(quarry);
         else BreakOffAttack(reeling);
     }
 

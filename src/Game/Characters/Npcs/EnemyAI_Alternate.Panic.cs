@@ -30,7 +30,9 @@ public sealed partial class EnemyAI_Alternate
         if (reaction == NpcAnim.CallPolice) gameManager.fs.PedestrianCallReport();
         animator.SetBool(NpcAnim.Panic, false);
         Say(FA_Voice_PostPanic);
-        if (NPCState == NPC_STATE.Patrolling) Flee(op);
+        if (NPCState != NPC_STATE.Patrolling) yield break;
+        op.RunOn(FleeingSpeed);
+        animator.SetFloat(NpcAnim.Forward, FleeingForward);
     }
 
     Routine PedestrianPointEscape(OptimizedPedestrians walker)
@@ -43,7 +45,8 @@ public sealed partial class EnemyAI_Alternate
         if (IsKnockedOut) yield break;
         Say(FA_Voice_PrePanic);
         animator.SetBool(NpcAnim.Panic, false);
-        Flee(walker);
+        walker.RunStraightOn(FleeingSpeed);
+        animator.SetFloat(NpcAnim.Forward, FleeingForward);
     }
 
     void Freeze(OptimizedPedestrians walker)
@@ -56,12 +59,6 @@ public sealed partial class EnemyAI_Alternate
     {
         animator.SetBool(NpcAnim.Panic, true);
         animator.CrossFade(state, NpcAnim.Fade);
-    }
-
-    void Flee(OptimizedPedestrians walker)
-    {
-        walker.RunOn(FleeingSpeed);
-        animator.SetFloat(NpcAnim.Forward, FleeingForward);
     }
 
     void Say(SoundClip[] lines)

@@ -26,7 +26,7 @@ public sealed partial class EnemyAI_Alternate : Component, IUpdateable
     public NpcType NPCType;
 
     /// <summary>YES: the body, the driver, the agent and the animator rest until detection.</summary>
-    public OPTIMIZED_AI Optimized_AI = OPTIMIZED_AI.NO;
+    public OPTIMIZED_AI Optimized_AI = OPTIMIZED_AI.YES;
 
     public ATTACK_TYPE Current_Attack_Type;
 
@@ -153,7 +153,7 @@ public sealed partial class EnemyAI_Alternate : Component, IUpdateable
 
     void SelectAttack()
     {
-        if (!EquipWeapon() && !playerDetected) nma.StoppingDistance = UnarmedStoppingDistance;
+        if (!EquipWeapon()) nma.StoppingDistance = UnarmedStoppingDistance;
     }
 
     /// <summary>Takes the weapon of its attack type in hand and puts the other away. False for bare fists.</summary>

@@ -118,11 +118,10 @@ public sealed class OptimizedPedestrians : Component, IUpdateable
         _capsuleCollider.IsTrigger = true;
     }
 
-    /// <summary>Turns back towards the node it came from.</summary>
+    /// <summary>Turns back towards the node it came from, which is still the one it came from when it gets there.</summary>
     public void UltaChalJao()
     {
-        if (PreviousNode is not null) (currentNode, PreviousNode) = (PreviousNode, currentNode);
-        AimAtNode();
+        AimAt(PreviousNode);
         ContinueWalking();
     }
 
@@ -141,7 +140,13 @@ public sealed class OptimizedPedestrians : Component, IUpdateable
         AimAtNode();
     }
 
-    /// <summary>The brain takes the NPC over for a chase.</summary>
+    /// <summary>Hurries on the way it faces, until a node sends it on along the graph.</summary>
+    public void RunStraightOn(float speed) => (currentSpeed, aim, sidestep) = (speed, null, null);
+
+    /// <summary>
+    /// The brain takes the NPC over for a chase. It is left standing: should the chase be called off, the culler switches the walker
+    /// on again when it next sees him, and at his old speed he would glide off in his standing pose, through walls.
+    /// </summary>
     public void HandOver()
     {
         (Enabled, activateTimer, currentSpeed) = (false, false, 0);
@@ -175,12 +180,14 @@ public sealed class OptimizedPedestrians : Component, IUpdateable
         if (justPlaced && currentSpeed > 0 && aim is { } point) Owner.LookAt(point);
     }
 
-    void AimAtNode()
+    void AimAtNode() => AimAt(currentNode);
+
+    void AimAt(SceneObject? node)
     {
         sidestep = null;
-        if (currentNode is null) return;
-        Vector3 ahead = (currentNode.Position - Position).Flat().Unit();
-        aim = currentNode.Position with { Y = Position.Y } + new Vector3(ahead.Z, 0, -ahead.X) * keepRight;
+        if (node is null) return;
+        Vector3 ahead = (node.Position - Position).Flat().Unit();
+        aim = node.Position with { Y = Position.Y } + new Vector3(ahead.Z, 0, -ahead.X) * keepRight;
     }
 
     void Steer(float dt)
