@@ -10,6 +10,12 @@ sealed class WindowFactAttribute : FactAttribute
     public WindowFactAttribute() => Skip = OperatingSystem.IsLinux() ? null : "Needs Xvfb.";
 }
 
+/// <summary>A table of cases that needs Xvfb.</summary>
+sealed class WindowTheoryAttribute : TheoryAttribute
+{
+    public WindowTheoryAttribute() => Skip = OperatingSystem.IsLinux() ? null : "Needs Xvfb.";
+}
+
 /// <summary>A display of its own, as large as the game's window, whose pixels can be read and whose keys and mouse can be worked.</summary>
 public sealed class VirtualDisplay : IDisposable
 {

@@ -30,10 +30,12 @@ public sealed partial class Play
     }
 
     /// <summary>Walks into a mission's marker and reads its briefing up to the choice. Others on the way are declined.</summary>
-    public Play ReadBriefing(LevelManager mission)
+    public Play ReadBriefing(LevelManager mission, float withinSeconds = 300)
     {
+        float end = Time.RealNow + withinSeconds;
         while (true)
         {
+            if (Time.RealNow > end) throw new TimeoutException($"{mission.LevelTitle} was not reached within {withinSeconds} s.");
             WalkTo(mission.Owner, until: () => mission.LevelDescription_Panel.Active);
             LevelManager offered = Game.currentLevelManager ?? throw new InvalidOperationException($"{mission.LevelTitle} is not on offer.");
             for (int page = 1; page < offered.LevelDescription.Length; page++) Click("Next");
@@ -64,9 +66,14 @@ public sealed partial class Play
         .Where(npc => npc is { NPCType: EnemyAI_Alternate.NpcType.Enemy, isDead: false, Owner.ActiveInScene: true })
         .MinBy(npc => Vector3.Distance(npc.Position, Player.Position));
 
-    public void KillAll()
+    public void KillAll(float withinSeconds = 300)
     {
-        while (Time.Scale > 0 && NearestEnemy() is { } enemy) Kill(enemy);
+        float end = Time.RealNow + withinSeconds;
+        while (Time.Scale > 0 && NearestEnemy() is { } enemy)
+        {
+            if (Time.RealNow > end) throw new TimeoutException($"{enemy.Owner} and others still stand after {withinSeconds} s.");
+            Kill(enemy);
+        }
     }
 
     /// <summary>Beats the mission's car until it blows up.</summary>

@@ -8,6 +8,9 @@ public sealed partial class Play
     const float CornerReach = 0.45f, RunsWithinDegrees = 40;
     const float PatienceSeconds = 3, LeastProgress = 0.3f;
 
+    /// <summary>However he goes round and round, a walk ends in this time and a second for every metre of the way.</summary>
+    const float LeastPatienceSeconds = 60, SlowestPace = 1;
+
     /// <summary>How far ahead he lets go of the key, in seconds at his present speed, so as to stop on the spot.</summary>
     const float BrakingSeconds = 0.07f;
 
@@ -31,11 +34,14 @@ public sealed partial class Play
         CaptureMouse();
         var (walker, detours, replanned) = (Player, 0, false);
         var (cornersLeft, gapLeft, waited) = (corners.Count, Gap(corners[0]), 0f);
+        float way = Gap(corners[0]) + corners.Zip(corners.Skip(1), Vector3.Distance).Sum();
+        float giveUp = Time.RealNow + LeastPatienceSeconds + way / SlowestPace;
         try
         {
             while (until?.Invoke() != true && walker.Exists() && Gap(point) > within + walker.Need<Body>().Velocity.Flat()
                 .Length() * BrakingSeconds)
             {
+                if (Time.RealNow > giveUp) throw new TimeoutException($"Not there in time: at {walker.Position} on the way to {point}.");
                 while (corners.Count > 1 && Gap(corners[0]) < CornerReach) corners.RemoveAt(0);
                 var heading = (corners[0] - walker.Position).Heading();
                 SetKey(Key.W, MathF.Abs(Maths.AngleGap(Game.FootCamera.Forward.Heading(), heading)) < RunsWithinDegrees);

@@ -5,7 +5,8 @@ namespace Saltport.Engine.Inputs;
 
 /// <summary>
 /// The keys, the mouse and the fingers in this frame. Each changes at most once a frame, and what does not fit waits for the next,
-/// so the quickest tap is still held for one frame.
+/// so the quickest tap is still held for one frame. A free pointer or a finger is let go only in a frame in which it has not moved,
+/// so that the last stretch of the quickest drag is still seen while it is down.
 /// </summary>
 public static class Input
 {
@@ -13,6 +14,7 @@ public static class Input
 
     static readonly List<Touch> Fingers = [];
     static ulong held, heldBefore;
+    static Vector2 pointedBefore;
 
     public static InputFeed Feed { get; private set; } = new();
 
@@ -48,13 +50,13 @@ public static class Input
     internal static void Reset()
     {
         (Feed, held, heldBefore, HasFocus, PointerCaptured) = (new(), 0, 0, true, false);
-        (MousePosition, MouseDelta, Wheel) = (default, default, 0);
+        (MousePosition, pointedBefore, MouseDelta, Wheel) = (default, default, default, 0);
         Fingers.Clear();
     }
 
     internal static void BeginFrame()
     {
-        (heldBefore, MouseDelta, Wheel) = (held, default, 0);
+        (heldBefore, pointedBefore, MouseDelta, Wheel) = (held, MousePosition, default, 0);
         Fingers.RemoveAll(static touch => touch.Phase == TouchPhase.Ended);
         foreach (ref Touch touch in CollectionsMarshal.AsSpan(Fingers)) touch = touch with { Delta = default, Phase = TouchPhase.Still };
         while (Feed.Waiting.TryPeek(out InputFeed.Entry entry) && Apply(entry)) Feed.Waiting.Dequeue();
@@ -71,6 +73,9 @@ public static class Input
             case Kind.Press or Kind.Release:
                 ulong next = entry.Kind == Kind.Press ? held | Bit(entry.Key) : held & ~Bit(entry.Key);
                 if (((next ^ held) & changed) != 0) return false;
+                // A drag's last movement is seen with the button still down, which a pan on release would miss.
+                bool dragged = !PointerCaptured && MousePosition != pointedBefore;
+                if (entry.Kind == Kind.Release && entry.Key == Key.MouseLeft && dragged) return false;
                 held = next;
                 return true;
             case Kind.Move:
@@ -98,6 +103,7 @@ public static class Input
         {
             if (touch.Finger != entry.Finger) continue;
             if (touch.Phase is TouchPhase.Began or TouchPhase.Ended) return false;
+            if (entry.Kind == Kind.FingerUp && touch.Phase == TouchPhase.Moved) return false;   // likewise a finger's
             TouchPhase phase = entry.Kind == Kind.FingerUp ? TouchPhase.Ended : TouchPhase.Moved;
             touch = new(entry.Finger, entry.Point, touch.Delta + entry.Point - touch.Position, phase);
             return true;

@@ -23,8 +23,8 @@ public sealed class BoardingTests : ProvingGround
     {
         CarScript car = Cars.Park(CarModel.All.Single(model => model.Name == name), Middle);
         Game.Seconds(0.3f);
-        float start = Time.Now;
-        while (!car.isDriving && Time.Now < start + 6) Game.Tap(Key.E);
+        float start = Time.Now, giveUp = Time.RealNow + 6;
+        while (!car.isDriving && Time.RealNow < giveUp) Game.Tap(Key.E);
         Assert.Equal(seconds, Time.Now - start, 0.1f);
         Game.Seconds(1);
         WorldManager world = Game.Game.wm;

@@ -13,11 +13,12 @@ public sealed class PoliceTests
         var felony = game.Game.fs;
         felony.IncreaseHeatLevel(heat);
 
-        // Officers come from the beats that come into view, so he looks about him, a quarter turn at a time.
-        float end = Time.Now + 40;
+        // Officers come from the beats that come into view, so he looks about him, a quarter turn at a time. The time is real time, so
+        // that a pause cannot stop the clock and keep him looking for ever.
+        float end = Time.RealNow + 40;
         for (int look = 0; game.Game.Controller.currentHealth == 100; look++)
         {
-            Assert.True(Time.Now < end, "No officer came for him.");
+            Assert.True(Time.RealNow < end, "No officer came for him.");
             var (right, ahead) = (look % 4) switch { 0 => (0, 30), 1 => (30, 0), 2 => (0, -30), _ => (-30, 0) };
             game.LookTowards(Places.Plaza.At(right, ahead));
             for (float waited = 0; waited < 3 && game.Game.Controller.currentHealth == 100; waited += game.FrameSeconds) game.Frames();

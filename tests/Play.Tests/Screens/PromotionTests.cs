@@ -51,15 +51,24 @@ public sealed class PromotionTests
         using PromotionServer server = new("game.a", "game.hangs", "game.b");
         using Play game = Menu(server.Settings);
         game.Await(() => server.Requests.Any(path => path.EndsWith("game.hangs.png")));
+        CustomCrossPromo banner = Scene.Find<CustomCrossPromo>()!;
         game.Click("Settings");
+
+        // Only the icon that it asks for again as it is shown once more is given up on soon; what follows has the usual patience,
+        // however slowly a busy machine answers.
+        TimeSpan patience = Web.Shared.Patience;
         Web.Shared.Patience = TimeSpan.FromSeconds(0.3);
         game.Click("Back");
+        game.Until(() => banner.IsLive);
+        Web.Shared.Patience = patience;
         game.Await(() => Said(game, "Promotions").Length > 0);
         Assert.Equal(["Promotions2"], Said(game, "Promotions"));
         Assert.Contains("/Sprinkletown/CrossPromotion/Android/icons/game.b.png", server.Requests);
 
         game.Seconds(6.5f);
-        Assert.Equal(2, server.Requests.Count(path => path.EndsWith("&click=0&impression=1")));
+        int Impressions() => server.Requests.Count(path => path.EndsWith("&click=0&impression=1"));
+        game.Await(() => Impressions() >= 2);   // the last went out only half a second before
+        Assert.Equal(2, Impressions());
     }
 
     [Fact]
