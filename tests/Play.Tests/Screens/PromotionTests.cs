@@ -72,6 +72,26 @@ public sealed class PromotionTests
     }
 
     [Fact]
+    public void ABannerEnabledAgainBeforeItsFirstIconFetchesTheListOnceMoreAndShowsWhatBothDownloadsBring()
+    {
+        using PromotionServer server = new("game.hangs", "game.a");
+        TimeSpan patience = Web.Shared.Patience;
+        Web.Shared.Patience = TimeSpan.FromSeconds(2);   // how long the first icon keeps both downloads from producing one
+        using Play game = Menu(server.Settings);
+        game.Await(() => server.Requests.Any(path => path.EndsWith("game.hangs.png")));
+        CustomCrossPromo banner = Scene.Find<CustomCrossPromo>()!;
+        banner.Enabled = false;
+        game.Frames();
+        banner.Enabled = true;
+
+        game.Await(() => Said(game, "Promotions").Length == 2);
+        Web.Shared.Patience = patience;
+        Assert.Equal(["Promotions1", "Promotions2"], Said(game, "Promotions"));
+        int Asked(string ending) => server.Requests.Count(path => path.EndsWith(ending));
+        Assert.Equal((2, 2), (Asked("crossPromo.txt"), Asked("game.hangs.png")));   // each download asks for each icon once
+    }
+
+    [Fact]
     public void BadIconsAreSkipped()
     {
         using PromotionServer server = new("game.fails", "game.endless", "game.broken", "game.huge", "game.good");

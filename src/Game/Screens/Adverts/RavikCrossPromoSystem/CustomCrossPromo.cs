@@ -59,11 +59,13 @@ public sealed partial class CustomCrossPromo : Component
         platform = "Android";
         packageCheck.Clear();
 
-        // Hidden while its icons came in, a banner takes the downloads up where they stopped, besides showing what it has.
-        bool resumes = nextPackage >= 0 && downloading is not { IsDone: false };
-        if (resumes) downloading = Run(FetchIcons());
-        if (Icons.Count > 0) Rotate();
-        else if (!resumes && Addresses.PromotionServer.Length > 0) downloading = Run(Fetch());
+        if (Icons.Count > 0)
+        {
+            // Hidden while its icons came in, a banner would otherwise never show the rest: it takes the downloads up where they stopped.
+            if (nextPackage >= 0 && downloading is not { IsDone: false }) downloading = Run(FetchIcons(nextPackage));
+            Rotate();
+        }
+        else if (Addresses.PromotionServer.Length > 0) downloading = Run(Fetch());
     }
 
     protected override void OnDisabled() => CancelInvokes(verifyTextures);
@@ -89,15 +91,17 @@ public sealed partial class CustomCrossPromo : Component
         if (!Array.TrueForAll(lines, PackageId.IsMatch)) Complain("Some lines of the list are not package ids.");
         packages = [.. lines.Where(line => PackageId.IsMatch(line)).Take(MostPackages)];
         if (packages.Length == 0) yield break;
-        nextPackage = 0;
-        for (Routine icons = FetchIcons(); icons.MoveNext();) yield return icons.Current;
+        for (Routine icons = FetchIcons(0); icons.MoveNext();) yield return icons.Current;
     }
 
-    Routine FetchIcons()
+    // Each download goes through the list it started with. A banner enabled again before any icon came fetches the list once more,
+    // and both downloads then add their icons.
+    Routine FetchIcons(int from)
     {
-        for (; nextPackage >= 0 && nextPackage < packages.Length; nextPackage++)
+        string[] list = packages;
+        for (int next = from; next < list.Length; next++)
         {
-            string package = packages[nextPackage];
+            (nextPackage, string package) = (next, list[next]);
             Download<Texture> icon = Web.Shared.GetPicture(url = Folder + "/icons/" + Uri.EscapeDataString(package) + ".png");
             yield return Wait.Until(() => icon.IsDone);
             if (icon.Value is null) Complain(icon.Error);
