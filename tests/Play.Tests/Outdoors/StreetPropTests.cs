@@ -27,6 +27,7 @@ public sealed class StreetPropTests
         ("Deckchair", new(0.35f, 0.975f), false),
         ("Porch post", new(0.09f, 0.09f), false),
         ("Sign post", new(0.125f, 0.125f), false),
+        ("Life ring", new(0.39f, 0.09f), false),
     ];
 
     [Fact]

@@ -134,9 +134,6 @@ static class Docks
         w.Workbench(new(0, -Depth));
         w.Workbench(new(-Half, -5.5f, 90));
         w.Workbench(new(Half, -4, -90));
-
-        // A car driven on past the bay meets the bench at the back. Those at the sides are only drawn, which keeps the bay clear.
-        w.Solid(new(0, 0, 0.23f - Depth), new(2.8f, 0.98f, 0.46f), "Workbench");
         w.Tyres(new(-2.7f, 0, 0.6f - Depth), 5);
         w.Barrels(new(2.6f, 0.7f - Depth));
         w.Stain(Stains.Oil, new(0.4f, -4, 30, 4, 4), 0.4f);
