@@ -129,5 +129,6 @@ sealed partial class Works
         }
     }
 
-    Vector3 ToWorld(Vector3 local) => Vector3.Transform(local, Main.Matrix);
+    /// <summary>Where a point of the current frame lies in the city.</summary>
+    public Vector3 ToWorld(Vector3 local) => Vector3.Transform(local, Main.Matrix);
 }

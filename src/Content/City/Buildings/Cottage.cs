@@ -43,6 +43,7 @@ static class Cottage
         foreach (var x in (ReadOnlySpan<float>)[-1.5f, 1.5f])
         {
             w.Fine.Paint(Palette.White).Block(new(x, 0, 1.6f), new(0.18f, 3.05f, 0.18f), Faces.Sides);
+            w.Solid(new(x, 0, 1.6f), new(0.18f, 3.05f, 0.18f), "Porch post");
             w.Bush(new(x * 2.1f, 0, 0.9f), 0.8f, w.Dice.Chance(0.5f) ? Palette.Pink : null);
         }
     }

@@ -74,6 +74,7 @@ static class Seafront
             w.Fine.Paint(colour.Lighter(0.2f))
                 .ExtrudeX([new(-1.3f, 0), new(-1.3f, 0.3f), new(0, 0.3f), new(0.6f, 0.8f), new(0.65f, 0.72f), new(0.1f, 0.2f),
                 new(0.3f, 0)], 0.6f, 1.3f);
+            w.Solid(new(0.95f, 0, -0.33f), new(0.7f, 0.8f, 1.95f), "Deckchair");
         }
 
         for (var i = 0; i < 6; i++)
@@ -173,6 +174,7 @@ static class Seafront
         using var _ = w.At(Shore.Jetties[1].Centre.X, Shore.Mainland.South + 0.4f);
         w.Main.Paint(Palette.White).BothSides(() => w.Main.Block(new(2.1f, 0, 0), new(0.25f, 4.2f, 0.25f)));
         w.Main.Paint(Signs.Board("SALTPORT MARINA", Palette.Navy, Palette.White)).Box(new(0, 4, 0), new(5.6f, 0.8f, 0.3f));
+        foreach (var x in (ReadOnlySpan<float>)[-2.1f, 2.1f]) w.Solid(new(x, 0, 0), new(0.25f, 4.2f, 0.25f), "Sign post");
     }
 
     static void Dunes(Works w)

@@ -67,7 +67,7 @@ static class Cargo
     {
         using var _ = w.At(foot);
         w.Fine.Paint(Palette.Iron).Lathe(default, [new(0.24f, 0), new(0.17f, 0.42f), new(0.3f, 0.52f), new(0.2f, 0.66f)], 6);
-        w.Stands(0.4f, 0.66f, 0.4f, "Bollard");
+        w.Stands(0.52f, 0.66f, 0.52f, "Bollard");
     }
 
     public static void Tyres(this Works w, Vector3 foot, int high)

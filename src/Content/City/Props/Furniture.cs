@@ -9,7 +9,7 @@ static class Furniture
     public static void Lamp(this Works w, StreetLamp lamp)
     {
         using var _ = w.At(lamp.Foot);
-        w.Solid(default, new(0.26f, 4, 0.26f), "Lamp post");
+        w.Solid(default, new(0.36f, 4, 0.36f), "Lamp post");
         w.Shadow(default, 0.6f);
         if (!lamp.IsLantern)
         {
@@ -99,6 +99,7 @@ static class Furniture
         }
 
         w.Main.Paint(Palette.White).Cylinder(foot, 0.04f, 2.8f, 3, caps: false);
+        w.Solid(foot, new(0.1f, 2.8f, 0.1f), "Parasol");
         w.Shadow(foot, 2.1f, 0.33f);
     }
 

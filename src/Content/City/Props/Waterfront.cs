@@ -66,6 +66,8 @@ static class Waterfront
         {
             w.Fine.Paint(i % 2 == 0 ? Palette.Red : Palette.White).Rod(ring[i], ring[(i + 1) % ring.Length], 0.09f, 4, caps: false);
         }
+
+        w.Solid(new(0, 0.33f, 0), new(0.78f, 0.78f, 0.2f), "Life ring");
     }
 
     public static void Flagpole(this Works w, Vector3 foot, Colour colour)
