@@ -47,6 +47,26 @@ public sealed class MovesTests : IDisposable
     }
 
     [Fact]
+    public void A_sprint_carried_into_the_aiming_stance_keeps_to_the_stance_s_pace()
+    {
+        game.Equip(WeaponKind.Pistol);
+        game.CaptureMouse();
+        Input.Feed.Press(Key.W);
+        game.Frames(2);
+        game.Tap(Key.Shift);
+        game.Seconds(0.5f);
+        game.Tap(Key.MouseLeft);
+        game.Seconds(0.8f);
+        var controller = game.Game.Controller;
+        Assert.True(controller is { strafing: true, canSprint: true });
+
+        var start = game.Player.Position;
+        game.Seconds(1);
+        Input.Feed.Release(Key.W);
+        Assert.Equal(controller.strafeSpeed, Vector3.Distance(start, game.Player.Position), 0.15f);
+    }
+
+    [Fact]
     public void A_throw_leaves_from_a_crouch_but_a_press_in_the_aiming_stance_does_nothing()
     {
         var grenade = game.Weapon(WeaponKind.Grenade);

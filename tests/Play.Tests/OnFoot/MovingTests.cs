@@ -138,6 +138,22 @@ public sealed class MovingTests : IDisposable
     }
 
     [Fact]
+    public void In_the_sea_he_keeps_his_pace_on_land()
+    {
+        game.Player.Position = Places.Diner.At(0, 3);
+        game.WalkTo(Places.Beach.At(0, 38));
+        game.LookTowards(Places.Beach.At(0, 60));
+        Input.Feed.Press(Key.W);
+        game.Seconds(0.8f);
+        var start = game.Player.Position;
+        game.Seconds(1);
+        Input.Feed.Release(Key.W);
+
+        Assert.Equal(1, Animator.GetFloat(PlayerAnim.Float.Swim));
+        Assert.Equal(4.6f, Vector3.Distance(start, game.Player.Position), 0.15f);
+    }
+
+    [Fact]
     public void Left_standing_he_fidgets_and_a_step_ends_it()
     {
         var fullBody = Animator.LayerIndex(PlayerAnim.Layer.FullBody);

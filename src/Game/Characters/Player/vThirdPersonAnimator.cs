@@ -5,7 +5,6 @@ public abstract partial class vThirdPersonAnimator : vThirdPersonInput
 {
     const float FidgetSeconds = 6;
     const int Fidgets = 3;
-    const float ShareInWater = 0.62f;
     const float DampSeconds = 0.08f;
     const float DeathEnd = 0.99f, DeathRagdoll = 0.8f;
 
@@ -25,8 +24,7 @@ public abstract partial class vThirdPersonAnimator : vThirdPersonInput
         animator.SetBool(PlayerAnim.Bool.InAttack, inAttack);
         animator.SetInt(PlayerAnim.Int.AttackId, combatID.atk);
         if (inAttack) speed = 0;
-        float share = Maths.Lerp(1, ShareInWater, animator.GetFloat(PlayerAnim.Float.Swim));
-        PushTowards(stopMove ? default : Owner.DirectionToWorld(PaceOfState() * share));
+        PushTowards(stopMove ? default : Owner.DirectionToWorld(PaceOfState()));
         LocomotionParameters();
         if (isDead) Die();
     }
@@ -74,7 +72,8 @@ public abstract partial class vThirdPersonAnimator : vThirdPersonInput
         }
         if (baseLayerInfo.Is(PlayerAnim.State.FreeCrouch)) return Vector3.UnitZ * (crouchSpeed * speed);
         Vector3 sideStep = new Vector3(direction, 0, speed).Limited(1);
-        if (baseLayerInfo.Is(PlayerAnim.State.StrafingMovement)) return sideStep * (canSprint ? sprintSpeed * speed : strafeSpeed);
+        // The aiming stance keeps to its own pace, sprint or not. In his own eyes he side-steps out of it too, and there a sprint is a run.
+        if (baseLayerInfo.Is(PlayerAnim.State.StrafingMovement)) return sideStep * (canSprint && !strafing ? sprintSpeed * speed : strafeSpeed);
         return baseLayerInfo.Is(PlayerAnim.State.StrafingCrouch) ? sideStep * crouchStrafeSpeed : default;
     }
 
