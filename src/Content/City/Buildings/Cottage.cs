@@ -43,7 +43,8 @@ static class Cottage
         foreach (var x in (ReadOnlySpan<float>)[-1.5f, 1.5f])
         {
             w.Fine.Paint(Palette.White).Block(new(x, 0, 1.6f), new(0.18f, 3.05f, 0.18f), Faces.Sides);
-            w.Solid(new(x, 0, 1.6f), new(0.18f, 3.05f, 0.18f), "Porch post");
+            // A little wider than drawn, or the walkable ground, surveyed in cells of a quarter metre, would pass it by and lead into it.
+            w.Solid(new(x, 0, 1.6f), new(0.3f, 3.05f, 0.3f), "Porch post");
             w.Bush(new(x * 2.1f, 0, 0.9f), 0.8f, w.Dice.Chance(0.5f) ? Palette.Pink : null);
         }
     }
