@@ -69,26 +69,27 @@ public sealed class MissionRuleTests : IDisposable, IAnalyticsService
         game.AssertFree();
     }
 
+    /// <summary>"Wasted" has no say in the mission: a win that was on its way still counts, under the failed screen.</summary>
     [Theory]
     [InlineData("level_complete")]
     [InlineData("level_fail")]
     [InlineData("wasted")]
-    public void TheFirstEndingWinsAndPaysOnceAtMost(string first)
+    public void TheFirstEndingShowsItsScreenAndTheFirstToReachTheMissionSettlesItOnce(string first)
     {
-        bool wins = first == "level_complete";
+        (bool shownWin, bool won) = (first == "level_complete", first != "level_fail");
         walkthrough.Start(game);
-        Game.LevelComplete_Direct(wins ? 1 : 2);
+        Game.LevelComplete_Direct(shownWin ? 1 : 2);
         Game.LevelComplete_Direct(2);
         Game.LevelFailed_Direct(first == "level_fail" ? 1 : 2);
         game.Seconds(first == "wasted" ? 0.5f : 1.5f);
         Game.Run(Game.Wasted());
         game.Seconds(6);
 
-        Assert.Equal((wins, !wins, 0), (game.Ui.LevelCompletePanel.Active, game.Ui.LevelFailedPanel.Active, Time.Scale));
-        Assert.Equal(first == "wasted" ? [] : [$"{first} {mission.LevelTitle}"], reported);
+        Assert.Equal((shownWin, !shownWin, 0), (game.Ui.LevelCompletePanel.Active, game.Ui.LevelFailedPanel.Active, Time.Scale));
+        Assert.Equal([$"{(won ? "level_complete" : "level_fail")} {mission.LevelTitle}"], reported);
         game.Continue();
-        Assert.Equal((0, wins ? Cash + Pay : Cash), (currentActiveLevel, Game.Cash));
-        Assert.Equal((!wins, wins), (Game.allMissions[5].Owner.Active, Game.allMissions[6].Owner.Active));
+        Assert.Equal((0, won ? Cash + Pay : Cash), (currentActiveLevel, Game.Cash));
+        Assert.Equal((!won, won), (Game.allMissions[5].Owner.Active, Game.allMissions[6].Owner.Active));
     }
 
     [Theory]

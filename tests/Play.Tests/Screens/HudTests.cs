@@ -50,10 +50,9 @@ public sealed class HudTests : IDisposable
     {
         game.Game.Controller.CustomDamage(1000);
         game.Seconds(1);
-        game.Tap(Key.P);
         Assert.True(game.Shows("Wasted"));
         Assert.Equal(0.5f, Time.Scale);
-        Assert.False(game.Ui.rewardedPanel.Active);
+        Assert.True(game.Ui is { controls.Active: true, InGameUI.Active: false, rewardedPanel.Active: false });
 
         game.Until(() => game.CanClick("Continue"));
         game.Tap(Key.P);

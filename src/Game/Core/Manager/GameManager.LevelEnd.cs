@@ -4,8 +4,11 @@ public sealed partial class GameManager
 {
     const float WastedTimeScale = 0.5f, WastedSeconds = 5;
 
-    /// <summary>Set by the first ending to take effect, so that later ones do nothing.</summary>
+    /// <summary>Set by the first ending to take effect: only that one shows its screen.</summary>
     bool hasEnded;
+
+    /// <summary>The mission that an ending has won or lost already, which no later one wins or loses again.</summary>
+    LevelManager? settledMission;
 
     /// <summary>The "Wasted" sequence has run in this load.</summary>
     public bool isFailed { get; private set; }
@@ -18,22 +21,24 @@ public sealed partial class GameManager
 
     public void LevelFailed_Direct(int delay)
     {
-        if (hasEnded) return;
-        uicontroller.InGameUI.Active = false;
+        // Once an end is under way, the controls are that end's to set.
+        bool first = !hasEnded;
+        if (first) uicontroller.InGameUI.Active = false;
         Run(LevelFailed(delay));
-        uicontroller.SetShow_ControlUI();
+        if (first) uicontroller.SetShow_ControlUI();
     }
 
     public Routine LevelComplete(int delay)
     {
         yield return Wait.RealSeconds(delay);
-        if (!ClaimEnding()) yield break;
+        bool shows = ClaimEnding();
         Time.Scale = 0;
-        if (RunningMission is { } mission)
+        if (UnsettledMission() is { } mission)
         {
             mission.OnLevelComplete();
             currentLevelManager = null;
         }
+        if (!shows) yield break;
         uicontroller.LevelComplete();
         if (Owner.Get<InGameTimeManager>() is { } cycle) Preferences.SetFloat(Keys.CurrentTime, cycle.CurrentCycleTime);
         Log.Info("ADS : level complete");
@@ -43,16 +48,23 @@ public sealed partial class GameManager
     public Routine LevelFailed(int delay)
     {
         yield return Wait.Seconds(delay);
-        if (!ClaimEnding()) yield break;
+        bool shows = ClaimEnding();
         Time.Scale = 0;
-        if (RunningMission is { } mission)
+        if (currentActiveLevel <= 0) spawnState = SpawnState.Hospital;
+        else if (UnsettledMission() is { } mission)
         {
             mission.OnLevelFail();
             currentLevelManager = null;
         }
-        else spawnState = SpawnState.Hospital;
-        uicontroller.LevelFailed();
+        if (shows) uicontroller.LevelFailed();
         Preferences.Save();
+    }
+
+    /// <summary>The running mission, unless an earlier ending has won or lost it; it is then settled.</summary>
+    LevelManager? UnsettledMission()
+    {
+        if (RunningMission is not { } mission || mission == settledMission) return null;
+        return settledMission = mission;
     }
 
     public Routine Wasted()
@@ -68,7 +80,7 @@ public sealed partial class GameManager
             }
             UIController ui = uicontroller;
             ui.LevelCompletePanel.Active = false;
-            ui.PutPanelsAway();
+            ui.PutPanelsAway(ui.InGameUI);
             ui.wastedText.Owner.Need<PanelTween>().Toggle();
             yield return Wait.RealSeconds(WastedSeconds);
             ui.wastedText.Owner.Active = false;

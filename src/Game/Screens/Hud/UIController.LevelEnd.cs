@@ -41,10 +41,13 @@ public sealed partial class UIController
         Run(SceneLoader.Running.BuildIndex == FinalSceneIndex ? GameFinishLoading() : Loading());
     }
 
-    /// <summary>An end can come at any moment, a win even under a pause; and closing any of these would set the time running again.</summary>
-    internal void PutPanelsAway()
+    /// <summary>
+    /// An end can come at any moment, a win even under a pause; and closing any of these would set the time running again. The end's
+    /// screen takes the whole HUD away; "Wasted" only the controls for walking.
+    /// </summary>
+    internal void PutPanelsAway(SceneObject controlSet)
     {
-        Switches.Off(controls, PointOfObjPanel, rewardedPanel, rewardATMPanel, clothPanel, dinerPanel);
+        Switches.Off(controlSet, PointOfObjPanel, rewardedPanel, rewardATMPanel, clothPanel, dinerPanel);
         Switches.Off(PausePanel, WorldMap, gm.WorldMapCam.Owner);
         Switches.Off(dialogLayers);
         typeConvo.Stop();
@@ -61,7 +64,7 @@ public sealed partial class UIController
     {
         gm.MuteView(true);
         Switches.Off(InGameUI, vehicleControls, jetskiControls);
-        PutPanelsAway();
+        PutPanelsAway(controls);
         gm.ShowMinimap(false);
     }
 
