@@ -15,8 +15,13 @@ public sealed class RideTests
         game.Click("Refuse");
         Assert.Equal((1f, 0f, true), (Time.Scale, game.Car.rg.Drag, game.Ui.vehicleControls.Active));
 
+        // From the moment he says yes he stays at the wheel: the fare walks up to a car with its driver in it.
         game.Seconds(1);
-        game.TakeFare();
+        game.Tap(Key.H);
+        game.Click("Accept");
+        game.Frames();
+        Assert.False(game.CanClick("Get out"));
+        game.Until(() => rides._Txt_TimerPassenger.Owner.Active, 15);
         SceneObject area = rides.PasengerDropArea!;
         Assert.False(game.CanClick("Get out"));
         game.DriveTo(area.Position, until: () => rides.DropPanel.Active);
