@@ -259,6 +259,7 @@ public sealed class CrowdTests
     [Theory]
     [InlineData("player", false)]
     [InlineData("car that is culled", true)]
+    [InlineData("car that is culled and parked again elsewhere", true)]
     [InlineData("car that is destroyed", true)]
     [InlineData("passer-by who is killed", true)]
     [InlineData("walker coming the other way", true)]
@@ -278,7 +279,12 @@ public sealed class CrowdTests
             if (halted || walker.currentSpeed != 0) continue;
             halted = true;
             // None of these raises an exit.
-            if (what == "car that is culled") car!.Owner.Active = false;
+            if (what.StartsWith("car that is culled")) car!.Owner.Active = false;
+            if (what.EndsWith("elsewhere"))
+            {
+                car!.Owner.Position += yard.Right * 20;
+                car.Owner.Active = true;
+            }
             else if (what == "car that is destroyed") car!.Owner.Destroy();
             victim?.GetHit(1000, showBlood: false, isGun: false);
         }

@@ -22,6 +22,7 @@ public sealed class DetectingObstacles : Component
     public float _fColliderRadius = NormalRadius, _fLargeColliderSize;
 
     readonly List<Collider> obstacles = [];
+    readonly List<Collider> inside = [];
     SphereCollider _sphereCollier = null!;
     bool watchesForObstacles;
 
@@ -123,7 +124,10 @@ public sealed class DetectingObstacles : Component
         {
             yield return Wait.Seconds(LookAgainSeconds);
             if (!_opP._b_IsmyjumpingIsComplete || _opP.eai.IsKnockedOut) yield break;
-            obstacles.RemoveAll(each => !each.IsLive || !IsObstacle(each));
+            // One culled and placed again elsewhere before this look is live once more, but no longer in the sphere.
+            Bounds sphere = _sphereCollier.Bounds;
+            Casts.Overlap(sphere.Centre, sphere.Size.X / 2, inside, triggers: true, ignore: m_self);
+            obstacles.RemoveAll(each => !each.IsLive || !IsObstacle(each) || !inside.Contains(each));
             if (!obstacles.TrueForAll(StandsForMe)) continue;
             if (obstacles.Count > 0 && Beside(obstacles[0].Position) is { } point) _opP.StepAside(point);
             else _opP.ContinueWalking();
