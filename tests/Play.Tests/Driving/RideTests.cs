@@ -33,13 +33,20 @@ public sealed class RideTests
         game.GetOut();
     }
 
+    /// <summary>A fare taken on with three seconds to reach her drop.</summary>
+    static Play ShortFare(bool failsWhenLate)
+    {
+        Play game = Play.BesideAFare();
+        ProstituteSystem rides = game.World.Fares.Rides;
+        (rides.TimeToDrop, rides._b_LevelFailIfOutOfTime) = (3, failsWhenLate);
+        return game.TakeFare();
+    }
+
     [Fact]
     public void RunningOutOfTimeGivesTheHudBackAtOnceAndFailsTwoSecondsLater()
     {
-        using Play game = Play.BesideAFare();
+        using Play game = ShortFare(failsWhenLate: true);
         ProstituteSystem rides = game.World.Fares.Rides;
-        (rides.TimeToDrop, rides._b_LevelFailIfOutOfTime) = (3, true);
-        game.TakeFare();
 
         // While the failure waits, he still has the car's controls: only those for walking are put away.
         game.Until(() => rides._f_timerofpassenger == 3);
@@ -56,10 +63,8 @@ public sealed class RideTests
     [Fact]
     public void WithoutAFailTheClockCountsPastTheLimitInGameTimeAndStandsStillUnderAPause()
     {
-        using Play game = Play.BesideAFare();
+        using Play game = ShortFare(failsWhenLate: false);
         ProstituteSystem rides = game.World.Fares.Rides;
-        (rides.TimeToDrop, rides._b_LevelFailIfOutOfTime) = (3, false);
-        game.TakeFare();
         game.Until(() => rides._f_timerofpassenger == 1);
 
         game.Tap(Key.P);

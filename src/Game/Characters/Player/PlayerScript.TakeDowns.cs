@@ -5,7 +5,10 @@ public sealed partial class PlayerScript
     /// <summary>He counts as behind an NPC who faces at most this far from the way he faces.</summary>
     const float BehindDegrees = 90;
 
-    /// <summary>A helper with no behaviour of its own: the figures of one kind of take-down.</summary>
+    /// <summary>
+    /// One row of the take-downs' table of figures: data of the take-down rule, kept beside it, with no behaviour of its own. It neither
+    /// presents nor carries input, and mends nothing.
+    /// </summary>
     /// <param name="Turn">How far the victim is turned after the two have faced each other.</param>
     /// <param name="Vision">The victim's child that is switched off.</param>
     /// <param name="Standing">How far from the victim he ends up.</param>
