@@ -53,7 +53,7 @@ public sealed class Moorings
             gm = gm, uicontroller = ui, raftControllers = [raft.Rider], Boarded = raft.Boarded, Left = raft.Left,
             enabledObjects_Enter = afloat, disabledObjects_Enter = [.. onFoot, ui.vehicleControls],
             enabledObjects_Exit = onFoot, disabledObjects_Exit = afloat,
-            FadeSecondsAfterwards = ui.Fade.Duration, CameraDistance = 6.2f, CameraHeight = 2.8f,
+            CameraDistance = 6.2f, CameraHeight = 2.8f,
         });
         return raft;
     }

@@ -22,6 +22,7 @@ public sealed class WaterCraftTests
         if (firstPerson) game.EnterFirstPerson();
         (WaterCraft craft, HudMaps maps) = (Named(game, name), game.World.Hud.Maps);
         var (fade, mapHeight) = (game.Ui.Fade.Duration, maps.MinimapCamera.Position.Y);
+        float fadeAfterwards = name == "Raft" ? 3 : fade;   // the raft's boarding and leaving set it so, whatever it was
         List<string> ShownButtons() => [.. game.Buttons.Select(button => button.Owner.Name).Except(["Get in", "Climb aboard"]).Order()];
         List<string> onFoot = ShownButtons();
 
@@ -31,11 +32,12 @@ public sealed class WaterCraftTests
         Assert.InRange(Vector3.Distance(maps.MinimapCamera.Position, craft.Object.Position with { Y = mapHeight }), 0, 1);
         Assert.InRange(craft.Object.Position.Y, Shore.SeaLevel - 0.1f, Shore.SeaLevel + 0.1f);
         Assert.False(game.Ui.InGameUI.Active || game.Ui.vehicleControls.Active);
+        Assert.Equal(fadeAfterwards, game.Ui.Fade.Duration);
 
         game.SteerTo(Places.IsletLanding).Disembark().WalkTo(Places.IsletLanding);
         Assert.Equal([game.Game.FootCamera], new[] { game.Game.player_Cam, game.Game.FPS_Cam, game.Game.car_Cam }.Where(camera => camera.ActiveInScene));
         Assert.InRange(Vector3.Distance(maps.MinimapCamera.Position, game.Player.Position with { Y = mapHeight }), 0, 0.5f);
-        Assert.Equal((fade, false, true), (game.Ui.Fade.Duration, game.Ui.Fade.IsOpen, maps.Display.IsLive));
+        Assert.Equal((fadeAfterwards, false, true), (game.Ui.Fade.Duration, game.Ui.Fade.IsOpen, maps.Display.IsLive));
         Assert.Equal(onFoot, ShownButtons());
         Assert.Empty(game.Errors);
     }

@@ -6,7 +6,8 @@ public sealed class EnterRaft : Component, IBoardable
     /// <summary>The child of the raft that the camera and the minimap follow.</summary>
     public const string FollowName = "CameraFollowTransform";
 
-    const float FadeSeconds = 0.7f;
+    /// <summary>The fade of a boarding or a leaving, and the duration that the fade panel is left with afterwards.</summary>
+    const float FadeSeconds = 0.7f, FadeSecondsAfterwards = 3;
 
     public required UIController uicontroller;
     public required GameManager gm;
@@ -15,9 +16,6 @@ public sealed class EnterRaft : Component, IBoardable
     public SceneObject[] raftControllers = [];
 
     public SceneObject[] enabledObjects_Enter = [], disabledObjects_Enter = [], enabledObjects_Exit = [], disabledObjects_Exit = [];
-
-    /// <summary>The duration that the fade panel is left with.</summary>
-    public float FadeSecondsAfterwards = 3;
 
     public float CameraDistance = 6, CameraHeight = 3;
     public EventList Boarded = new(), Left = new();
