@@ -98,12 +98,14 @@ public sealed class SalesTests
     }
 
     [Fact]
-    public void TheLastDollarBuysAGunWithoutAlarmAndAReloadWithItStillPickedLeavesTheRackUsable()
+    public void TheLastDollarBuysAGunWhosePanelThenSaysHeIsShortAndAReloadWithItStillPickedLeavesTheRackUsable()
     {
         using Play game = Shopper.Before(shops => shops.Guns, cash: Prices.Of(WeaponKind.Pistol));
         game.Browse(game.Shops.Guns).Pick(WeaponKind.Pistol).Click("Buy");
         game.Seconds(1.5f);
-        Assert.Equal((0, false, false), (game.Game.Cash, game.Ui.ShortOfMoneyPanel.Active, game.CanClick("Buy")));
+        Assert.Equal((0, true, false), (game.Game.Cash, game.Ui.ShortOfMoneyPanel.Active, game.CanClick("Buy")));
+        Assert.True(game.Shows($"Need {Prices.Of(WeaponKind.Pistol)}$ to buy"));
+        game.Click("OK");
 
         game.Game.LevelComplete_Direct(1);
         game.Continue().StandBefore(game.Shops.Guns);

@@ -56,7 +56,7 @@ public sealed partial class vHealthItem : Component
     public void ActivateItemUse()
     {
         Owner.Need<Collider>().Enabled = true;
-        if (gm.currentItem == this) FillPanel();   // with no alarm over his cash: he has just paid
+        if (gm.currentItem == this) OpenBuyInfoPanel();
         else entryIgnoredUntil = Time.Now + 3 * Time.Step;   // he has closed the panel, and may still be standing here
     }
 
