@@ -47,6 +47,7 @@ public sealed class EnterRaft : Component, IBoardable
         {
             Riders.SetDown(gm, car);
             gm.player_Cam.Active = gm.FootCamera == gm.player_Cam;   // the lists know nothing of the first-person view
+            // Free of any camera: under the third-person one, it would be switched off with it in the first-person view and stay behind.
             gm.CentreMinimapOn(gm.playerObject, gm.FootCamera);
         }
         Switches.Set(enter, raftControllers);
