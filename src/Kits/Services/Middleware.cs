@@ -30,6 +30,9 @@ public sealed class Middleware
     /// <summary>Raised with the tag of a watched video, just before it is paid.</summary>
     public event Action<string>? Watched;
 
+    /// <summary>Raised with the tag of a watched video, just after it was paid.</summary>
+    public event Action<string>? Paid;
+
     /// <summary>An empty tag, or one that has a handler already, is refused.</summary>
     public void Register(string tag, Action<string> handler)
     {
@@ -42,5 +45,6 @@ public sealed class Middleware
     {
         Watched?.Invoke(tag);
         handlers.GetValueOrDefault(tag)?.Invoke(tag);
+        Paid?.Invoke(tag);
     }
 }

@@ -19,21 +19,29 @@ public sealed class RewardedAdManager : Component
 
     protected override void OnStart() => Log.Info("AD相关------------------------------>");
 
-    protected override void OnEnabled() => Middleware.Link.Watched += UseServicePoint;
+    protected override void OnEnabled()
+    {
+        Middleware.Link.Watched += UseHealthPoint;
+        Middleware.Link.Paid += UseCashMachine;
+    }
 
-    protected override void OnDisabled() => Middleware.Link.Watched -= UseServicePoint;
+    protected override void OnDisabled()
+    {
+        Middleware.Link.Watched -= UseHealthPoint;
+        Middleware.Link.Paid -= UseCashMachine;
+    }
 
-    /// <summary>
-    /// A video counts as a use of the point that offered it, and must do so before the healing, which would leave nothing to heal.
-    /// The low-health offer can come at any counter, and buys nothing there.
-    /// </summary>
-    static void UseServicePoint(string tag)
+    // A video counts as a use of the point that offered it. The low-health offer can come at any counter, and buys nothing there.
+
+    /// <summary>Before the healing, which would leave nothing to heal.</summary>
+    static void UseHealthPoint(string tag) => UseOffering(tag, mAD.m_adType_hp, vHealthItem.ItemType.Drink_Item);
+
+    /// <summary>After the cash was added.</summary>
+    static void UseCashMachine(string tag) => UseOffering(tag, mAD.m_adType_money, vHealthItem.ItemType.ATM_Machine);
+
+    static void UseOffering(string tag, string paidTag, vHealthItem.ItemType point)
     {
         GameManager gm = GameManager.Ins;
-        if ((tag, gm.currentItem?.Item_Type) is (mAD.m_adType_money, vHealthItem.ItemType.ATM_Machine) or (mAD.m_adType_hp,
-            vHealthItem.ItemType.Drink_Item))
-        {
-            gm.UseItem();
-        }
+        if (tag == paidTag && gm.currentItem?.Item_Type == point) gm.UseItem();
     }
 }
