@@ -125,6 +125,43 @@ public sealed class MenuTests
         Assert.Equal(on, Heard());
     }
 
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void TheEffectsSwitchSilencesEvenAHornButNeverTheMusic(bool on)
+    {
+        using Play game = WithProgress().ToMenu();
+        game.Click("Settings");
+        game.Click("Audio");
+        if (!on) game.Click("Sound effects: Off");
+        game.Click("Back");
+        game.EnterWorld("Continue");
+        game.PassOpening();
+        CarScript car = Cars.Park(CarModel.Saloon, new(game.Player.Position + game.Player.Right * 3, game.Player.Forward.Heading()));
+        foreach (SoundClip clip in (SoundClip[])[car.Horn.Clip!, .. game.Game.wm.radioSongs]) _ = clip.Samples;
+        game.Frames(3);
+        game.Board(car).Seconds(1);
+
+        // The horn is on none of the scene's lists of effects; the car's radio is one of its music sources.
+        SoundSource radio = Scene.Find<AudioMgr>()!.a_bg.Single(source => source.IsPlaying);
+        Assert.DoesNotContain(car.Horn, Scene.Find<AudioMgr>()!.a_soundFx);
+        game.Tap(Key.H);
+        Assert.True(car.Horn.IsPlaying);
+        Assert.Equal((on, true), (Heard(game, car.Horn), Heard(game, radio)));
+    }
+
+    /// <summary>Listens to one source through the mixer, with every other one held quiet meanwhile.</summary>
+    static bool Heard(Play game, SoundSource alone)
+    {
+        SoundSource[] others = [.. Scene.FindAll<SoundSource>().Where(source => source != alone && !source.Mute)];
+        foreach (SoundSource other in others) other.Mute = true;
+        game.Frames();
+        float[] samples = new float[4096];
+        Runtime.Get<Mixer>().Render(samples);
+        foreach (SoundSource other in others) other.Mute = false;
+        return samples.AsSpan(samples.Length / 2).ContainsAnyExcept(0f);   // past the others' fading out
+    }
+
     [Fact]
     public void ADragTurnsTheHarbourViewUnlessItBeginsOnAButton()
     {
