@@ -112,7 +112,7 @@ public static partial class Cars
         car.quenta = car.Owner.Add(new Quenta_CarControllerV3
         {
             Enabled = false, Body = car.rg, Wheels = wheels, TopSpeed = model.TopSpeed, Acceleration = model.Acceleration,
-            Cornering = model.Cornering, WaterLevel = Shore.SeaLevel - 0.3f, fuelTank = 42,
+            Cornering = model.Cornering, WaterLevel = Shore.SeaLevel, fuelTank = 42,
         });
     }
 

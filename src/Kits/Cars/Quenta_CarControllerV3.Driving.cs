@@ -9,7 +9,11 @@ public sealed partial class Quenta_CarControllerV3
     const float FrontDriveShare = 0.4f, FrontBrakeShare = 0.62f;
     const float SlideGrip = 0.3f, GripReturnRate = 1.3f, CounterSteer = 0.55f, SpinDamping = 5, SafeSlipAngle = 28;
     const float ShiftSeconds = 0.16f, ShiftTorque = 0.45f;
-    const float StuckSeconds = 1.5f, WadingDrag = 0.9f;
+    const float StuckSeconds = 1.5f;
+
+    // In water the hull is dragged by the square of its speed, the more for each metre of depth, and the wheels are held in it, fully
+    // from the depth given: then more firmly than the strongest engine and the steepest slipway together could push the car on.
+    const float HullDrag = 0.7f, WaterHold = 12, HeldDepth = 0.5f;
 
     /// <summary>The share of the top speed at which each gear runs out.</summary>
     static readonly float[] GearTops = [0.2f, 0.38f, 0.58f, 0.8f, 1.05f];
@@ -20,7 +24,7 @@ public sealed partial class Quenta_CarControllerV3
     /// <summary>The sideways acceleration that full lock asks for.</summary>
     public float Cornering = 12;
 
-    /// <summary>Below this height the car is in water.</summary>
+    /// <summary>The height of the water's surface: a car whose wheels stand below it is in water.</summary>
     public float WaterLevel = float.NegativeInfinity;
 
     float rearGrip = 1, shifting, stuckFor;
@@ -56,6 +60,8 @@ public sealed partial class Quenta_CarControllerV3
         float drive = pull * Acceleration * MathF.Max(0, 1 - limit * limit) * (shifting > 0 ? ShiftTorque : 1);
         float slowing = input.IsAbsent ? 2 * Braking : brakes ? Braking : pull != 0
             ? 0 : MathF.Abs(speed) < CrawlSpeed ? Braking / 3 : EngineBraking;
+        float depth = MathF.Max(0, WaterLevel - Position.Y);
+        slowing += WaterHold * MathF.Min(1, depth / HeldDepth);
         rearGrip = input.HandBrake ? SlideGrip : Maths.Towards(rearGrip, 1, GripReturnRate * Time.Delta);
         float slip = speed > 3 ? Maths.AngleGap(Owner.Forward.Heading(), Body.Velocity.Heading()) : 0;
         float angle = Steer(input.Steering, speed) + slip * CounterSteer * Maths.Fraction(6, 16, MathF.Abs(slip));
@@ -77,7 +83,15 @@ public sealed partial class Quenta_CarControllerV3
         float yaw = Body.AngularVelocity.Y;
         float excess = slip * yaw < 0 ? Maths.Fraction(SafeSlipAngle, 2 * SafeSlipAngle, MathF.Abs(slip)) : 0;
         Body.AddTorque(new(0, -yaw * excess * SpinDamping * Time.Delta, 0), Push.VelocityChange);
-        if (Position.Y < WaterLevel) Body.AddForce(-Body.Velocity * WadingDrag * Time.Delta, Push.VelocityChange);
+        Wade(depth);
+    }
+
+    // Solved implicitly, so that the water stops a fast car short and never throws it back.
+    void Wade(float depth)
+    {
+        if (depth == 0) return;
+        Vector3 velocity = Body.Velocity;
+        Body.AddForce(velocity * (1 / (1 + HullDrag * depth * velocity.Length() * Time.Delta) - 1), Push.VelocityChange);
     }
 
     float Steer(float wanted, float speed)
