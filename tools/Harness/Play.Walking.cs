@@ -3,8 +3,8 @@ namespace Saltport.Harness;
 // Getting about on foot with nothing but the keys and the mouse.
 public sealed partial class Play
 {
-    const int MostDetours = 6;
-    const float DetourWidth = 3;
+    const int MostDetours = 10;
+    const float DetourWidth = 3, BackingOff = 1.5f, WaitingOutSeconds = 1.5f;
     const float CornerReach = 0.45f, RunsWithinDegrees = 40;
     const float PatienceSeconds = 3, LeastProgress = 0.3f;
 
@@ -52,17 +52,15 @@ public sealed partial class Play
                 // Progress is drawing nearer the next corner or passing it: a walker who pushes him back along the pavement is none.
                 if (corners.Count >= cornersLeft && Gap(corners[0]) > gapLeft - LeastProgress)
                 {
-                    // Traffic stops for him, and walkers walk on into him; neither is on a path, so he goes round them. One who has
-                    // pushed him off his line may leave him facing a wall, so he finds his way again from where he stands, once. Sticking
-                    // anywhere else is a fault.
-                    bool jostled = TouchesCarOrWalker();
-                    if (jostled ? ++detours > MostDetours : replanned) throw new TimeoutException($"Stuck at {walker.Position} on the way to {point}.");
+                    // Traffic stops for him, parked cars are on no path, and walkers walk on into him or stand for one another, so he
+                    // waits a moment for them and, if they are still there, backs away and goes round them, on either side in turn
+                    // and ever wider. One who has pushed him off his line may leave him facing a wall, so he finds his way again from
+                    // where he stands, once. Sticking anywhere else is a fault.
+                    bool jostled = TouchesCarOrWalker(out _);
+                    if (jostled ? ++detours > MostDetours : replanned)
+                        throw new TimeoutException($"Stuck at {walker.Position} on the way to {point}, beside {Beside()}.");
                     replanned = !jostled;
-                    Place here = new(walker.Position, heading);
-                    float aside = detours % 2 == 0 ? DetourWidth : -DetourWidth;
-                    corners = jostled
-                        ? [here.At(0, -DetourWidth / 2), here.At(aside, -1), .. NavigationWorld.FindPath(here.At(aside, 2 * DetourWidth), point), point]
-                        : [.. NavigationWorld.FindPath(walker.Position, point), point];
+                    corners = jostled ? GoRound(heading, point, detours) : [.. NavigationWorld.FindPath(walker.Position, point), point];
                 }
                 else replanned = false;
                 (cornersLeft, gapLeft, waited) = (corners.Count, Gap(corners[0]), 0);
@@ -106,11 +104,43 @@ public sealed partial class Play
         return this;
     }
 
-    bool TouchesCarOrWalker()
+    /// <summary>
+    /// The corners of a way round the cars and walkers that hold him up, after he has stood a moment for them to go: from a step away
+    /// from them, to one side and past them, then on by the path. The first detour goes right, the next left, and so on, ever wider.
+    /// </summary>
+    List<Vector3> GoRound(float heading, Vector3 point, int detour)
+    {
+        SetKey(Key.W, false);
+        Seconds(WaitingOutSeconds);
+        Vector3 from = Player.Position;
+        if (!TouchesCarOrWalker(out Vector3 away)) return [.. NavigationWorld.FindPath(from, point), point];
+
+        Vector3 back = from + away * BackingOff;
+        if (!NavigationWorld.IsClear(from, back)) back = from;
+        Place here = new(back, heading);
+        float width = DetourWidth * ((detour + 1) / 2), aside = detour % 2 == 1 ? width : -width;
+        if (!NavigationWorld.IsClear(back, here.At(aside, 0))) aside = -aside;
+        Vector3 beside = here.At(aside, 0), past = here.At(aside, 2 * DetourWidth);
+        return [back, beside, .. NavigationWorld.FindPath(NavigationWorld.IsClear(beside, past) ? past : beside, point), point];
+    }
+
+    /// <summary>Names what stands about him, for when he is stuck.</summary>
+    string Beside()
+    {
+        List<Collider> near = [];
+        Casts.Overlap(Player.Position + Vector3.UnitY, 1.5f, near, ignore: Player);
+        return near.Count == 0 ? "nothing" : string.Join(", ", near.Select(each => $"{each.Owner.Name} at {each.Bounds.Centre}"));
+    }
+
+    /// <summary>Whether a car or a walker touches him, and if so the way away from them on the ground.</summary>
+    bool TouchesCarOrWalker(out Vector3 away)
     {
         List<Collider> near = [];
         Casts.Overlap(Player.Position + Vector3.UnitY, 1, near, LayerMask.Of(Layers.Traffic, Layers.Npc));
-        return near.Exists(each => each.Owner.Layer == Layers.Traffic || each.Owner.Get<OptimizedPedestrians>() is { Enabled: true });
+        near.RemoveAll(each => each.Owner.Layer != Layers.Traffic && each.Owner.Get<OptimizedPedestrians>() is not { Enabled: true });
+        Vector3 from = Player.Position + Vector3.UnitY;
+        away = near.Aggregate(Vector3.Zero, (sum, each) => sum + (from - each.ClosestPoint(from)).Flat().Unit()).Unit();
+        return near.Count > 0;
     }
 
     // A few degrees a frame, so that no movement is left waiting for the next one.

@@ -17,20 +17,17 @@ public static class Townsfolk
     public static readonly Template[] PassersBy = [.. Cast.PassersBy.Concat(Cast.PassersBy).Select(PasserByTemplate)];
 
     public static readonly Template[] Police =
-        [.. Cast.Police.Select(look => new Template(PoliceTemplateName, root => Officer(root, look), active: false, KeepingRight))];
+        [.. Cast.Police.Select(look => new Template(PoliceTemplateName, root => Officer(root, look), active: false))];
 
     /// <summary>For static nodes: people who wave at cars and want a ride.</summary>
     public static readonly Template[] Fares = [.. Cast.PassersBy.Select(look =>
-        new Template("Fare", root => PasserBy(root, look, NpcGraphs.Fare, NpcGraphs.Walks[^1], fare: true), active: false, KeepingRight))];
+        new Template("Fare", root => PasserBy(root, look, NpcGraphs.Fare, NpcGraphs.Walks[^1], fare: true), active: false))];
 
     static Template PasserByTemplate(Look look, int index)
     {
         var walk = WalkOf(look, index);   // chosen once, not at every copy
-        return new("Pedestrian", root => PasserBy(root, look, NpcGraphs.PasserBy, walk), active: false, KeepingRight);
+        return new("Pedestrian", root => PasserBy(root, look, NpcGraphs.PasserBy, walk), active: false);
     }
-
-    /// <summary>Each walker keeps his own distance from the middle of the pavement.</summary>
-    static void KeepingRight(SceneObject root) => root.Need<OptimizedPedestrians>().keepRight = Chance.Range(0.45f, 0.65f);
 
     static (string, Clip) WalkOf(Look look, int index)
     {

@@ -293,6 +293,24 @@ public sealed class CrowdTests
         if (other is not null) Assert.Equal(other.walkSpeed, other.currentSpeed);
     }
 
+    [Theory]
+    [InlineData(3)]
+    [InlineData(4)]
+    public void A_ring_of_walkers_who_each_stand_for_the_next_gets_moving(int walkers)
+    {
+        var yard = Places.BackLot;
+        using var game = Harness.Play.FreeRoam(at: yard).EmptyTheStreets();
+        // On the corners of a small ring, each facing the next corner, so that each has the next just ahead of him and nobody else.
+        const float Side = 1.2f;
+        float radius = Side / 2 / MathF.Sin(MathF.PI / walkers);
+        Vector3 Corner(int k) => yard.At(radius * MathF.Sin(MathF.Tau * k / walkers), 5 + radius * MathF.Cos(MathF.Tau * k / walkers));
+        OptimizedPedestrians[] ring = [.. Enumerable.Range(0, walkers).Select(k => Walker(new(Corner(k), (Corner(k + 1) - Corner(k)).Heading())))];
+        game.Until(() => ring.All(each => each.currentSpeed == 0), withinSeconds: 1);
+        Vector3[] stood = [.. ring.Select(each => each.Position)];
+
+        game.Until(() => ring.Select((each, k) => Vector3.Distance(each.Position, stood[k])).Min() > 1.5f, withinSeconds: 10);
+    }
+
     [Fact]
     public void Nothing_fixed_stands_in_the_lanes_of_the_pavement_graph()
     {

@@ -8,7 +8,8 @@ sealed class AHotMeal() : Walkthrough(2)
     {
         game.Seconds(0.5f);
         if (game.CanClick("Got it")) game.Click("Got it");
-        game.WalkTo(Places.Diner, until: () => Time.Scale == 0).Click("Got it");
+        // By the car parked for the player, where the hint about cars comes up, whichever way the crowd has sent him.
+        game.WalkTo(game.Plot.Set.Find("Car hint")!, until: () => Time.Scale == 0).Click("Got it");
         foreach (PickItems money in game.Plot.Set.AllBelow<PickItems>()) game.WalkTo(money.Position.Flat());
         game.GoInto(game.Shops.Diner).Seconds(1);
         game.HighPoint();

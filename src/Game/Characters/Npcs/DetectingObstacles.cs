@@ -23,6 +23,7 @@ public sealed class DetectingObstacles : Component
 
     readonly List<Collider> obstacles = [];
     readonly List<Collider> inside = [];
+    static readonly HashSet<Collider> followed = [];
     SphereCollider _sphereCollier = null!;
     bool watchesForObstacles;
 
@@ -115,8 +116,9 @@ public sealed class DetectingObstacles : Component
 
     /// <summary>
     /// What is culled, destroyed or killed in the sphere raises no exit, and two walkers who face each other would each stand for the
-    /// other for ever. So, while it stands, the walker lets go of what has gone, and walks on when nothing is left; of two who stand
-    /// only for each other it is the first to look again who steps past the other. Anyone else is waited for for as long as he is there.
+    /// other for ever. So, while it stands, the walker lets go of what has gone, and walks on when nothing is left; of those who stand
+    /// only for one another, two face to face or a ring of them, it is the first to look again who steps past the one in his way.
+    /// Anyone else is waited for for as long as he is there.
     /// </summary>
     Routine WatchWhatStandsInTheWay()
     {
@@ -136,8 +138,19 @@ public sealed class DetectingObstacles : Component
         }
     }
 
-    bool StandsForMe(Collider other) => other.Owner.Get<OptimizedPedestrians>() is { Enabled: true, currentSpeed: 0 } walker
-        && walker.eai.aicardetector is { } theirs && theirs.obstacles.Contains(_opP._capsuleCollider);
+    /// <summary>
+    /// Whether one in the way stands for this walker, himself or by way of others who stand in turn. Asking only after the one in the
+    /// way left a ring of walkers, each of whom stands for the next, standing for ever: none of them stands for the one behind him.
+    /// </summary>
+    bool StandsForMe(Collider other)
+    {
+        followed.Clear();
+        return StandsFor(other, _opP._capsuleCollider);
+    }
+
+    static bool StandsFor(Collider other, Collider me) => followed.Add(other)
+        && other.Owner.Get<OptimizedPedestrians>() is { Enabled: true, currentSpeed: 0 } walker && walker.eai.aicardetector is { } theirs
+        && (theirs.obstacles.Contains(me) || theirs.obstacles.Exists(next => StandsFor(next, me)));
 
     Vector3? Beside(Vector3 person)
     {

@@ -6,7 +6,7 @@ public sealed class OptimizedPedestrians : Component, IUpdateable
     /// <summary>How long it stays after it has left the view.</summary>
     public const float CullSeconds = 2;
 
-    const float TurnDegreesPerSecond = 320, SidestepReach = 0.45f, BoardingRadius = 0.1f;
+    const float SidestepReach = 0.45f, BoardingRadius = 0.1f;
 
     public Body _cacheRigidbody = null!;
     public Animator animator = null!;
@@ -27,9 +27,6 @@ public sealed class OptimizedPedestrians : Component, IUpdateable
 
     public float walkSpeed, currentSpeed = 0.4f;
 
-    /// <summary>How far to the right of the line between two nodes it walks, so that those who meet pass each other.</summary>
-    public float keepRight;
-
     public float disableTimer = CullSeconds;
     public bool activateTimer;
 
@@ -42,7 +39,7 @@ public sealed class OptimizedPedestrians : Component, IUpdateable
     /// <summary>Its obstacle detector reacts only while this is set.</summary>
     public bool _b_IsmyjumpingIsComplete = true;
 
-    Vector3? aim, sidestep;
+    Vector3? sidestep;
     float usualRadius;
 
     public void Editor_SetValue()
@@ -55,7 +52,7 @@ public sealed class OptimizedPedestrians : Component, IUpdateable
     {
         if (currentSpeed != 0 && _cacheRigidbody.Exists())
         {
-            Steer(dt);
+            if (sidestep is { } beside && Vector3.Distance(beside, Position) < SidestepReach) FaceNode();
             _cacheRigidbody.Position += Owner.Forward * (currentSpeed * dt);
         }
         if (isSM_Specific) return;
@@ -70,7 +67,7 @@ public sealed class OptimizedPedestrians : Component, IUpdateable
         bool stands = eai.isProstitute || eai.NPCState != EnemyAI_Alternate.NPC_STATE.Patrolling;
         // While wanted an officer's brain is switched on; only its first start reads the heat and sends him after the player.
         bool brainOn = eai.NPCType == EnemyAI_Alternate.NpcType.Police && wm.fs.current_heatLevel >= 1;
-        (currentNode, PreviousNode, aim, sidestep) = (null, null, null, null);
+        (currentNode, PreviousNode, sidestep) = (null, null, null);
         (activateTimer, _capsuleCollider.IsTrigger, eai.canBeHit) = (false, false, true);
         if (usualRadius > 0) _capsuleCollider.Radius = usualRadius;
         Owner.Tag = Tags.Pedestrian;
@@ -100,7 +97,7 @@ public sealed class OptimizedPedestrians : Component, IUpdateable
 
     public void SittingInACar()
     {
-        aim = null;
+        sidestep = null;
         Walk();
         (usualRadius, _capsuleCollider.Radius) = (MathF.Max(usualRadius, _capsuleCollider.Radius), BoardingRadius);
     }
@@ -121,13 +118,14 @@ public sealed class OptimizedPedestrians : Component, IUpdateable
     /// <summary>Turns back towards the node it came from, which is still the one it came from when it gets there.</summary>
     public void UltaChalJao()
     {
-        AimAt(PreviousNode);
+        Face(PreviousNode);
         ContinueWalking();
     }
 
     /// <summary>Walks on by way of a point beside whoever is in the way.</summary>
     public void StepAside(Vector3 point)
     {
+        Face(point);
         sidestep = point;
         ContinueWalking();
     }
@@ -137,11 +135,11 @@ public sealed class OptimizedPedestrians : Component, IUpdateable
     {
         currentSpeed = speed;
         currentNode ??= ParentNode?.Get<Nodes>()?.connect_Nodes.FirstOrDefault();
-        AimAtNode();
+        FaceNode();
     }
 
     /// <summary>Hurries on the way it faces, until a node sends it on along the graph.</summary>
-    public void RunStraightOn(float speed) => (currentSpeed, aim, sidestep) = (speed, null, null);
+    public void RunStraightOn(float speed) => (currentSpeed, sidestep) = (speed, null);
 
     /// <summary>
     /// The brain takes the NPC over for a chase. It is left standing: should the chase be called off, the culler switches the walker
@@ -174,28 +172,20 @@ public sealed class OptimizedPedestrians : Component, IUpdateable
     protected override void OnTriggerEntry(Collider other)
     {
         if (isSomeOneWantsMeToSitIn || other.Owner.Get<Nodes>() is not { nodeType: Nodes.NodeType.Pedestrian, isStaticSpawn: false } node) return;
-        bool justPlaced = currentNode is null;
         (currentNode, PreviousNode) = (node.NextAfter(PreviousNode), currentNode ?? ParentNode);
-        AimAtNode();
-        if (justPlaced && currentSpeed > 0 && aim is { } point) Owner.LookAt(point);
+        FaceNode();
     }
 
-    void AimAtNode() => AimAt(currentNode);
+    void FaceNode() => Face(currentNode);
 
-    void AimAt(SceneObject? node)
+    /// <summary>Turns at once to look at a node, or a point, at its own height; none leaves it facing as it was.</summary>
+    void Face(SceneObject? node)
     {
         sidestep = null;
-        if (node is null) return;
-        Vector3 ahead = (node.Position - Position).Flat().Unit();
-        aim = node.Position with { Y = Position.Y } + new Vector3(ahead.Z, 0, -ahead.X) * keepRight;
+        if (node is not null) Face(node.Position);
     }
 
-    void Steer(float dt)
-    {
-        if (sidestep is { } beside && Vector3.Distance(beside, Position) < SidestepReach) sidestep = null;
-        if ((sidestep ?? aim) is not { } point || (point - Position).Unit() == default) return;
-        Rotation = Rotations.Towards(Rotation, Rotations.Look(point - Position), TurnDegreesPerSecond * MathF.Max(currentSpeed, 1) * dt);
-    }
+    void Face(Vector3 point) => Owner.LookAt(point with { Y = Position.Y });
 
     void Walk()
     {
