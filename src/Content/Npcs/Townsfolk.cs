@@ -68,6 +68,7 @@ public static class Townsfolk
             walkSpeed = walk.Clip.Velocity.Z * look.Height / Rig.Height,
         });
         walker.Editor_SetValue();
+        root.Add(new EasedTurns { Figure = root.Find(Figure.ObjectName)!, While = walker });
         probe.Owner.Add(new AICullOptimized { objectType = AICullOptimized.ObjectType.NPC, op = walker });
 
         // Small and well ahead, so that it lets those in the other lane by. Its own body keeps its messages from the walker.

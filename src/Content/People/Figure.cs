@@ -7,6 +7,9 @@ namespace Saltport.Content.People;
 /// </summary>
 public sealed class Figure
 {
+    /// <summary>The name of the child that holds the rig, the skin and the shadow.</summary>
+    public const string ObjectName = "Figure";
+
     const float ShadowSize = 1.05f;
     const int StarTexture = 512, ExtraTexture = 256;
 
@@ -14,7 +17,7 @@ public sealed class Figure
 
     Figure(SceneObject owner, float height, bool shadow)
     {
-        Object = owner.Child("Figure");
+        Object = owner.Child(ObjectName);
         Object.Layer = owner.Layer;
         Object.LocalScale = new(height / Rig.Height);
         Bones = Rig.Build(Object);
