@@ -56,6 +56,16 @@ public sealed class SalesTests
     }
 
     [Fact]
+    public void BoughtLockPicksAddToThoseHeld()
+    {
+        using Play game = Shopper.Before(shops => shops.LockPicks, cash: 100);
+        Assert.True(game.BuyLockPick() && game.BuyLockPick());
+        Assert.Equal((100 - 2 * Prices.LockPick, 2), (game.Game.Cash, game.Game.CheckResourceValue(GameManager.ResourceType.LockPicks)));
+        game.Reopen();
+        Assert.Equal(2, game.Game.CheckResourceValue(GameManager.ResourceType.LockPicks));
+    }
+
+    [Fact]
     public void OnlyOwnedClothesLeaveTheShopAndTheDriverWearsThemToo()
     {
         using Play game = Shopper.Before(shops => shops.Clothes, cash: 0, () => Keys.Set(ConstantCloths.PC_SHIRT[2]));
