@@ -66,6 +66,19 @@ public sealed class SalesTests
     }
 
     [Fact]
+    public void ABoughtGarmentLeavesTheRackAtOnceAndIsChargedOnce()
+    {
+        using Play game = Shopper.Before(shops => shops.Clothes, cash: 100);
+        string buy = "Buy " + Wardrobe.Shirts[2].Name;
+        game.Browse(game.Shops.Clothes);
+        game.Click(buy);
+        game.Click("Buy");
+        game.Seconds(0.3f);
+        Assert.Equal((100 - Prices.Clothes[1][2], false), (game.Game.Cash, game.CanClick(buy)));
+        Assert.True(game.Shows("$ " + (100 - Prices.Clothes[1][2])));
+    }
+
+    [Fact]
     public void OnlyOwnedClothesLeaveTheShopAndTheDriverWearsThemToo()
     {
         using Play game = Shopper.Before(shops => shops.Clothes, cash: 0, () => Keys.Set(ConstantCloths.PC_SHIRT[2]));
