@@ -90,6 +90,29 @@ public sealed class HudTests : IDisposable
     }
 
     [Fact]
+    public void The_low_health_offer_comes_once_a_run_and_not_again_in_a_later_load_of_the_world()
+    {
+        bool Offered()
+        {
+            game.Game.Controller.CustomDamage(95);
+            game.Seconds(0.5f);
+            bool offered = game.CanClick("No thanks");
+            if (offered) game.Click("No thanks");
+            game.Until(() => Time.Scale == 1, withinSeconds: 30);
+            return offered;
+        }
+
+        Assert.True(Offered());
+        game.Open(BuildIndex.OpenWorld);
+        game.PassOpening();
+        Assert.False(Offered());
+        game.Restart();
+        game.Open(BuildIndex.OpenWorld);
+        game.PassOpening();
+        Assert.True(Offered());
+    }
+
+    [Fact]
     public void The_shortfall_panel_undoes_what_the_briefing_before_it_did()
     {
         game.Game.LockUnlockPlayerMovement(true);

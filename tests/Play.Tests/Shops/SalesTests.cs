@@ -55,16 +55,100 @@ public sealed class SalesTests
         Assert.True(IsFull());
     }
 
+    [Theory]
+    [InlineData(WeaponKind.Pistol, true, false, 0, "Refill for {1}$", true)]
+    [InlineData(WeaponKind.Grenade, true, false, 0, "Refill for {1}$", true)]
+    [InlineData(WeaponKind.Pistol, true, false, 1, "Need {0}$ to buy", false)]
+    [InlineData(WeaponKind.Grenade, true, true, 0, "Rounds Full", false)]
+    [InlineData(WeaponKind.Rifle, false, false, 0, "Buy for {0}$", true)]
+    [InlineData(WeaponKind.Bat, true, false, 0, "Weapon already have", false)]
+    public void AWeaponOffersARefillOnlyWhenTheCashCoversItsFullPrice(WeaponKind kind, bool owned, bool full, int shortBy, string line,
+        bool canBuy)
+    {
+        int price = Prices.Of(kind);
+        using Play game = Shopper.Before(shops => shops.Guns, cash: price - shortBy, () =>
+        {
+            if (owned) Keys.Set(Keys.WeaponID + (int)kind);
+        });
+        PlayerWeaponObject weapon = game.Game.player.PlayerWeapons[(int)kind];
+        (weapon.RW_TotalAmmo, weapon.TW_CurrentAmmo) = full ? (weapon.RW_TotalAmmo_MAX, weapon.TW_TotalAmmo_MAX) : (0, 0);
+        if (kind is WeaponKind.Bat) game.StepUpTo(game.Shops.Melee, game.Shops.ItemOf(kind).Owner);
+        else game.Browse(game.Shops.Guns).Pick(kind);
+        Assert.True(game.Shows(string.Format(line, price, price / 2f)), string.Join(" / ", game.Texts));
+        Assert.Equal(canBuy, game.CanClick("Buy"));
+    }
+
+    [Theory]
+    [InlineData(false, "Refills are half price.", "$12.5")]
+    [InlineData(true, "You only pay for what you keep.", "$ 12.5")]
+    public void AShopGreetsWithItsOwnWordsAndShowsTheCashWithItsFraction(bool clothes, string greeting, string label)
+    {
+        using Play game = Shopper.Before(shops => clothes ? shops.Clothes : shops.Guns, cash: 12.5f);
+        game.StepUpTo(clothes ? game.Shops.Clothes : game.Shops.Guns);
+        Assert.True(game.Shows(greeting));
+        game.Tap(Key.E);
+        game.Seconds(1.1f);
+        Assert.Contains(label, game.Texts);
+    }
+
+    [Fact]
+    public void TheRacksComeRoundInTurn()
+    {
+        using Play game = Shopper.Before(shops => shops.Guns, cash: 0);
+        game.Browse(game.Shops.Guns);
+        SceneObject[] racks = Scene.FindAll<MoreWeapons>().Single().weaponsGroup;
+        List<int> shown = [];
+        for (int tap = 0; tap <= racks.Length; tap++)
+        {
+            shown.Add(Array.FindIndex(racks, rack => rack.Active));
+            game.Click("Next rack");
+        }
+        Assert.Equal([.. Enumerable.Range(0, racks.Length), 0], shown);
+    }
+
+    [Fact]
+    public void APickedWeaponShowsItsRatingsAsBars()
+    {
+        using Play game = Shopper.Before(shops => shops.Guns, cash: 0);
+        game.Browse(game.Shops.Guns).Pick(WeaponKind.Rifle);
+        Assert.Equal(GunStock.Of(WeaponKind.Rifle).Ratings.Select(rating => (rating.Name, rating.Value / 100)),
+            game.Shops.ItemOf(WeaponKind.Rifle).attributes.Select(row => (row.attributeText.Text, row.barImage.Fill)));
+    }
+
+    [Fact]
+    public void BoughtLockPicksAddToThoseHeld()
+    {
+        using Play game = Shopper.Before(shops => shops.LockPicks, cash: 100);
+        Assert.True(game.BuyLockPick() && game.BuyLockPick());
+        Assert.Equal((100 - 2 * Prices.LockPick, 2), (game.Game.Cash, game.Game.CheckResourceValue(GameManager.ResourceType.LockPicks)));
+        game.Reopen();
+        Assert.Equal(2, game.Game.CheckResourceValue(GameManager.ResourceType.LockPicks));
+    }
+
+    [Fact]
+    public void ABoughtGarmentLeavesTheRackAtOnceAndIsChargedOnce()
+    {
+        using Play game = Shopper.Before(shops => shops.Clothes, cash: 100);
+        string buy = "Buy " + Wardrobe.Shirts[2].Name;
+        game.Browse(game.Shops.Clothes);
+        game.Click(buy);
+        game.Click("Buy");
+        game.Seconds(0.3f);
+        Assert.Equal((100 - Prices.Clothes[1][2], false), (game.Game.Cash, game.CanClick(buy)));
+        Assert.True(game.Shows("$ " + (100 - Prices.Clothes[1][2])));
+    }
+
     [Fact]
     public void OnlyOwnedClothesLeaveTheShopAndTheDriverWearsThemToo()
     {
         using Play game = Shopper.Before(shops => shops.Clothes, cash: 0, () => Keys.Set(ConstantCloths.PC_SHIRT[2]));
         game.Browse(game.Shops.Clothes).Click(Wardrobe.Shirts[4].Name);
         Assert.True(game.World.Kavrin.Outfit.Shirts[4].Active && !game.CanClick("Wear"));
-        game.Click(Wardrobe.Shirts[2].Name);
-        game.Click("Wear");
         game.Click("Hats");
         game.Click(Wardrobe.Heads[4].Name);
+        game.Click("Tops");
+        game.Click(Wardrobe.Shirts[2].Name);
+        game.Click("Wear");   // the hat still tried on is not his, and stays in the shop
         float heading = game.Player.Forward.Heading();
         game.Drag(new(300, 300), new(500, 300));
         game.Seconds(0.5f);
