@@ -6,19 +6,45 @@ namespace Saltport.Play.Tests.Outdoors;
 public sealed class SkyTests
 {
     [Theory]
-    [InlineData(7, DayPhase.Dawn, "07:0", false)]
-    [InlineData(13, DayPhase.MidDay, "13:0", false)]
-    [InlineData(22, DayPhase.Night, "22:0", true)]
-    [InlineData(26, DayPhase.MidNight, "02:0", true)]
-    public void A_stored_hour_comes_back_with_its_clock_its_lights_and_its_sun(float hour, DayPhase phase, string clock, bool night)
+    [InlineData(7.5f, DayPhase.Dawn, "07:3", false, "Dawn")]
+    [InlineData(13.5f, DayPhase.MidDay, "13:3", false, "Day")]
+    [InlineData(22.5f, DayPhase.Night, "22:3", true, "Night")]
+    [InlineData(26.5f, DayPhase.MidNight, "02:3", true, "Night")]
+    public void A_stored_hour_comes_back_with_its_clock_its_lights_and_its_sun(float hour, DayPhase phase, string clock, bool night, string skybox)
     {
         using var game = At(hour);
         var sky = game.World.Sky;
-        Assert.Equal(phase, sky.Cycle.CurrentPhase);
+        Assert.Equal((phase, skybox), (sky.Cycle.CurrentPhase, Lighting.Current.Sky.Name));
         Assert.StartsWith(clock, game.World.Hud.Clock.Text);
         Assert.Equal([night, !night, !night, night],
             [sky.ByNight.Active, sky.ByDay.Active, game.Game.MainDirectionalLight.Enabled, game.Game.Sky_SunLight.Position.Y < 0]);
         if (phase != DayPhase.Dawn) Assert.All(sky.Cycle.environmentAtlases, material => Assert.Equal(night ? 1 : 0, material.Emission.R));
+    }
+
+    /// <summary>The sun's colour as each phase begins, by the hour at which it begins; the last is the next dawn.</summary>
+    static readonly (float Hour, uint Sun)[] Suns = [(6, 0xF7B418), (9, 0xFFFFFF), (12, 0xFFFFFF), (18, 0xFE5B35), (21, 0xC8C8FF), (24, 0xC8C8FF), (30, 0xF7B418)];
+
+    [Theory]
+    [InlineData(6.75f)]
+    [InlineData(13.5f)]
+    [InlineData(18.75f)]
+    [InlineData(25.5f)]
+    public void The_sun_moves_from_its_phase_s_colour_toward_the_next_one_s_and_lights_the_moon_and_the_town_alike(float hour)
+    {
+        using var game = At(hour);
+        var (cycle, lighting) = (game.World.Sky.Cycle, Lighting.Current);
+        float now = 6 + 24 * cycle.CurrentCycleTime / cycle.DayCycleLength;
+        now += now < 6 ? 24 : 0;
+        int phase = Array.FindLastIndex(Suns, sun => sun.Hour <= now);
+        float blend = (now - Suns[phase].Hour) / (Suns[phase + 1].Hour - Suns[phase].Hour);
+        Assert.InRange(blend, 0.15f, 0.4f);
+
+        Colour sun = Colour.Lerp(Colour.Hex(Suns[phase].Sun), Colour.Hex(Suns[phase + 1].Sun), blend);
+        Assert.True(Vector4.Distance(sun.Rgba, game.Game.Sky_SunLight.Colour.Rgba) < 0.02f, $"The sun is {game.Game.Sky_SunLight.Colour}, not {sun}.");
+        Assert.Equal([game.Game.Sky_SunLight.Colour, game.Game.Sky_SunLight.Colour, game.Game.Sky_SunLight.Colour],
+            [game.Game.Sky_MoonLight.Colour, game.Game.MainDirectionalLight.Colour, lighting.Ambient]);
+        Colour[] fogs = [cycle.fogColor_Dawn, cycle.fogColor_Day, cycle.fogColor_MidDay, cycle.fogColor_Dusk, cycle.fogColor_Night, cycle.fogColor_MidNight, cycle.fogColor_Dawn];
+        Assert.True(Vector4.Distance(Colour.Lerp(fogs[phase], fogs[phase + 1], blend).Rgba, lighting.Fog.Colour.Rgba) < 0.02f);
     }
 
     [Fact]

@@ -26,12 +26,21 @@ public sealed class MenuTests
         Assert.Equal((2400, 1080), (Preferences.GetInt(Keys.ActualScreenWidth), Preferences.GetInt(Keys.ActualScreenHeight)));
         Assert.Equal(new Vector2(1280, 576), Screen.Size);
 
-        game.Seconds(6);
+        // The logo's bar counts up to a full one, and is empty again once it has.
+        game.Seconds(3.5f);
+        loading splash = Scene.Find<loading>()!;
+        string bar = Assert.Single(game.Texts, text => text.StartsWith("加 载  "));
+        Assert.Equal($"加 载  {splash.loadingval}%", bar);
+        Assert.Equal(splash.loadingval / 100f, splash.loadingbar.Fill);
+        Assert.InRange(splash.loadingval, 1, 99);
+
+        game.Seconds(2.5f);
         Assert.Null(Scene.Find("FadePanel"));
         Assert.Equal(0, Time.Scale);
         game.Click("Yes");
         game.Seconds(1);
         Assert.False(game.CanClick("Continue"));
+        Assert.Contains("0$", game.Texts);
         MainMenuController menu = Scene.Find<MainMenuController>()!;
         Assert.Equal((0, 0f), (menu.loadingScript.loadingval, menu.loadingScript.loadingbar.Fill));
 
@@ -93,6 +102,19 @@ public sealed class MenuTests
         Assert.Equal((1, false, true, ShadowResolution.VeryHigh, GraphicsSettings.LowHeight),
             (quality.TextureLimit, quality.Anisotropic, quality.Shadows, quality.ShadowResolution, Screen.Height));
         Assert.False(game.Game.player_Cam.Need<Antialiasing>().Enabled);
+    }
+
+    [Fact]
+    public void AntialiasingChosenInTheMenuSmoothsEveryCameraOfTheWorld()
+    {
+        using Play game = WithProgress().ToMenu();
+        game.Click("Settings");
+        game.Click("Anti-aliasing: On");
+        game.Click("Back");
+        game.EnterWorld("Continue");
+        game.PassOpening();
+        Assert.All((SceneObject[])[game.Game.player_Cam, game.Game.FPS_Cam, game.Game.car_Cam],
+            camera => Assert.True(camera.GetBelow<Antialiasing>(true)!.Enabled, camera.Name));
     }
 
     [Theory]

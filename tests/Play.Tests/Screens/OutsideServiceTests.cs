@@ -33,6 +33,19 @@ public sealed class OutsideServiceTests
     }
 
     [Fact]
+    public void OpeningThePrivacyPageStopsTheDialogComingBackThoughTimeWaitsForAnAnswer()
+    {
+        using Play game = new Play().ToMenu(consent: "Privacy policy");
+        game.Tap(Key.Backspace);
+        Assert.Equal(0, Time.Scale);
+        Assert.True(game.CanClick("Decline"));
+
+        game.Restart();
+        game.ToMenu(consent: null);
+        Assert.Equal((false, 1f), (game.CanClick("Decline"), Time.Scale));
+    }
+
+    [Fact]
     public void WithNoSettingsThePagesAreInTheGameAndWhatLeadsNowhereIsHidden()
     {
         using Play game = new Play().ToMenu(consent: null);
