@@ -94,6 +94,7 @@ public sealed class MissionRuleTests : IDisposable, IAnalyticsService
 
     [Theory]
     [InlineData(2, 7)]
+    [InlineData(6, 7)]
     [InlineData(9, 9)]
     public void TheRecordOfLevelsNeverFallsAndIsOnDiskWhenThePanelShows(int before, int after)
     {
@@ -141,6 +142,20 @@ public sealed class MissionRuleTests : IDisposable, IAnalyticsService
         Assert.Equal((0, Cash, true), (currentActiveLevel, Game.Cash, walkthrough.In(game).Owner.Active));
         Assert.True(Vector3.Distance(Game.defaultSpawnPoints[0].Position, game.Player.Position) < 1);
         Assert.Equal(["screen_visit Restart_Button", "level_start OpenWorld_Started"], reported);
+        game.AssertFree();
+    }
+
+    [Fact]
+    public void TheMainMenuDropsTheMissionAndContinueGoesOnInFreeRoam()
+    {
+        Keys.Set(Keys.ConsentAnswered);
+        walkthrough.Start(game);
+        game.Tap(Key.P);
+        game.Click("Main menu");
+        game.Until(() => game.CanClick("Continue"), withinSeconds: 10);
+        game.EnterWorld("Continue");
+        game.PassOpening();
+        Assert.Equal((0, true), (currentActiveLevel, walkthrough.In(game).Owner.Active));
         game.AssertFree();
     }
 

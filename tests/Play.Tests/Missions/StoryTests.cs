@@ -64,6 +64,23 @@ public sealed class StoryTests
         game.Until(() => game.Ui.LevelCompletePanel.Active);
     }
 
+    [Fact]
+    public void LastTideOpensOnItsScenesEachCaptionedOverTheViewAndThenOnBlack()
+    {
+        Walkthrough lastTide = Walkthrough.Named("mission-12");
+        using Play game = lastTide.Reach();
+        lastTide.Start(game);
+        foreach (string caption in (string[])
+            [
+                "The lighthouse was the first thing he ever bought in Saltport.", "It is the last thing he has left.",
+                "\"The ship will not wait. If anything else comes over that water, sink it.\"", "One hour to the last tide.",
+            ])
+        {
+            game.Until(() => game.Shows(caption), withinSeconds: 12);
+        }
+        game.Click("OK", withinSeconds: 12);
+    }
+
     [Theory]
     [MemberData(nameof(Missions))]
     public void AMissionIsFailedIfItCanBeThenRetriedAndWon(string name)

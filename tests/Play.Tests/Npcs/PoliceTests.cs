@@ -1,3 +1,5 @@
+using Saltport.Harness.Walkthroughs;
+
 namespace Saltport.Play.Tests.Npcs;
 
 public sealed class PoliceTests
@@ -162,7 +164,7 @@ public sealed class PoliceTests
         float health = game.Game.Controller.currentHealth;
         game.WalkTo(NearLawyer).Seconds(5);
 
-        Assert.Equal((0, 0, 0), (game.Game.fs.current_heatLevel, game.Game.fs.PoliceNoAfterKavry, game.Game.Cash));
+        Assert.Equal((0, 0, 0, 0), (game.Game.fs.current_heatLevel, game.Ui.FelonyStarsFill.Fill, game.Game.fs.PoliceNoAfterKavry, game.Game.Cash));
         Assert.Equal((false, health), (officer.playerDetected, game.Game.Controller.currentHealth));
     }
 
@@ -189,6 +191,20 @@ public sealed class PoliceTests
         Assert.True(officer.Owner.Active);
         Assert.InRange(Vector3.Distance(stood, officer.Position), 0, 0.05f);   // he does not glide off, stiff, at his walking speed
         game.Until(() => !officer.Owner.Active, withinSeconds: 0.8f);
+    }
+
+    [Fact]
+    public void Friends_in_Court_leaves_the_lawyer_open_from_then_on_but_only_to_a_wanted_man()
+    {
+        Walkthrough friends = Walkthrough.Named("mission-10");
+        using var game = friends.Reach();
+        friends.Complete(game).Continue();
+
+        game.WalkTo(NearLawyer).WalkTo(Places.Lawyer, until: () => Time.Scale == 0).Seconds(0.5f);
+        Assert.Equal((1, false), (Time.Scale, game.CanClick($"Pay ${Police.Bribe}")));
+        game.Game.fs.IncreaseHeatLevel(1);
+        game.WalkTo(NearLawyer).WalkTo(Places.Lawyer, until: () => Time.Scale == 0).Seconds(0.3f);
+        Assert.True(game.CanClick($"Pay ${Police.Bribe}"));
     }
 
     [Fact]

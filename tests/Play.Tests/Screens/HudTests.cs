@@ -60,6 +60,7 @@ public sealed class HudTests : IDisposable
         Assert.Equal((0, false, false), (Time.Scale, game.Ui.PausePanel.Active, game.Ui.WorldMap.Active));
         ContinueIntoFreePlay();
         Assert.Equal(1, game.Game.Health_Filler.Fill);
+        Assert.True(game.Shows("$125"), "Wasted cost him what a stay in hospital would.");
     }
 
     [Fact]
@@ -76,9 +77,9 @@ public sealed class HudTests : IDisposable
     }
 
     [Theory]
-    [InlineData("No thanks")]
-    [InlineData("Watch")]
-    public void Either_answer_to_the_low_health_offer_gives_the_game_back(string answer)
+    [InlineData("No thanks", 5)]
+    [InlineData("Watch", 100)]
+    public void Either_answer_to_the_low_health_offer_gives_the_game_back(string answer, float health)
     {
         game.Game.Controller.CustomDamage(95);
         game.Seconds(0.5f);
@@ -86,6 +87,7 @@ public sealed class HudTests : IDisposable
         game.Click(answer);
         Assert.False(game.Ui.rewardedPanel.Active);
         game.Until(() => Time.Scale == 1 && game.CanClick("Pause"), withinSeconds: 30);
+        Assert.Equal((health, health / 100), (game.Game.c_Character.currentHealth, game.Game.Health_Filler.Fill));
         AssertFreePlay();
     }
 
