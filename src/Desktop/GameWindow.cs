@@ -42,6 +42,10 @@ public sealed unsafe class GameWindow : IDisposable
     public FrameRenderer Renderer { get; }
     public bool HasVerticalSync { get; }
 
+    /// <summary>Minimised or hidden: nobody sees what it would draw.</summary>
+    internal bool IsOutOfSight =>
+        (SDL_GetWindowFlags(window) & (SDL_WindowFlags.SDL_WINDOW_MINIMIZED | SDL_WindowFlags.SDL_WINDOW_HIDDEN)) != 0;
+
     /// <summary>Window pixels to one unit of SDL's pointer positions.</summary>
     internal float PointerScale => SDL_GetWindowPixelDensity(window);
 

@@ -35,7 +35,7 @@ public static class Launcher
             using var speaker = new Speaker(Runtime.Get<Mixer>());
             if (!Typefaces.HasChinese) Log.Warning("No font with Chinese characters is installed, so some texts will show as boxes.");
             SceneLoader.Open(firstScene);
-            Play(window, frameTimes ? new() : null);
+            Play(window, speaker, frameTimes ? new() : null);
             Runtime.Stop();
             return 0;
         }
@@ -66,7 +66,7 @@ public static class Launcher
         App.Quit();
     }
 
-    static void Play(GameWindow window, FrameTimes? frameTimes)
+    static void Play(GameWindow window, Speaker speaker, FrameTimes? frameTimes)
     {
         using var interrupt = PosixSignalRegistration.Create(PosixSignal.SIGINT, QuitInGoodOrder);
         using var terminate = PosixSignalRegistration.Create(PosixSignal.SIGTERM, QuitInGoodOrder);
@@ -78,6 +78,16 @@ public static class Launcher
         {
             long now = Stopwatch.GetTimestamp();
             events.Pump();
+            if (window.IsOutOfSight)
+            {
+                // As a phone suspends a game in the background: nothing is drawn, stepped or heard. The time away is left out, so the
+                // game takes up where it stopped, and its first frame back steps as far as the last one did.
+                speaker.Pause();
+                events.WaitWhileOutOfSight();
+                speaker.Resume();
+                last = Stopwatch.GetTimestamp() - (long)(Time.RealDelta * Stopwatch.Frequency);
+                continue;
+            }
             Runtime.Frame((float)Stopwatch.GetElapsedTime(last, now).TotalSeconds, draw);
             frameTimes?.Add(Stopwatch.GetElapsedTime(last, now).TotalMilliseconds);
             last = now;

@@ -26,6 +26,17 @@ sealed unsafe class Speaker : IDisposable
         else SDL_ResumeAudioStreamDevice(stream);
     }
 
+    /// <summary>Stops asking the mixer for samples, until <see cref="Resume"/>.</summary>
+    public void Pause()
+    {
+        if (stream is not null) SDL_PauseAudioStreamDevice(stream);
+    }
+
+    public void Resume()
+    {
+        if (stream is not null) SDL_ResumeAudioStreamDevice(stream);
+    }
+
     public void Dispose()
     {
         if (stream is not null)

@@ -6,6 +6,9 @@ namespace Saltport.Desktop;
 /// <summary>Hands the window's events to the engine's input feed.</summary>
 sealed unsafe class WindowEvents(GameWindow window)
 {
+    /// <summary>How often a wait looks up from the events, to notice a quit that came from a signal.</summary>
+    const int WakeMilliseconds = 200;
+
     Vector2 pointer;
 
     public void Pump()
@@ -13,6 +16,14 @@ sealed unsafe class WindowEvents(GameWindow window)
         SDL_Event happened;
         while (SDL_PollEvent(&happened)) Pass(happened, Input.Feed);
         window.ReportSize();
+    }
+
+    /// <summary>Sleeps on the events, handing them on, while the window is out of sight and the player has not quit.</summary>
+    public void WaitWhileOutOfSight()
+    {
+        SDL_Event happened;
+        while (window.IsOutOfSight && !App.QuitRequested)
+            if (SDL_WaitEventTimeout(&happened, WakeMilliseconds)) Pass(happened, Input.Feed);
     }
 
     void Pass(in SDL_Event e, InputFeed feed)

@@ -70,7 +70,8 @@ public sealed class LocalPublisher : Component, IPublisher
         foreach ((_, SceneObject part) in advert.Cues) part.Active = false;
         VideoScreen.Active = true;
         VideoBegan.Fire();
-        for (float played = 0; played < VideoSeconds; played += Time.RealDelta)
+        // It runs in real time, as the game's time is stopped under it; but a hold on the whole game (the exit question) stops it too.
+        for (float played = 0; played < VideoSeconds; played += Time.IsHeld ? 0 : Time.RealDelta)
         {
             foreach ((float second, SceneObject part) in advert.Cues) part.Active = played >= second;
             (Progress.Fill, Countdown.Text) = (played / VideoSeconds, ((int)MathF.Ceiling(VideoSeconds - played)).ToString());

@@ -1,5 +1,6 @@
 namespace Saltport.Play.Tests.Screens;
 
+using Saltport.Play.Tests.Shops;
 using Play = Harness.Play;
 
 public sealed class PopupTests
@@ -34,6 +35,24 @@ public sealed class PopupTests
         game.Tap(Key.Escape);
         game.Click("Yes");
         Assert.True(App.QuitRequested);
+    }
+
+    [Fact]
+    public void AVideoStandsStillUnderTheExitPopupAndAfterNoGoesOnToPayOnce()
+    {
+        using Play game = Shopper.Before(shops => shops.CashMachine, cash: 0);
+        game.StepUpTo(game.Shops.CashMachine).Click("Watch");
+        game.Seconds(1);
+        game.Tap(Key.Escape);
+        game.Seconds(60);
+        Assert.Equal((0, true, true), (game.Game.Cash, game.Shows("Reward in"), game.CanClick("Yes")));
+
+        StayInTheGame(game);
+        game.Seconds(LocalPublisher.VideoSeconds - 2);
+        Assert.Equal((0, true), (game.Game.Cash, game.Shows("Reward in")));
+        game.Seconds(LocalPublisher.VideoSeconds);
+        Assert.Equal(100, game.Game.Cash);
+        game.AssertFree();
     }
 
     [Fact]
