@@ -102,6 +102,20 @@ public sealed class SkyTests
     }
 
     [Fact]
+    public void Left_to_itself_the_weather_changes_at_once_and_then_not_for_five_minutes_but_within_seven()
+    {
+        using var game = Harness.Play.FreeRoam();
+        var weather = game.World.Sky.Weather;
+        float start = Time.Now;
+        game.FrameSeconds = 0.25f;   // the longest frame that the clock takes whole
+        game.Seconds(6);
+        var first = Assert.Single(weather.WType, each => each.PS!.Emitting);
+        game.Until(() => !first.PS!.Emitting, withinSeconds: 420);
+        Assert.InRange(Time.Now - start, 300, 401);
+        Assert.DoesNotContain(weather.WType, each => each.PS!.Emitting);
+    }
+
+    [Fact]
     public void Lightning_flashes_the_sky_and_thunders_and_leaves_nothing_behind()
     {
         using var game = At(12);
