@@ -36,4 +36,23 @@ public sealed class DriveInTests
         game.Click("Pay");
         Assert.Equal(100 - 2 * DriveIns.FuelPrice, game.Game.Cash);
     }
+
+    [Theory]
+    [InlineData(1f / 60)]
+    [InlineData(1f / 30)]
+    public void TheGarageKeepsTheRepairedCarForAThousandFramesWithItsShutterUp(float frameSeconds)
+    {
+        using Play game = Play.AtDriveIn(fuel: false, cash: 100);
+        game.FrameSeconds = frameSeconds;
+        SceneObject shutter = game.World.DriveIns.Garage.Owner.Find("Shutter")!;
+        game.Click("Pay");
+        Assert.Equal(game.Car.hm.maxHealth, game.Car.hm.health);
+
+        game.Frames(960);
+        Assert.True(shutter.LocalScale.Y < 0.5f && !game.Ui.vehicleControls.Active);
+        game.Frames(60);
+        Assert.True(game.Ui.vehicleControls.Active);
+        game.Seconds(2);
+        Assert.Equal(1, shutter.LocalScale.Y, tolerance: 0.01f);
+    }
 }
