@@ -23,6 +23,19 @@ public sealed class DriveInTests
         Assert.Equal(0, game.Game.rewardManager.rewardNo);
     }
 
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void AShortPurseIsWarnedForThreeSecondsBeforeTheCarIsGivenBack(bool fuel)
+    {
+        using Play game = Play.AtDriveIn(fuel, cash: 10);
+        game.Click("Pay");
+        game.Seconds(2.7f);
+        Assert.True(game.Shows("You don't have enough cash.") && !game.Ui.vehicleControls.Active);
+        game.Seconds(0.5f);
+        Assert.True(!game.Shows("enough cash") && game.Ui.vehicleControls.Active);
+    }
+
     [Fact]
     public void RollingOutInMidRefillEndsItAndASecondVisitChargesOnce()
     {
