@@ -137,6 +137,12 @@ public sealed class WaterCraftTests
             Input.Feed.Release(key);
             game.Seconds(1);
         }
+
+        // A splash that was under way ends, and none follows while the stick is let go.
+        SoundSource splashes = game.World.Craft.Raft.Object.Need<SoundSource>();
+        game.Until(() => !splashes.IsPlaying, withinSeconds: 5);
+        game.Seconds(2);
+        Assert.False(splashes.IsPlaying);
     }
 
     [Fact]
