@@ -39,6 +39,7 @@ public sealed class BoardingTests : ProvingGround
             && Game.Ui.InGameUI.Active && !Game.Ui.FadePanel.Active);
         Assert.True(car.rg.IsKinematic && Vector3.Distance(car.Position, Game.Player.Position) < 2.5f
             && car.Owner.GetBelow<Animator>() is null);
+        Assert.All(car.HeadLights, lamp => Assert.True(lamp.Active, "the head lamps stay on"));
         Game.Board(car);
     }
 

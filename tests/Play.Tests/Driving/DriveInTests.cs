@@ -23,6 +23,19 @@ public sealed class DriveInTests
         Assert.Equal(0, game.Game.rewardManager.rewardNo);
     }
 
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void AShortPurseIsWarnedForThreeSecondsBeforeTheCarIsGivenBack(bool fuel)
+    {
+        using Play game = Play.AtDriveIn(fuel, cash: 10);
+        game.Click("Pay");
+        game.Seconds(2.7f);
+        Assert.True(game.Shows("You don't have enough cash.") && !game.Ui.vehicleControls.Active);
+        game.Seconds(0.5f);
+        Assert.True(!game.Shows("enough cash") && game.Ui.vehicleControls.Active);
+    }
+
     [Fact]
     public void RollingOutInMidRefillEndsItAndASecondVisitChargesOnce()
     {
@@ -35,5 +48,24 @@ public sealed class DriveInTests
         game.DriveThrough([Places.FuelStation.Position], until: () => game.CanClick("Pay"));
         game.Click("Pay");
         Assert.Equal(100 - 2 * DriveIns.FuelPrice, game.Game.Cash);
+    }
+
+    [Theory]
+    [InlineData(1f / 60)]
+    [InlineData(1f / 30)]
+    public void TheGarageKeepsTheRepairedCarForAThousandFramesWithItsShutterUp(float frameSeconds)
+    {
+        using Play game = Play.AtDriveIn(fuel: false, cash: 100);
+        game.FrameSeconds = frameSeconds;
+        SceneObject shutter = game.World.DriveIns.Garage.Owner.Find("Shutter")!;
+        game.Click("Pay");
+        Assert.Equal(game.Car.hm.maxHealth, game.Car.hm.health);
+
+        game.Frames(960);
+        Assert.True(shutter.LocalScale.Y < 0.5f && !game.Ui.vehicleControls.Active);
+        game.Frames(60);
+        Assert.True(game.Ui.vehicleControls.Active);
+        game.Seconds(2);
+        Assert.Equal(1, shutter.LocalScale.Y, tolerance: 0.01f);
     }
 }

@@ -126,6 +126,28 @@ public sealed class WaterCraftTests
     }
 
     [Fact]
+    public void The_raft_rider_paddles_as_hard_as_the_stick_pushes_ahead_or_astern_and_not_for_the_steering()
+    {
+        using Play game = Near("Raft");
+        game.Board(game.World.Craft.Raft);
+        Animator rider = game.World.Craft.Raft.Object.Need<RaftController>().player.Need<Animator>();
+        foreach ((Key key, float speed) in new[] { (Key.A, 0f), (Key.W, 1f), (Key.D, 0f), (Key.S, -1f) })
+        {
+            Input.Feed.Press(key);
+            game.Seconds(1);
+            Assert.Equal(speed, rider.GetFloat(PlayerAnim.Float.Speed), tolerance: 0.05f);
+            Input.Feed.Release(key);
+            game.Seconds(1);
+        }
+
+        // A splash that was under way ends, and none follows while the stick is let go.
+        SoundSource splashes = game.World.Craft.Raft.Object.Need<SoundSource>();
+        game.Until(() => !splashes.IsPlaying, withinSeconds: 5);
+        game.Seconds(2);
+        Assert.False(splashes.IsPlaying);
+    }
+
+    [Fact]
     public void The_raft_wins_at_a_target_that_its_hull_touches()
     {
         using Play game = Near("Raft");
