@@ -93,6 +93,23 @@ public class ArsenalTests
     }
 
     [Fact]
+    public void A_pick_up_gives_its_rounds_at_the_first_step_into_it_and_nothing_more_to_a_second_within_its_last_two_seconds()
+    {
+        using Play game = Arena.Open(WeaponKind.Pistol);
+        PlayerWeaponObject pistol = game.Weapon(WeaponKind.Pistol);
+        pistol.RW_TotalAmmo = 0;
+        PickUpItem pickUp = Props.AmmoPickUp(null, Arena.Middle.Moved(0, 2));
+        int rounds = pickUp.W_APU.Where(entry => entry.WA_ID == (int)WeaponKind.Pistol).Sum(entry => entry.PickUpAmmoQuantity);
+
+        Input.Feed.Press(Key.W);
+        game.Until(() => pistol.RW_TotalAmmo > 0);
+        game.Seconds(0.6f);   // on past it
+        Input.Feed.Release(Key.W);
+        game.Hold(Key.S, 1);   // and back the way he came, through where it lay
+        Assert.Equal(rounds, pistol.RW_TotalAmmo);
+    }
+
+    [Fact]
     public void Crouching_with_the_trigger_held_does_not_leave_the_gun_firing()
     {
         using Play game = Arena.Open(WeaponKind.Rifle);
