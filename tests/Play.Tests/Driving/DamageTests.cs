@@ -40,6 +40,33 @@ public sealed class DamageTests : ProvingGround
     }
 
     [Fact]
+    public void ACrashCostsNothingMoreForTwoSecondsAndThenAgain()
+    {
+        Wall(Middle.Moved(0, 6), new(60, 8, 1));
+        Wall(Middle.Moved(0, -4), new(60, 8, 1));
+        CarScript car = Drive(CarModel.Saloon);
+        Input.Feed.Press(Key.W);
+        Game.Until(() => car.hm.health < 100);
+        Input.Feed.Release(Key.W);
+        float crashed = Time.Now;
+        Assert.Equal(96, car.hm.health);
+
+        // Straight back into the wall behind, within the two seconds.
+        bool backedInto = false;
+        Input.Feed.Press(Key.S);
+        Game.Until(() => (backedInto = car.Position.Z < Middle.Position.Z - 0.8f && MathF.Abs(car.quenta.Speed) < 0.3f) || Time.Now - crashed > 1.9f);
+        Input.Feed.Release(Key.S);
+        Assert.True(backedInto, "the car must reach the wall behind it within the two seconds");
+        Assert.Equal(96, car.hm.health);
+
+        Game.Seconds(2);
+        Input.Feed.Press(Key.W);
+        Game.Until(() => car.hm.health < 96);
+        Input.Feed.Release(Key.W);
+        Assert.Equal(92, car.hm.health);
+    }
+
+    [Fact]
     public void HeCanLeaveACarThatABlastWreckedUnderHim()
     {
         CarScript car = Drive(CarModel.Hatchback);
