@@ -26,6 +26,7 @@ public sealed class DetectingObstacles : Component
     static readonly HashSet<Collider> followed = [];
     SphereCollider _sphereCollier = null!;
     bool watchesForObstacles;
+    Predicate<Collider> isGone = null!, standsForMe = null!;   // made once: a standing walker asks them at every look
 
     public int _i_noOfEntitiesInThisCollider => obstacles.Count;
 
@@ -99,6 +100,8 @@ public sealed class DetectingObstacles : Component
 
     void InitializingParameter()
     {
+        isGone = each => !each.IsLive || !IsObstacle(each) || !inside.Contains(each);
+        standsForMe = StandsForMe;
         Owner.Layer = Layers.PedestrianDetectors;
         watchesForObstacles = Owner.Name.Contains(ObstacleName);
         (_fColliderRadius, _fLargeColliderSize) = (NormalRadius, BlockedRadius);
@@ -129,8 +132,8 @@ public sealed class DetectingObstacles : Component
             // One culled and placed again elsewhere before this look is live once more, but no longer in the sphere.
             Bounds sphere = _sphereCollier.Bounds;
             Casts.Overlap(sphere.Centre, sphere.Size.X / 2, inside, triggers: true, ignore: m_self);
-            obstacles.RemoveAll(each => !each.IsLive || !IsObstacle(each) || !inside.Contains(each));
-            if (!obstacles.TrueForAll(StandsForMe)) continue;
+            obstacles.RemoveAll(isGone);
+            if (!obstacles.TrueForAll(standsForMe)) continue;
             if (obstacles.Count > 0 && Beside(obstacles[0].Position) is { } point) _opP.StepAside(point);
             else _opP.ContinueWalking();
             Forget();
@@ -148,9 +151,15 @@ public sealed class DetectingObstacles : Component
         return StandsFor(other, _opP._capsuleCollider);
     }
 
-    static bool StandsFor(Collider other, Collider me) => followed.Add(other)
-        && other.Owner.Get<OptimizedPedestrians>() is { Enabled: true, currentSpeed: 0 } walker && walker.eai.aicardetector is { } theirs
-        && (theirs.obstacles.Contains(me) || theirs.obstacles.Exists(next => StandsFor(next, me)));
+    static bool StandsFor(Collider other, Collider me)
+    {
+        if (!followed.Add(other) || other.Owner.Get<OptimizedPedestrians>() is not { Enabled: true, currentSpeed: 0 } walker
+            || walker.eai.aicardetector is not { } theirs) return false;
+        if (theirs.obstacles.Contains(me)) return true;
+        foreach (Collider next in theirs.obstacles)
+            if (StandsFor(next, me)) return true;
+        return false;
+    }
 
     Vector3? Beside(Vector3 person)
     {
