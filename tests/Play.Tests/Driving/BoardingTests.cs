@@ -58,6 +58,17 @@ public sealed class BoardingTests : ProvingGround
     }
 
     [Fact]
+    public void ACarLeftOnItsSideIsSetDownUprightOnTheGround()
+    {
+        CarScript car = Drive(CarModel.Hatchback);
+        car.Owner.SetPose(car.Position + new Vector3(0, 0.6f, 0), Rotations.Euler(0, 30, 80));
+        Game.GetOut();
+        Game.Seconds(1);
+        Assert.True(car.Owner.Up.Y > 0.99f, $"the car stays tipped: up is {car.Owner.Up}");
+        Assert.InRange(car.Position.Y, -0.05f, 0.05f);
+    }
+
+    [Fact]
     public void HeStepsOutOnTheFreeSideOfACarThatStandsAgainstAWall()
     {
         Drive(CarModel.Saloon);
