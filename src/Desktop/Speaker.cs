@@ -23,7 +23,7 @@ sealed unsafe class Speaker : IDisposable
         if (SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_AUDIO))
             stream = SDL_OpenAudioDeviceStream(SDL_AUDIO_DEVICE_DEFAULT_PLAYBACK, &format, &Feed, GCHandle.ToIntPtr(mixerHandle));
         if (stream is null) Log.Warning("There is no sound device, so the game is silent.");
-        else SDL_ResumeAudioStreamDevice(stream);
+        Resume();
     }
 
     /// <summary>Stops asking the mixer for samples, until <see cref="Resume"/>.</summary>
